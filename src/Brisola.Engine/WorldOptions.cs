@@ -1,0 +1,13 @@
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Brisola.Engine;
+
+/// <summary>All that a <see cref="World"/> takes from outside.</summary>
+public sealed record WorldOptions
+{
+    public int Seed { get; init; }
+    public ContentCatalog Content { get; init; } = new();
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
+    public ILogger Logger { get; init; } = NullLogger.Instance;
+}
