@@ -67,7 +67,9 @@ public sealed partial class World
 
         Time.PassFrozenFrame();
         DeliverPosted();
+        Ui.ReadInput();
         Log.Guard(takeover.Advance);
+        Ui.LayOut();
         if (takeover.IsClosed)
         {
             Takeover = null;

@@ -22,6 +22,7 @@ public sealed partial class World : IDisposable
         Content = options.Content;
         RulesDice = new Dice(options.Seed);
         CosmeticDice = new Dice(~options.Seed);
+        Ui = new UiSystem(this);
     }
 
     /// <summary>The game that is running. A process runs one at a time.</summary>
@@ -29,6 +30,7 @@ public sealed partial class World : IDisposable
 
     public InputQueue Input { get; } = new();
     public ContentCatalog Content { get; }
+    public UiSystem Ui { get; }
 
     /// <summary>The window's size in pixels, kept up to date by the host.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
@@ -58,6 +60,7 @@ public sealed partial class World : IDisposable
 
         Time.BeginFrame();
         DeliverPosted();
+        Ui.ReadInput();
 
         while (Time.TryBeginStep())
         {
@@ -74,6 +77,7 @@ public sealed partial class World : IDisposable
             SwapScene();
 
         OpenNextTakeover();
+        Ui.LayOut();
     }
 
     internal void Post(Action action) => _posted.Add(action);

@@ -7,11 +7,16 @@ namespace Brisola.Engine.Input;
 public sealed class InputQueue
 {
     readonly Queue<Event> _events = new();
+    bool _isCutOff;
 
     internal Vector2 Position { get; private set; }
     internal Vector2 Movement { get; private set; }
     internal float Wheel { get; private set; }
     internal bool BeganOnWidget { get; set; }
+
+    /// <summary>The releases of this frame were not the player's doing, so they click nothing.</summary>
+    internal bool WasCutOff { get; private set; }
+
     internal Switches Buttons { get; } = new();
     internal Switches Keys { get; } = new();
 
@@ -27,6 +32,7 @@ public sealed class InputQueue
     /// <summary>Lets go of everything in the next frame that the game runs.</summary>
     internal void ReleaseAll()
     {
+        _isCutOff = true;
         _events.Clear();
         SetButton(false);
         foreach (var key in Enum.GetValues<Key>())
@@ -36,7 +42,7 @@ public sealed class InputQueue
     internal void Advance()
     {
         var before = Position;
-        Wheel = 0;
+        (Wheel, WasCutOff, _isCutOff) = (0, _isCutOff, false);
         Buttons.BeginFrame();
         Keys.BeginFrame();
         while (_events.TryPeek(out var next) && TryApply(next))

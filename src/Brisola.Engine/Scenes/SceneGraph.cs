@@ -13,7 +13,7 @@ sealed class SceneGraph
     public List<SceneObject> Objects { get; } = [];
     public List<Component> Components { get; } = [];
 
-    /// <summary>Changes whenever a live object is re-parented or reordered.</summary>
+    /// <summary>Changes whenever a live object appears, goes, or is switched, re-parented or reordered.</summary>
     public int Arrangement { get; private set; }
 
     public void NoteRearranged() => Arrangement++;
@@ -157,6 +157,7 @@ sealed class SceneGraph
 
     void SyncBatch(int start)
     {
+        NoteRearranged();
         var end = _batch.Count;
         for (var i = start; i < end; i++)
             _batch[i].Sync();

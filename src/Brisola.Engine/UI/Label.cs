@@ -1,0 +1,84 @@
+namespace Brisola.Engine.UI;
+
+/// <summary>The look of a text. A drop shadow keeps it readable over the 3D view.</summary>
+public sealed record TextStyle(Font Font, float Size, Colour Colour, bool Slanted = false, bool Shadowed = false);
+
+/// <summary>A text. One that does not fit its box is drawn smaller, never cut.</summary>
+public sealed class Label(TextStyle style) : Box
+{
+    const float LineHeight = 1.25f;
+    const float Slant = 0.2f;
+
+    readonly List<(int Start, int Length, float Ems)> _lines = [];
+    float _widestEms;
+
+    public string Text { get; set => Change(ref field, value); } = "";
+    public Colour Colour { get; set; } = style.Colour;
+    public TextStyle Style => style;
+    public Align Alignment { get; set; } = Align.Centre;
+
+    /// <summary>Breaks lines at spaces to fit the width.</summary>
+    public bool Wraps { get; set => Change(ref field, value); }
+
+    protected override Vector2 MeasureContent(float maxWidth)
+    {
+        BreakLines(Wraps ? maxWidth / style.Size : float.MaxValue);
+        return new Vector2(MathF.Min(_widestEms * style.Size, MathF.Max(0, maxWidth)), _lines.Count * LineHeight * style.Size);
+    }
+
+    protected internal override void Draw(IUiSurface surface, in Matrix3x2 toWindow, Colour tint)
+    {
+        var room = Area.Shrunk(Padding);
+        var size = MathF.Min(style.Size, MathF.Min(room.Size.X / _widestEms, room.Size.Y / MathF.Max(1, (_lines.Count - 0.25f) * LineHeight)));
+        if (!(size > 1))
+            return;
+        var colour = Colour * tint;
+        if (style.Shadowed)
+            DrawLines(surface, toWindow, room, size, Colour.Black.WithAlpha(colour.A * 0.45f), drop: MathF.Max(2, size * 0.055f));
+        DrawLines(surface, toWindow, room, size, colour, drop: 0);
+    }
+
+    void DrawLines(IUiSurface surface, in Matrix3x2 toWindow, Rect room, float size, Colour colour, float drop)
+    {
+        var slant = style.Slanted ? Slant : 0;
+        var baseline = room.Centre.Y + ((_lines.Count - 1) * LineHeight - Font.CapHeight) * size / 2 - drop;
+        foreach (var (start, length, ems) in _lines)
+        {
+            var spare = room.Size.X - ems * size;
+            var x = room.Min.X + Alignment switch { Align.Start => 0, Align.End => spare, _ => spare / 2 } - slant * size / 3;
+            surface.Text(Text.AsSpan(start, length), style.Font, size, size * Canvas.Scale, slant, new Vector2(x, baseline), colour, toWindow);
+            baseline -= LineHeight * size;
+        }
+    }
+
+    void BreakLines(float maxEms)
+    {
+        _lines.Clear();
+        _widestEms = 0;
+        var (start, ems, lastSpace, emsAtSpace) = (0, 0f, -1, 0f);
+        for (var i = 0; i <= Text.Length; i++)
+        {
+            if (i == Text.Length || Text[i] == '\n')
+            {
+                AddLine(start, i, ems);
+                (start, ems) = (i + 1, 0);
+                continue;
+            }
+
+            if (Text[i] == ' ')
+                (lastSpace, emsAtSpace) = (i, ems);
+            ems += style.Font.Advance(Text[i]);
+            if (ems > maxEms + 1e-3f && lastSpace > start)
+            {
+                AddLine(start, lastSpace, emsAtSpace);
+                (start, ems) = (lastSpace + 1, ems - emsAtSpace - style.Font.Advance(' '));
+            }
+        }
+    }
+
+    void AddLine(int start, int end, float ems)
+    {
+        _lines.Add((start, end - start, ems));
+        _widestEms = MathF.Max(_widestEms, ems);
+    }
+}
