@@ -47,6 +47,7 @@ public sealed partial class World : IDisposable
     internal SceneSwitcher Scenes { get; } = new();
     internal Dispatcher Dispatcher { get; } = new();
     internal StepMotion StepMotion { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
 
     /// <summary>The enabled components of one kind on active objects.</summary>
     public Roster<T> Running<T>() where T : Component => Dispatcher.RosterOf<T>(Graph);
@@ -69,8 +70,10 @@ public sealed partial class World : IDisposable
         }
 
         Dispatcher.Frame();
+        Tweens.Advance();
         Scheduler.RunDue();
         Dispatcher.LateFrame();
+        FollowRig.AdvanceAll(this);
         Scheduler.Resume(WaitKind.EndOfFrame);
         Graph.FlushDestroyed();
         if (Scenes.IsSwapDue)

@@ -1,0 +1,11 @@
+namespace Brisola.Engine.Audio;
+
+/// <summary>The controls over all speakers at once. They outlive a scene load.</summary>
+public static class MasterSound
+{
+    /// <summary>0..1.</summary>
+    public static float Volume { get => World.Current.MasterVolume; set => World.Current.MasterVolume = Numbers.Saturate(value); }
+
+    /// <summary>Holds every sound where it is.</summary>
+    public static bool IsPaused { get => World.Current.IsSoundPaused; set => World.Current.IsSoundPaused = value; }
+}

@@ -1,0 +1,90 @@
+namespace Brisola.Engine.Audio;
+
+/// <summary>
+/// Plays its <see cref="Sound"/> and any number of one-shots over it, at any time scale. It keeps its own time by the game's frames,
+/// so the rules see the same <see cref="IsPlaying"/> with or without a sound card. Disabling it silences it.
+/// </summary>
+public sealed class Speaker : Component
+{
+    bool _isSounding;
+    float _secondsLeft;
+    float _oneShotSecondsLeft;
+
+    public Sound? Sound { get; set; }
+    public bool Loops { get; set; }
+
+    /// <summary>0..1; it applies to whatever is already sounding too.</summary>
+    public float Volume { get; set => field = Numbers.Saturate(value); } = 1;
+
+    /// <summary>The playback speed: 2 is an octave up and over in half the time.</summary>
+    public float Pitch { get; set => field = MathF.Max(0, value); } = 1;
+
+    /// <summary>A muted speaker plays on unheard.</summary>
+    public bool Mute { get; set; }
+
+    public bool PlaysWhenEnabled { get; set; }
+
+    /// <summary>Whether its sound or one of its one-shots is under way.</summary>
+    public bool IsPlaying => !IsPaused && (_isSounding || _oneShotSecondsLeft > 0);
+
+    internal bool IsPaused { get; private set; }
+
+    static Mixer? Mixer => World.Current.Mixer;
+
+    /// <summary>Plays <see cref="Sound"/> from the start, even if it is playing already; after <see cref="Pause"/>, carries on.</summary>
+    public void Play()
+    {
+        var resumes = IsPaused && _isSounding;
+        IsPaused = false;
+        if (resumes || Sound is null || !IsRunning)
+            return;
+        (_isSounding, _secondsLeft) = (true, Sound.Length);
+        Mixer?.Release(this, oneShotsToo: false);
+        Mixer?.Start(this, Sound, volume: 1, isOneShot: false);
+    }
+
+    /// <summary>Plays a sound once, over whatever else this speaker plays.</summary>
+    public void PlayOnce(Sound? sound, float volume = 1)
+    {
+        if (sound is null || !IsRunning)
+            return;
+        _oneShotSecondsLeft = MathF.Max(_oneShotSecondsLeft, sound.Length);
+        Mixer?.Start(this, sound, volume, isOneShot: true);
+    }
+
+    public void Pause() => IsPaused = IsPaused || IsPlaying;
+
+    /// <summary>Stops the sound and the one-shots.</summary>
+    public void Stop()
+    {
+        (_isSounding, IsPaused, _oneShotSecondsLeft) = (false, false, 0);
+        Mixer?.Release(this, oneShotsToo: true);
+    }
+
+    protected override void OnCreated()
+    {
+        if (Mixer is not null)
+            Sound?.Prepare();
+    }
+
+    protected override void OnEnabled()
+    {
+        if (PlaysWhenEnabled)
+            Play();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (!IsPlaying || MasterSound.IsPaused)
+            return;
+        var passed = Clock.FrameLength * Pitch;
+        _oneShotSecondsLeft -= passed;
+        _secondsLeft -= passed;
+        if (_secondsLeft > 0 || !_isSounding)
+            return;
+        _isSounding = Loops;
+        _secondsLeft += Sound?.Length ?? 0;
+    }
+
+    protected override void OnDisabled() => Stop();
+}

@@ -1,0 +1,10 @@
+namespace Brisola.Engine;
+
+public sealed partial class World
+{
+    /// <summary>None while nobody listens, and then no sound is ever synthesised.</summary>
+    internal Mixer? Mixer { get; set; }
+
+    internal float MasterVolume { get; set; } = 1;
+    internal bool IsSoundPaused { get; set; }
+}
