@@ -25,6 +25,19 @@ public static class Log
         }
     }
 
+    /// <summary>The same for a callback with an argument, which spares a closure.</summary>
+    internal static void Guard<T>(Action<T> action, T argument, SceneObject? context)
+    {
+        try
+        {
+            action(argument);
+        }
+        catch (Exception exception)
+        {
+            Failure(exception, context);
+        }
+    }
+
     internal static void Failure(Exception exception, SceneObject? context) =>
         Error(context is null ? exception.Message : $"{context.Path}: {exception.Message}", exception);
 

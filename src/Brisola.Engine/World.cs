@@ -72,6 +72,7 @@ public sealed partial class World : IDisposable
         Dispatcher.Frame();
         Tweens.Advance();
         Scheduler.RunDue();
+        Animated.AdvanceAll(this);
         Dispatcher.LateFrame();
         FollowRig.AdvanceAll(this);
         Scheduler.Resume(WaitKind.EndOfFrame);
