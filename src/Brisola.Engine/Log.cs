@@ -41,6 +41,10 @@ public static class Log
     internal static void Failure(Exception exception, SceneObject? context) =>
         Error(context is null ? exception.Message : $"{context.Path}: {exception.Message}", exception);
 
-    static void Write(LogLevel level, string message, Exception? exception) =>
-        World.CurrentOrNone?.Logger.Log(level, default, message, exception, static (text, _) => text);
+    static void Write(LogLevel level, string message, Exception? exception)
+    {
+        var world = World.CurrentOrNone;
+        world?.LogFile?.Write(level, message, exception);
+        world?.Logger.Log(level, default, message, exception, static (text, _) => text);
+    }
 }

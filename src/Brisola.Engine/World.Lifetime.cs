@@ -27,13 +27,14 @@ public sealed partial class World
             AnnounceFocus(hasFocus);
     }
 
-    /// <summary>Quits in good order: quit callbacks, then everything is disabled and destroyed.</summary>
+    /// <summary>Quits in good order: quit callbacks, everything is disabled and destroyed, then the store is saved.</summary>
     public void Dispose()
     {
         if (_hasEnded)
             return;
         Graph.Broadcast(Callback.Quit);
         Graph.DestroyAll(includeSurvivors: true);
+        Preferences.Flush();
         Abandon();
     }
 
@@ -41,13 +42,19 @@ public sealed partial class World
     public void Abandon()
     {
         _hasEnded = true;
+        CloseStorage();
         if (s_current == this)
             s_current = null;
     }
 
     internal void Enqueue(Takeover takeover) => _waitingTakeovers.Enqueue(takeover);
 
-    void AnnounceFocus(bool hasFocus) => Graph.Broadcast(hasFocus ? Callback.FocusGained : Callback.FocusLost);
+    void AnnounceFocus(bool hasFocus)
+    {
+        Graph.Broadcast(hasFocus ? Callback.FocusGained : Callback.FocusLost);
+        if (!hasFocus)
+            Preferences.Flush();
+    }
 
     void OpenNextTakeover()
     {

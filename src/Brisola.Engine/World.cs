@@ -23,6 +23,8 @@ public sealed partial class World : IDisposable
         RulesDice = new Dice(options.Seed);
         CosmeticDice = new Dice(~options.Seed);
         Ui = new UiSystem(this);
+        DeviceFacts = options.Device;
+        OpenStorage(options.DataFolder);
     }
 
     /// <summary>The game that is running. A process runs one at a time.</summary>
@@ -100,6 +102,7 @@ public sealed partial class World : IDisposable
         // A screen that was asked for in the old scene must not turn up in the new one.
         Scenes.CompleteSpawns();
         Scenes.Swap(this);
+        Preferences.Flush();
     }
 
     void DeliverPosted()

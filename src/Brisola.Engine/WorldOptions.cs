@@ -10,4 +10,8 @@ public sealed record WorldOptions
     public ContentCatalog Content { get; init; } = new();
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
     public ILogger Logger { get; init; } = NullLogger.Instance;
+    public DeviceFacts Device { get; init; } = new();
+
+    /// <summary>Where the save and the log go. With none, everything stays in memory.</summary>
+    public string? DataFolder { get; init; }
 }

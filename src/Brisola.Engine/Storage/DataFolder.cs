@@ -1,0 +1,27 @@
+namespace Brisola.Engine.Storage;
+
+/// <summary>
+/// The player's files, by plain file name. Nothing here throws when the disk lets us down: what could not be written is held in memory
+/// for the rest of the run, and <see cref="WhenSavingFails"/> tells the game.
+/// </summary>
+public static class DataFolder
+{
+    static SaveFolder Folder => World.Current.Folder;
+
+    /// <summary>None in a world that keeps everything in memory.</summary>
+    public static string? Path => Folder.Path;
+
+    /// <summary>
+    /// Null if there is no such file. <paramref name="parse"/> throws on a damaged one, which is then set aside under another name,
+    /// and the last good copy is tried.
+    /// </summary>
+    public static T? Read<T>(string name, Func<byte[], T> parse) where T : class => Folder.Read(name, parse);
+
+    /// <summary>Replaces the file whole or not at all, keeps the last good copy, and says whether it reached the disk.</summary>
+    public static bool Write(string name, byte[] contents) => Folder.Write(name, contents);
+
+    public static void Delete(string name) => Folder.Delete(name);
+
+    /// <summary>Calls <paramref name="tell"/> once, in a later frame, when progress cannot be saved; also if that is known already.</summary>
+    public static void WhenSavingFails(Action tell) => Folder.WhenSavingFails(tell);
+}
