@@ -1,0 +1,9 @@
+namespace Brisola.Game.Menus;
+
+public partial class FortuneWheelManager
+{
+    /// <summary>A rewarded ad has just paid for a spin.</summary>
+    public static bool fromReward;
+
+    public static readonly StoredInt Spins = new("TotalSpin", 1);
+}

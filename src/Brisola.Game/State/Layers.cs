@@ -1,0 +1,16 @@
+namespace Brisola.Game.State;
+
+/// <summary>The layers that decide what collides with what, and which cameras see it.</summary>
+public static class Layers
+{
+    public const int Default = 0;
+
+    /// <summary>Passes through <see cref="Footballers"/> while it flies high.</summary>
+    public const int Ball = 10;
+
+    /// <summary>Outfield footballers and keepers.</summary>
+    public const int Footballers = 15;
+
+    /// <summary>The two footballers of a tackle, while it lasts.</summary>
+    public const int Tackle = 23;
+}

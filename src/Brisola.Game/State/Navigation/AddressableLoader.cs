@@ -1,0 +1,53 @@
+namespace Brisola.Game.State;
+
+/// <summary>Makes screens and stadiums from their templates, and remembers the latest of each.</summary>
+public sealed class AddressableLoader : Component
+{
+    public static AddressableLoader? instance;
+
+    public required AssetDataAddressables assetDataAddressables { get; init; }
+
+    public SceneObject? loadedStadium { get; private set; }
+    public SceneObject? loadedMenu { get; private set; }
+
+    /// <summary>Opens a screen in the next frame.</summary>
+    /// <returns>The screen that opened before it.</returns>
+    public SceneObject? LoadMenu(MenuName state)
+    {
+        if (assetDataAddressables.GetMenuAsset(state) is { } template)
+            template.SpawnLater(menu => loadedMenu = menu);
+        else
+            Log.Error($"Load Failed! {state}");
+        return loadedMenu;
+    }
+
+    public void LoadStadium() => Raise(assetDataAddressables.stadium, nameof(AssetDataAddressables.stadium));
+
+    public void LoadFlickPenaltyStadium() =>
+        Raise(assetDataAddressables.flickPenaltyStadium, nameof(AssetDataAddressables.flickPenaltyStadium));
+
+    public void UnloadStaium() => loadedStadium.IfExists()?.Destroy();
+
+    public void UnloadMenu() => loadedMenu.IfExists()?.Destroy();
+
+    protected override void OnCreated() => this.PublishOnce(ref instance);
+
+    // At once, so that not even a scene's first picture shows the void.
+    void Raise(Template? stadium, string name)
+    {
+        if (stadium is null)
+            Log.Error($"Load Failed! {name}");
+        else
+            loadedStadium = stadium.Spawn();
+    }
+}
+
+/// <summary>The templates of the screens and of the two stadiums.</summary>
+public sealed class AssetDataAddressables
+{
+    public Template? stadium { get; init; }
+    public Template? flickPenaltyStadium { get; init; }
+    public required IReadOnlyDictionary<MenuName, Template> menuData { get; init; }
+
+    public Template? GetMenuAsset(MenuName loadState) => menuData.GetValueOrDefault(loadState);
+}
