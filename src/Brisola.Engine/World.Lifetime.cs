@@ -41,6 +41,8 @@ public sealed partial class World
     /// <summary>Ends the game as a killed process would: no callback runs and nothing is saved.</summary>
     public void Abandon()
     {
+        if (!_hasEnded)
+            Simulation.Dispose();
         _hasEnded = true;
         CloseStorage();
         if (s_current == this)

@@ -49,6 +49,7 @@ public sealed partial class World : IDisposable
     internal SceneSwitcher Scenes { get; } = new();
     internal Dispatcher Dispatcher { get; } = new();
     internal StepMotion StepMotion { get; } = new();
+    internal Simulation Simulation { get; } = new();
     internal TweenRunner Tweens { get; } = new();
 
     /// <summary>The enabled components of one kind on active objects.</summary>
@@ -93,6 +94,7 @@ public sealed partial class World : IDisposable
         Dispatcher.StartNewcomers();
         StepMotion.BeginStep();
         Dispatcher.Step();
+        Simulation.Step(this, Time.Delta);
         Scheduler.Resume(WaitKind.Step);
         StepMotion.EndStep();
     }
