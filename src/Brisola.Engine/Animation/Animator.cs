@@ -174,6 +174,8 @@ public sealed partial class Animator : Animated
         var travel = Node.ToWorldDirection(localTravel * Node.Scale);
         if (RootMotionHandler is not null)
             RootMotionHandler(travel);
+        else if (Node.Find<Body>() is { IsRunning: true } body)
+            body.Drive(seconds > 0 ? travel / seconds : Vector3.Zero);
         else if (travel != Vector3.Zero && seconds > 0)
             Node.Position += travel;
     }

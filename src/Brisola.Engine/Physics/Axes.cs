@@ -18,3 +18,16 @@ public enum Axes
 
 /// <summary>One of an object's own axes.</summary>
 public enum Axis { X, Y, Z }
+
+static class FrozenAxes
+{
+    extension(Axes frozen)
+    {
+        /// <summary>1 for each axis along which it may still move, 0 for the others.</summary>
+        public Vector3 FreeToMove => new(Free(frozen, Axes.PositionX), Free(frozen, Axes.PositionY), Free(frozen, Axes.PositionZ));
+
+        public Vector3 FreeToTurn => new(Free(frozen, Axes.RotationX), Free(frozen, Axes.RotationY), Free(frozen, Axes.RotationZ));
+    }
+
+    static float Free(Axes frozen, Axes axis) => (frozen & axis) == 0 ? 1 : 0;
+}

@@ -96,8 +96,8 @@ public sealed class Body : Component
 
         var acceleration = _force / Mass + (HasGravity ? gravity : Vector3.Zero);
         var velocity = drive is { } driven ? KeepingFall(driven) + acceleration * seconds : Slowed(Velocity + acceleration * seconds, Drag);
-        Velocity = velocity * Motion.FreeToMove;
-        Spin = (Slowed(Spin + _torque / Motion.Inertia * seconds, SpinDrag) * Motion.FreeToTurn).AtMost(MaxSpin);
+        Velocity = velocity * Frozen.FreeToMove;
+        Spin = (Slowed(Spin + _torque / Motion.Inertia * seconds, SpinDrag) * Frozen.FreeToTurn).AtMost(MaxSpin);
         _force = _torque = Vector3.Zero;
 
         Vector3 Slowed(Vector3 rate, float drag) => rate * MathF.Max(0, 1 - drag * seconds);

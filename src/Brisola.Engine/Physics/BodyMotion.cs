@@ -26,14 +26,18 @@ sealed class BodyMotion(Body body)
 
     public int Depth { get; private set; }
     public bool IsOnScenery { get; set; }
-    public bool IsYielding => !body.IsKinematic && body.Frozen != Axes.All;
+    public bool IsYielding => Held != Axes.All;
     public bool IsMoving => IsYielding || Velocity != Vector3.Zero;
     public Vector3 Velocity => Twin.Velocity;
-    public Vector3 FreeToMove => body.IsKinematic ? Vector3.Zero : Free(Axes.PositionX, Axes.PositionY, Axes.PositionZ);
-    public Vector3 FreeToTurn => body.IsKinematic ? Vector3.Zero : Free(Axes.RotationX, Axes.RotationY, Axes.RotationZ);
+
+    /// <summary>The axes along and about which contacts cannot move it in this step.</summary>
+    public Axes Held { get; private set; }
 
     /// <summary>Every body turns like a solid ball of its collider's size, which also keeps thin limbs steady.</summary>
     public float Inertia => 0.4f * body.Mass * _radius * _radius;
+
+    // Nothing would bring a weightless figure down again after a ball got under its round foot, so contacts leave its height alone.
+    bool IsStanding => !body.HasGravity && (body.Frozen & Axes.Rotation) == Axes.Rotation && body.Velocity.Y == 0;
 
     Quaternion Turn => (Quaternion)Twin.Orientation * _startRotation.Inverted;
 
@@ -67,6 +71,7 @@ sealed class BodyMotion(Body body)
     public void BeginStep(Vector3 gravity, float seconds)
     {
         body.Accelerate(gravity, seconds);
+        Held = body.IsKinematic ? Axes.All : body.Frozen | (IsStanding ? Axes.PositionY : Axes.None);
         Configure();
         Place(body.Node.Position, body.Node.Rotation);
         Twin.Velocity = body.Velocity;
@@ -111,7 +116,7 @@ sealed class BodyMotion(Body body)
         if (Twin.MotionType != type)
             Twin.MotionType = type;
 
-        var wanted = (body.Mass, Inertia, Frozen: IsYielding ? body.Frozen : Axes.None);
+        var wanted = (body.Mass, Inertia, Frozen: IsYielding ? Held : Axes.None);
         if (wanted == _configured)
             return;
         _configured = wanted;
@@ -119,8 +124,4 @@ sealed class BodyMotion(Body body)
         // The solver's flags list the same axes in the same order.
         Twin.AllowedMotion = (MotionAxes)(Axes.All & ~wanted.Frozen);
     }
-
-    Vector3 Free(Axes x, Axes y, Axes z) => new(Free(x), Free(y), Free(z));
-
-    float Free(Axes axis) => (body.Frozen & axis) == 0 ? 1 : 0;
 }

@@ -53,10 +53,11 @@ sealed class Solver : IDisposable
         _world.GetOrCreateArbiter(first.Id, second.Id, TwinOf(first), TwinOf(second), out var arbiter);
         _pressed.Add((first.Id, second.Id));
 
+        // A point works out its rebound as it is registered.
+        (arbiter.Handle.Data.Friction, arbiter.Handle.Data.Restitution) = Surface.Between(first.Surface, second.Surface);
         Register(arbiter, gap, seconds);
         RegisterCorners(arbiter, first, second, isReversed: false, seconds);
         RegisterCorners(arbiter, second, first, isReversed: true, seconds);
-        (arbiter.Handle.Data.Friction, arbiter.Handle.Data.Restitution) = Surface.Between(first.Surface, second.Surface);
 
         if (first.Carrier is null || second.Carrier is null)
             (first.Carrier ?? second.Carrier)!.Motion.IsOnScenery = true;
@@ -78,15 +79,16 @@ sealed class Solver : IDisposable
 
     static bool IsSame<T>(ReadOnlySpan<T> wanted, List<T> held) => wanted.SequenceEqual(CollectionsMarshal.AsSpan(held));
 
+    // Pressed nearly along a frozen axis, a body would shoot out sideways.
     static bool Gives(Collider collider, Vector3 normal) =>
-        collider.Carrier is { } body && (normal * body.Motion.FreeToMove).LengthSquared() > 0.01f;
+        collider.Carrier is { } body && (normal * body.Motion.Held.FreeToMove).LengthSquared() > 0.1f;
 
     RigidBody TwinOf(Collider collider) => collider.Carrier?.Motion.Twin ?? _world.NullBody;
 
     // On its nearest point alone, a box or a capsule that lies on the floor would rock for ever.
     void RegisterCorners(Arbiter arbiter, Collider lying, Collider floor, bool isReversed, float seconds)
     {
-        if (!floor.Shape.IsBox || lying.Shape.IsSphere || lying.Carrier is not { } body || body.Motion.FreeToTurn == Vector3.Zero)
+        if (!floor.Shape.IsBox || lying.Shape.IsSphere || lying.Carrier is not { } body || body.Motion.Held.FreeToTurn == Vector3.Zero)
             return;
         var shape = lying.Shape;
         for (var corner = 0; corner < 8; corner += shape.IsBox ? 1 : 7)
