@@ -34,7 +34,9 @@ public static class Glyphs
 
     public static readonly Texture SoundOn = Glyph("SoundOn", Loudspeaker, "M12 -13Q21 0 12 13M25 -27Q46 0 25 27");
     public static readonly Texture SoundOff = Glyph("SoundOff", Loudspeaker, "M14 -12L38 12M38 -12L14 12");
-    public static readonly Texture Video = Glyph("Video", Slab(-39, -28, 78, 56, 11), holes: "M-11 -17L19 0L-11 17Z");
+    public static readonly Texture Video = Glyph("Video", Slab(-35, -12, 70, 46, 5) + "M-37 -33L31 -40L32 -29L-36 -22Z",
+        holes: "M-9 -4L16 11L-9 26Z", slits: "M-16 -39L-22 -20M3 -41L-3 -22M22 -43L16 -24");
+
     public static readonly Texture Clock = Glyph("Clock", line: Circle(0, 0, 35) + "M0 -19V2L14 11");
 
     public static readonly Texture Camera = Glyph("Camera", Slab(-39, -20, 78, 52, 9) + "M-17 -20L-11 -31H11L17 -20Z", slits: Circle(0, 5, 15));
@@ -65,8 +67,7 @@ public static class Glyphs
 
     public static readonly Texture Bolt = Glyph("Bolt", Outlines.Bolt, scale: 0.82f);
 
-    public static readonly Texture Hand = Glyph("Hand", "M-14 12V-35Q-8 -46 -2 -35V-10Q8 -15 11 -6Q20 -10 23 -1Q34 -4 34 7Q35 26 25 40H-7L-32 10Q-32 -2 -14 12Z",
-        slits: "M2 -12V3M14 -7V5");
+    public static readonly Texture Hand = Glyph("Hand", Outlines.Hand, slits: "M2 -12V3M14 -7V5");
 
     public static readonly Texture Glove = Glyph("Glove", Outlines.Glove + Slab(-20, 38, 47, 10, 2), slits: "M-9.5 -44V-14M6.5 -46V-14M22.5 -40V-12", scale: 0.82f);
     public static readonly Texture Flag = Glyph("Flag", "M-26 -32Q-10 -40 3 -31T33 -31V5Q17 14 3 5T-26 4Z", "M-27 -34V38");

@@ -11,7 +11,7 @@ public static class Motifs
         /// <summary>A chunky shape: a dark edge, a gradient, any markings, and a lit rim along the top.</summary>
         public void Solid(string outline, Colour colour, Action? markings = null, float edge = 3)
         {
-            canvas.Shape(outline, Ink.Line(colour.Shaded(1).Darker(0.25f), 2 * edge));
+            canvas.Shape(outline, Ink.Line(colour.Shaded(1).Darker(0.35f), 2 * edge));
             canvas.Shape(outline, Ink.Down(colour.Lighter(0.3f), colour, colour.Shaded(0.25f)));
             canvas.Inside(outline, () =>
             {
@@ -24,7 +24,7 @@ public static class Motifs
         /// <summary>A chunky line, such as a handle or a shackle.</summary>
         public void Tube(string line, Colour colour, float width)
         {
-            canvas.Shape(line, Ink.Line(colour.Shaded(1).Darker(0.25f), width + 6));
+            canvas.Shape(line, Ink.Line(colour.Shaded(1).Darker(0.35f), width + 6));
             canvas.Shape(line, Ink.Line(Ink.Down(colour.Lighter(0.35f), colour.Shaded(0.2f)), width));
         }
 
@@ -35,6 +35,19 @@ public static class Motifs
             canvas.Letters(text, x, y, size, Ink.Line(colour, size * 0.04f), slant: 0.18f);
             canvas.Letters(text, x, y, size, Ink.Down(colour.Lighter(0.5f), colour), slant: 0.18f);
         }
+
+        /// <summary>Paints twice, the second time flipped left to right about the origin.</summary>
+        public void Mirrored(Action paint)
+        {
+            paint();
+            canvas.Flipped(paint);
+        }
+
+        public void Flipped(Action paint) => canvas.Placed(0, 0, () =>
+        {
+            canvas.Scale(-1, 1);
+            paint();
+        });
 
         public void Glow(float x, float y, float radius, Colour colour) =>
             canvas.Disc(x, y, radius, Ink.Outward(colour, colour.WithAlpha(colour.A * 0.35f), colour.WithAlpha(0)));
@@ -51,12 +64,12 @@ public static class Motifs
         public void Ball(float x, float y, float radius, float turn = 12) => canvas.Placed(x, y, () =>
         {
             canvas.Disc(0, 0, 53, Palette.Night);
-            canvas.Disc(0, 0, 50, Colour.White);
-            canvas.Inside(Circle(0, 0, 50), () =>
+            canvas.Disc(0, 0, 50, Ink.Down(Colour.White, Paints.Silver));
+            canvas.Inside(Circle(0, 0, 47.5f), () =>
             {
-                canvas.Placed(-3, -3, () => canvas.BallPanels(Palette.Navy), turn, 1.04f);
+                canvas.Disc(0, 0, 50, Colour.White);
+                canvas.Placed(-2, -2, () => canvas.BallPanels(Palette.Navy), turn);
                 canvas.Disc(-14, -16, 76, Ink.Outward(Paints.Blue.WithAlpha(0), Paints.Blue.WithAlpha(0), Paints.Blue.Shaded(0.5f).WithAlpha(0.5f)));
-                canvas.Placed(-22, -30, () => canvas.Oval(0, 0, 15, 7, Colour.White.WithAlpha(0.4f)), turn: -35);
             });
         }, scale: radius / 50);
 
@@ -77,7 +90,7 @@ public static class Motifs
             canvas.Solid(Outlines.Star, colour, edge: 4, markings: () =>
             {
                 for (var point = 0; point < 5; point++)
-                    canvas.Placed(0, 4, () => canvas.Shape(Wedge(0, 36, 60), colour.Shaded(0.7f).WithAlpha(0.26f)), turn: 72 * point);
+                    canvas.Placed(0, 4, () => canvas.Shape(Wedge(0, 36, 60), colour.Shaded(0.6f).WithAlpha(0.2f)), turn: 72 * point);
             }), turn, radius / 50);
 
         public void Coin(float x, float y, float radius) => canvas.Placed(x, y, () =>
@@ -85,9 +98,9 @@ public static class Motifs
             canvas.Solid(Circle(0, 0, 50), Palette.Gold, edge: 4);
             canvas.Disc(0, 2, 37, Palette.Gold.Lighter(0.55f));
             canvas.Disc(0, 0, 37, Ink.Down(Paints.Amber.Shaded(0.25f), Paints.Amber));
-            canvas.Letters("B", 0, 4, 58, Ink.Line(Paints.Amber.Shaded(0.6f), 5), slant: 0.18f);
-            canvas.Letters("B", 0, 0, 58, Ink.Line(Palette.Gold.Lighter(0.6f), 4), slant: 0.18f);
-            canvas.Letters("B", 0, 0, 58, Palette.Gold.Lighter(0.6f), slant: 0.18f);
+            canvas.Disc(0, 3, 28, Paints.Amber.Shaded(0.55f));
+            canvas.Disc(0, 0, 28, Ink.Down(Palette.Gold.Lighter(0.7f), Palette.Gold.Lighter(0.2f)));
+            canvas.Inside(Circle(0, 0, 26), () => canvas.Placed(0, 0, () => canvas.BallPanels(Paints.Amber.Shaded(0.2f)), scale: 0.56f));
         }, scale: radius / 50);
 
         public void Cup(float x, float y, float scale, Colour metal) => canvas.Placed(x, y, () =>
@@ -130,6 +143,19 @@ public static class Motifs
             canvas.Tube(open ? "M18 -4V-30A17 17 0 0 1 52 -30V-22" : "M-21 -4V-24A21 21 0 0 1 21 -24V-4", Paints.Silver, 10);
             canvas.Solid(Slab(-38, -10, 76, 60, 14), Palette.Gold);
             canvas.Shape(Circle(0, 13, 9) + "M-4 16H4L6 36H-6Z", Palette.Gold.Shaded(1).Darker(0.4f));
+        }, scale: scale);
+
+        public void Target(float x, float y, float radius) => canvas.Solid(Circle(x, y, radius), Palette.Coral, edge: radius / 16, markings: () =>
+        {
+            canvas.Disc(x, y, radius * 0.62f, Ink.Line(Colour.White, radius * 0.24f));
+            canvas.Disc(x, y, radius * 0.24f, Colour.White);
+        });
+
+        /// <summary>A training cone, standing on a point.</summary>
+        public void Cone(float x, float y, float scale) => canvas.Placed(x, y, () =>
+        {
+            canvas.Solid("M-7 -88Q0 -94 7 -88L30 -8H-30Z", Paints.Orange, () => canvas.Box(-30, -58, 60, 20, Paints.Snow));
+            canvas.Solid(Slab(-42, -11, 84, 11, 4), Paints.Orange);
         }, scale: scale);
 
         /// <summary>The mouth of a goal, standing on a point.</summary>

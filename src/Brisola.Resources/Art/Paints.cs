@@ -18,9 +18,13 @@ public static class Paints
     public static readonly Colour Wood = Colour.Hex(0xA85A2C);
     public static readonly Colour Slate = Colour.Hex(0x3B466E);
 
+    static readonly Colour WarmShadow = new(0.58f, 0.24f, 0.4f);
+    static readonly Colour CoolShadow = new(0.2f, 0.3f, 0.52f);
+
     extension(Colour colour)
     {
-        /// <summary>The colour in shadow. Shadows lean to purple, as black would turn yellows muddy.</summary>
-        public Colour Shaded(float share) => colour.BlendTo(colour * colour * new Colour(0.42f, 0.2f, 0.42f), share);
+        /// <summary>The colour in shadow. Warm colours lean to red and the rest to blue, as black would turn them muddy.</summary>
+        public Colour Shaded(float share) =>
+            colour.BlendTo(colour * colour * (colour.R > colour.B + 0.1f && colour.R > colour.G ? WarmShadow : CoolShadow), share);
     }
 }
