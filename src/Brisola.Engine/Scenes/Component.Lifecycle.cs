@@ -8,7 +8,9 @@ public abstract partial class Component
     bool _isEnding;
     bool _hasRunRoutines;
 
-    internal bool IsAttached => _node is not null;
+    /// <summary>Whether it has been put on an object.</summary>
+    public bool IsAttached => _node is not null;
+
     internal bool IsCreated { get; private set; }
     internal bool HasStarted { get; set; }
     internal bool IsWaitingToStart { get; set; }
