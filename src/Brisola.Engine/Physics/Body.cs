@@ -1,7 +1,8 @@
 namespace Brisola.Engine.Physics;
 
 /// <summary>
-/// Lets physics move an object. The object's pose stays the truth: writing it teleports the body, frozen or not, and keeps its velocity.
+/// Lets physics move an object. The object's pose stays the truth: writing it teleports the body, frozen or not, and keeps its
+/// velocity. A body with no gravity and frozen rotation stands: contacts never change its height.
 /// </summary>
 public sealed class Body : Component
 {
@@ -69,7 +70,7 @@ public sealed class Body : Component
             _torque += torque;
     }
 
-    /// <summary>A push away from a centre, fading to nothing at the radius, aimed as if it came from <paramref name="lift"/> metres lower.</summary>
+    /// <summary>A push away from a centre that fades to nothing at the radius, aimed from <paramref name="lift"/> metres lower.</summary>
     public void Blast(float force, Vector3 centre, float radius, float lift = 0)
     {
         var away = Node.Position - centre;
@@ -95,10 +96,17 @@ public sealed class Body : Component
         }
 
         var acceleration = _force / Mass + (HasGravity ? gravity : Vector3.Zero);
-        var velocity = drive is { } driven ? KeepingFall(driven) + acceleration * seconds : Slowed(Velocity + acceleration * seconds, Drag);
+        var gain = acceleration * seconds;
+        var velocity = drive is { } driven ? KeepingFall(driven) + gain : Slowed(Velocity + gain, Drag);
         Velocity = velocity * Frozen.FreeToMove;
         Spin = (Slowed(Spin + _torque / Motion.Inertia * seconds, SpinDrag) * Frozen.FreeToTurn).AtMost(MaxSpin);
         _force = _torque = Vector3.Zero;
+        if (!float.IsFinite(Velocity.Length() + Spin.Length()))
+        {
+            // An aim that has no solution must not make the ball vanish for the rest of the match.
+            Log.Warning($"{Node.Path} was given a motion that is not a number, and was halted.");
+            Halt();
+        }
 
         Vector3 Slowed(Vector3 rate, float drag) => rate * MathF.Max(0, 1 - drag * seconds);
     }

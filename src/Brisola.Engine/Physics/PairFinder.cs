@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Brisola.Engine.Physics;
 
-/// <summary>Finds the colliders that could meet in a step. A pitch holds a few dozen, so each that has a body is tried against all.</summary>
+/// <summary>Finds the colliders that could meet in a step. There are few, so each that has a body is tried against all.</summary>
 sealed class PairFinder
 {
     readonly List<(Collider Collider, Bounds Reach)> _carried = [];

@@ -12,6 +12,7 @@ readonly record struct Shape(Vector3 Centre, Quaternion Rotation, Vector3 Core, 
 {
     public bool IsBox => Radius == 0;
     public bool IsSphere => Core == Vector3.Zero;
+    public bool IsUprightCapsule => !IsBox && MathF.Abs(HalfLine.Unit.Y) > 0.99f;
 
     /// <summary>From a sphere's or a capsule's centre to one end of its core.</summary>
     public Vector3 HalfLine => Core.TurnedBy(Rotation);

@@ -15,14 +15,22 @@ sealed class Solver : IDisposable
     /// <summary>The solver leaves this much overlap alone, so it is told of that much more, and things rest on the surface.</summary>
     const float ToleratedOverlap = 0.01f;
 
-    /// <summary>It undoes a fifth of an overlap in a step: too soft to keep a runner out of a standing figure, unless overstated.</summary>
+    /// <summary>The share of an overlap that the solver undoes in a step.</summary>
+    const float ShareUndone = 0.2f;
+
+    /// <summary>Overlaps are overstated by this factor, or a runner would sink half-way into a standing figure.</summary>
     const float Firmness = 3;
 
     /// <summary>In metres a second; a deep overlap is eased apart.</summary>
     const float FastestParting = 8;
-    const float ShareUndone = 0.2f;
 
-    readonly Jitter2.World _world = new() { SolveMode = Jitter2.SolveMode.Deterministic, AllowDeactivation = false, SolverIterations = (8, 4) };
+    readonly Jitter2.World _world = new()
+    {
+        SolveMode = Jitter2.SolveMode.Deterministic,
+        AllowDeactivation = false,
+        SolverIterations = (8, 4),
+    };
+
     readonly List<Body> _bodies = [];
     readonly List<Joint> _joints = [];
     readonly List<(uint First, uint Second)> _pressed = [];
@@ -46,8 +54,9 @@ sealed class Solver : IDisposable
     }
 
     /// <summary>Keeps two touching solids from closing any further during the next <see cref="Advance"/>.</summary>
-    public void Press(Collider first, Collider second, in Gap gap, float seconds)
+    public void Press(Collider first, Collider second, Gap gap, float seconds)
     {
+        gap = AtTheFeet(first, second, gap) ?? AtTheFeet(second, first, gap.Reversed)?.Reversed ?? gap;
         if (!Gives(first, gap.Normal) && !Gives(second, gap.Normal))
             return;
         _world.GetOrCreateArbiter(first.Id, second.Id, TwinOf(first), TwinOf(second), out var arbiter);
@@ -78,6 +87,15 @@ sealed class Solver : IDisposable
     public void Dispose() => _world.Dispose();
 
     static bool IsSame<T>(ReadOnlySpan<T> wanted, List<T> held) => wanted.SequenceEqual(CollectionsMarshal.AsSpan(held));
+
+    // The round foot of a standing figure would tread a ball into the floor, so it pushes sideways.
+    static Gap? AtTheFeet(Collider figure, Collider ball, in Gap gap)
+    {
+        if (gap.Normal.Y >= 0 || !ball.Shape.IsSphere || !figure.Shape.IsUprightCapsule || Gives(figure, Vector3.UnitY))
+            return null;
+        var aside = gap.Normal.Flat.Unit is var flat && flat != Vector3.Zero ? flat : figure.Node.Forward;
+        return new Gap(gap.Width, aside, ball.Shape.Centre - aside * (ball.Shape.Radius + gap.Width));
+    }
 
     // Pressed nearly along a frozen axis, a body would shoot out sideways.
     static bool Gives(Collider collider, Vector3 normal) =>

@@ -27,6 +27,10 @@ public sealed class BodyTests : PhysicsTest
         (ball.IsKinematic, ball.HasGravity) = (false, false);
         RunSteps();
         Assert.Equal(Vector3.Zero, ball.Velocity);
+
+        ball.Velocity = new(float.NaN);
+        RunSteps();
+        AssertNear(new(5, 5, 5), ball.Node.Position, 0.1f);
     }
 
     [Fact]
@@ -97,6 +101,19 @@ public sealed class BodyTests : PhysicsTest
         Assert.Equal(0, first.Node.Position.Y, 0.002f);
         AssertNear(Vector3.Zero, first.Velocity, 0.01f);
         Assert.Equal(frozen == Axes.All, second.Node.Position == new Vector3(0, 0, offset));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.05f)]
+    public void ABallUnderAFigureIsEasedOutAlongTheFloor(float offset)
+    {
+        Floor();
+        var (figure, ball) = (Figure(new(0, -0.115f, 0)), Ball(new(0, BallRadius, offset)));
+        Watch(ball).EachStep = () => Assert.Equal(BallRadius, ball.Node.Position.Y, 0.005f);
+        RunSeconds(1);
+        Assert.InRange(ball.Node.Position.Z, 0.45f, 0.7f);
+        AssertNear(new(0, -0.115f, 0), figure.Node.Position, 0.02f);
     }
 
     [Theory]

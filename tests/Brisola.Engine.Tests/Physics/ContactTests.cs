@@ -25,9 +25,10 @@ public sealed class ContactTests : PhysicsTest
 
         static Witness Make(string kind)
         {
+            var frozen = kind == "free" ? Axes.None : Axes.All;
             var node = Spawn(Vector3.Zero, new SphereCollider { IsTrigger = kind.EndsWith("zone") });
             if (!kind.StartsWith("scenery"))
-                node.Add(new Body { HasGravity = false, IsKinematic = kind == "kinematic", Frozen = kind == "free" ? Axes.None : Axes.All });
+                node.Add(new Body { HasGravity = false, IsKinematic = kind == "kinematic", Frozen = frozen });
             return Watch(node);
         }
     }
