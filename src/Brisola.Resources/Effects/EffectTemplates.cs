@@ -1,0 +1,86 @@
+using Brisola.Resources.Look;
+
+namespace Brisola.Resources.Effects;
+
+/// <summary>The particle effects of the hall. Each plays whenever its object is activated, and scales with it.</summary>
+public static class EffectTemplates
+{
+    internal static readonly Colour[] PartyColours = [Palette.Lime, Palette.Cyan, Palette.Gold, Palette.Coral, Palette.Violet, Palette.White];
+
+    static readonly Colour Flame = Colour.Hex(0xFF7A1F);
+    static readonly Colour Ember = Colour.Hex(0xB82A12);
+    static readonly Colour Soot = Colour.Hex(0x2C2A33);
+    static readonly Curve Swell = new((0, 0.2f), (0.3f, 0.75f), (1, 1));
+    static readonly Curve Fade = Curve.Line(1, 0);
+
+    static readonly ParticleStyle Paper = new()
+    {
+        Burst = 140, Rate = 160, Duration = 0.6f, Life = (2.6f, 3.8f), Spread = 42, Speed = (5, 15), Gravity = 3.6f, Drag = 2.4f,
+        Spin = (60, 300), Flutter = 0.6f, Size = (0.11f, 0.19f), Aspect = 0.6f, Colours = PartyColours,
+    };
+
+    static readonly ParticleStyle Sparks = new()
+    {
+        Burst = 22, Life = (0.25f, 0.5f), Speed = (3, 8), Gravity = 6, Drag = 4, Size = (0.05f, 0.09f), Streak = 0.06f,
+        Colours = [Palette.White, Palette.Gold], CoolsTo = Flame,
+    };
+
+    static readonly ParticleStyle Flash = new() { Burst = 1, Life = 0.16f, Size = 1.1f, Growth = Swell, Opacity = Fade };
+    static readonly ParticleStyle Shock = new() { Burst = 1, Life = 0.28f, Size = 1.2f, Growth = Swell, Opacity = Fade };
+
+    static readonly ParticleStyle Stars = new()
+    {
+        Burst = 26, Life = (0.6f, 1.2f), Speed = (1, 4), Drag = 3.5f, Gravity = -0.4f, Spin = (20, 120), Size = (0.16f, 0.36f),
+        Colours = [Palette.Gold, Palette.White], Growth = new((0, 0.3f), (0.2f, 1), (1, 0.1f)),
+    };
+
+    static readonly ParticleStyle Fire = new()
+    {
+        Burst = 22, Life = (0.35f, 0.65f), Spread = 75, Speed = (2, 8), Drag = 5, Gravity = -3, Spin = (20, 120), Size = (0.9f, 1.6f),
+        Colours = [Palette.Gold.Lighter(0.5f), Palette.Gold, Flame], CoolsTo = Ember, Growth = Swell, Opacity = new((0.5f, 1), (1, 0)),
+    };
+
+    static readonly ParticleStyle Smoke = Fire with
+    {
+        Burst = 14, Life = (1, 1.7f), Spread = 55, Speed = (1.5f, 6), Drag = 3.2f, Gravity = -2, Size = (1.2f, 2),
+        Colours = [Soot], CoolsTo = Soot.Lighter(0.4f), Opacity = new((0.08f, 0), (0.3f, 0.65f), (1, 0)),
+    };
+
+    /// <summary>A fountain about 5 m high. It stays, to be activated or played again.</summary>
+    public static readonly Template Confetti = new("Confetti", () => Painted(Paper, texture: null));
+
+    public static readonly Template KickPuff = OneOff("KickPuff", Shock with { Size = 0.8f }, Specks.Ring, () =>
+        [Painted(Sparks with { Burst = 10, Speed = (2, 5), Colours = [Palette.White], CoolsTo = Palette.Cyan }, Specks.Glow)]);
+
+    public static readonly Template HitSparks = OneOff("HitSparks", Sparks, Specks.Glow, () => [Lit(Flash, Specks.Star), Lit(Shock, Specks.Ring)]);
+
+    public static readonly Template GoalBurst = OneOff("GoalBurst", Paper with { Burst = 90, Rate = 0, Spread = 110, Speed = (3, 10) }, null, () =>
+    [
+        Lit(Flash with { Size = 3, Life = 0.25f }, Specks.Star),
+        Lit(Shock with { Size = 4, Life = 0.45f, Colours = [Palette.Lime] }, Specks.Ring),
+        Lit(Stars with { Speed = (3, 9), Size = (0.3f, 0.55f) }, Specks.Star),
+    ]);
+
+    /// <summary>Golden glitter, for a trophy that is claimed or a coin that is hit.</summary>
+    public static readonly Template Sparkle = OneOff("Sparkle", Stars with { Rate = 40, Duration = 0.6f }, Specks.Star, () =>
+        [Lit(Flash with { Size = 1.8f, Life = 0.5f, Colours = [Palette.Gold] }, Specks.Glow)]);
+
+    public static readonly Template Explosion = OneOff("Explosion", Smoke, Specks.Puff, () =>
+    [
+        Painted(Fire, Specks.Puff),
+        Lit(Flash with { Size = 5, Life = 0.22f, Colours = [Palette.Gold] }, Specks.Glow).At(0, 0.6f, 0),
+        Lit(Shock with { Size = 6, Life = 0.4f, LiesFlat = true, Colours = [Palette.Gold] }, Specks.Ring),
+        Lit(Sparks with { Burst = 36, Life = (0.5f, 1), Spread = 70, Speed = (6, 15), Drag = 2, Gravity = 10, Size = 0.11f }, Specks.Glow),
+    ]);
+
+    /// <summary>Registers the effects that the rules ask for by path.</summary>
+    public static ContentCatalog AddEffects(this ContentCatalog catalog) => catalog.AddResource("Effects/Explosion", () => Explosion);
+
+    /// <summary>An effect that removes itself when it has played out.</summary>
+    static Template OneOff(string name, ParticleStyle style, Texture? texture, Func<SceneObject[]> layers) => new(name, () =>
+        new SceneObject(name, new ParticleEmitter(style) { Material = Specks.Paint(texture), RemovesItself = true }).With(layers()));
+
+    static SceneObject Painted(ParticleStyle style, Texture? texture) => new("Layer", new ParticleEmitter(style) { Material = Specks.Paint(texture) });
+
+    static SceneObject Lit(ParticleStyle style, Texture texture) => new("Layer", new ParticleEmitter(style) { Material = Specks.Light(texture) });
+}
