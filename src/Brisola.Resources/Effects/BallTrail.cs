@@ -1,5 +1,3 @@
-using Brisola.Resources.Look;
-
 namespace Brisola.Resources.Effects;
 
 public static class BallTrail

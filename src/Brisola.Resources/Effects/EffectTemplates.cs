@@ -1,5 +1,3 @@
-using Brisola.Resources.Look;
-
 namespace Brisola.Resources.Effects;
 
 /// <summary>The particle effects of the hall. Each plays whenever its object is activated, and scales with it.</summary>

@@ -1,5 +1,3 @@
-using Brisola.Resources.Look;
-
 namespace Brisola.Resources.Effects;
 
 /// <summary>The particle effects of the screens. Each plays whenever it is shown, unless it is made to wait for <c>Play</c>.</summary>

@@ -1,5 +1,3 @@
-using Brisola.Resources.Look;
-
 namespace Brisola.Resources.Effects;
 
 /// <summary>The white shapes that particles and trails tint.</summary>

@@ -17,8 +17,8 @@ public static class SoundBank
 
     public static readonly Sound MenuTune = Loop(Anthem.LengthAt(MenuTempo), peak: 0.55f, hall: 0.16f, tape => Anthem.Play(tape, MenuTempo));
     public static readonly Sound FastTune = Loop(Anthem.LengthAt(FastTempo), peak: 0.55f, hall: 0.12f, tape => Anthem.Play(tape, FastTempo));
-    public static readonly Sound CrowdMurmur = Loop(16, peak: 0.2f, hall: 0.7f, Crowd.Murmur);
-    public static readonly Sound DrumBeat = Loop(TerraceDrums.Length, peak: 0.22f, hall: 0.45f, TerraceDrums.Snares);
+    public static readonly Sound CrowdMurmur = Loop(16, peak: 0.24f, hall: 0.7f, Crowd.Murmur);
+    public static readonly Sound DrumBeat = Loop(TerraceDrums.Length, peak: 0.3f, hall: 0.45f, TerraceDrums.Snares);
     public static readonly Sound DrumBass = Loop(TerraceDrums.Length, peak: 0.24f, hall: 0.45f, TerraceDrums.Basses);
 
     public static readonly Sound Kick = Once(0.3f, peak: 0.75f, hall: 0.22f, Foley.Kick);
@@ -31,8 +31,8 @@ public static class SoundBank
     public static readonly Sound BodyHit = Once(0.28f, peak: 0.6f, hall: 0.2f, Foley.BodyHit);
     public static readonly Sound Catch = Once(0.28f, peak: 0.65f, hall: 0.2f, Foley.Catch);
     public static readonly Sound Fall = Once(0.38f, peak: 0.5f, hall: 0.2f, Foley.Fall);
-    public static readonly Sound Whistle = Once(0.44f, peak: 0.32f, hall: 0.22f, Foley.Whistle);
-    public static readonly Sound FinalWhistle = Once(2, peak: 0.34f, hall: 0.25f, Foley.FinalWhistle);
+    public static readonly Sound Whistle = Once(0.44f, peak: 0.26f, hall: 0.22f, Foley.Whistle);
+    public static readonly Sound FinalWhistle = Once(2, peak: 0.28f, hall: 0.25f, Foley.FinalWhistle);
     public static readonly Sound Explosion = Once(1.1f, peak: 0.85f, hall: 0.25f, Foley.Explosion);
 
     public static readonly Sound GoodSave = Once(0.5f, peak: 0.45f, hall: 0.5f, Crowd.Gasp);
