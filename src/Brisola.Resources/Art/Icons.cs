@@ -35,7 +35,7 @@ public static class Icons
         new(name, Size, Size, canvas => canvas.Placed(Size / 2f, Size / 2f, () => paint(canvas), scale: 1.12f));
 
     /// <summary>Paints a picture into another, centred on a point and so wide.</summary>
-    internal static void Stamp(this SKCanvas canvas, Texture picture, float x, float y, float width, float turn = 0) =>
+    public static void Stamp(this SKCanvas canvas, Texture picture, float x, float y, float width, float turn = 0) =>
         canvas.Placed(x, y, () => picture.Paint(canvas, SKRect.Create(-picture.Size.X / 2, -picture.Size.Y / 2, picture.Size.X, picture.Size.Y)),
             turn, width / picture.Size.X);
 

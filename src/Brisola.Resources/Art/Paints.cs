@@ -16,6 +16,7 @@ public static class Paints
     public static readonly Colour Teal = Colour.Hex(0x12B5A8);
     public static readonly Colour Green = Colour.Hex(0x25B350);
     public static readonly Colour Wood = Colour.Hex(0xA85A2C);
+    public static readonly Colour Maple = Colour.Hex(0xF7B14E);
     public static readonly Colour Slate = Colour.Hex(0x3B466E);
 
     static readonly Colour WarmShadow = new(0.58f, 0.24f, 0.4f);
