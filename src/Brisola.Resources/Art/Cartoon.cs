@@ -80,7 +80,8 @@ sealed class Cartoon(SKCanvas canvas, CartoonPose pose, CartoonKit kit)
             return;
         }
         var hem = shoulder + Along(arm.Upper) * 19;
-        canvas.Solid(Cuff(shoulder, arm.Upper, 9, 9.4f, 19), kit.Shirt, () => canvas.Shape(Band(hem, arm.Upper), Ink.Line(kit.Shorts, 7)), Edge);
+        canvas.Solid(Cuff(shoulder, arm.Upper, 9, 9.4f, 19), kit.Shirt, () => canvas.Shape(Band(hem, arm.Upper), Ink.Line(kit.Shorts, 7)),
+            Edge);
     }
 
     void PaintLeg(Vector2 hip, CartoonLimb leg)

@@ -6,16 +6,22 @@ readonly record struct CartoonLimb(float Upper, float Lower, float Tip = 0);
 enum CartoonMood { Keen, Straining, Joyful }
 
 /// <summary>How a cartoon footballer stands. He faces right, so his near limbs are on the left. Lean tips the trunk forward.</summary>
-sealed record CartoonPose(float Lean, CartoonLimb NearArm, CartoonLimb FarArm, CartoonLimb NearLeg, CartoonLimb FarLeg, CartoonMood Mood = default)
+sealed record CartoonPose(
+    float Lean, CartoonLimb NearArm, CartoonLimb FarArm, CartoonLimb NearLeg, CartoonLimb FarLeg, CartoonMood Mood = default)
 {
-    public static readonly CartoonPose Strike = new(-16, new(-78, -40), new(112, 140), new(8, -14, 14), new(78, 92, -42), CartoonMood.Straining);
+    public static readonly CartoonPose Strike =
+        new(-16, new(-78, -40), new(112, 140), new(8, -14, 14), new(78, 92, -42), CartoonMood.Straining);
     public static readonly CartoonPose Run = new(18, new(-62, 8), new(52, 138), new(-26, -84, -22), new(62, 4, -12));
     public static readonly CartoonPose Dribble = new(14, new(-58, -10), new(60, 112), new(-18, -58, 0), new(46, 14, -14));
-    public static readonly CartoonPose Slide = new(-48, new(-48, -20), new(140, 172), new(64, -84, -50), new(80, 82, -32), CartoonMood.Straining);
-    public static readonly CartoonPose Dive = new(64, new(138, 112), new(98, 118), new(-70, -104, -30), new(-42, -56, -40), CartoonMood.Straining);
-    public static readonly CartoonPose Overhead = new(-84, new(-10, -36), new(-160, -130), new(88, 22, -25), new(138, 158, -40), CartoonMood.Straining);
-    public static readonly CartoonPose Lift = new(0, new(-46, 38), new(112, 176), new(-17, -9, 9), new(19, 7, -7), CartoonMood.Joyful);
-    public static readonly CartoonPose Leap = new(-5, new(-128, -160), new(126, 158), new(-12, -72, -30), new(42, -24, -25), CartoonMood.Joyful);
+    public static readonly CartoonPose Slide =
+        new(-48, new(-48, -20), new(140, 172), new(64, -84, -50), new(80, 82, -32), CartoonMood.Straining);
+    public static readonly CartoonPose Dive =
+        new(64, new(138, 112), new(98, 118), new(-70, -104, -30), new(-42, -56, -40), CartoonMood.Straining);
+    public static readonly CartoonPose Overhead =
+        new(-84, new(-10, -36), new(-160, -130), new(88, 22, -25), new(138, 158, -40), CartoonMood.Straining);
+    public static readonly CartoonPose Lift = new(0, new(-46, 38), new(72, 158), new(-17, -9, 9), new(19, 7, -7), CartoonMood.Joyful);
+    public static readonly CartoonPose Leap =
+        new(-5, new(-128, -160), new(126, 158), new(-12, -72, -30), new(42, -24, -25), CartoonMood.Joyful);
     public static readonly CartoonPose Proud = new(-2, new(-46, 38), new(104, 172), new(-13, -7, 7), new(78, 2, -2));
 }
 

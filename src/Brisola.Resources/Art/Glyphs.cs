@@ -39,37 +39,46 @@ public static class Glyphs
 
     public static readonly Texture Clock = Glyph("Clock", line: Circle(0, 0, 35) + "M0 -19V2L14 11");
 
-    public static readonly Texture Camera = Glyph("Camera", Slab(-39, -20, 78, 52, 9) + "M-17 -20L-11 -31H11L17 -20Z", slits: Circle(0, 5, 15));
+    public static readonly Texture Camera =
+        Glyph("Camera", Slab(-39, -20, 78, 52, 9) + "M-17 -20L-11 -31H11L17 -20Z", slits: Circle(0, 5, 15));
     public static readonly Texture Shirt = Glyph("Shirt", Outlines.Shirt, scale: 0.8f);
 
-    public static readonly Texture Hair = Glyph("Hair", "M-28 2Q-36 -26 -18 -31L-19 -39L-6 -35L2 -42L8 -35Q37 -36 28 2L20 -16Q0 -8 -19 -17Z",
+    public static readonly Texture Hair =
+        Glyph("Hair", "M-28 2Q-36 -26 -18 -31L-19 -39L-6 -35L2 -42L8 -35Q37 -36 28 2L20 -16Q0 -8 -19 -17Z",
         "M-25 0Q-23 37 0 37Q23 37 25 0");
 
-    public static readonly Texture Beard = Glyph("Beard", "M-28 -6L-18 7Q0 -3 18 7L28 -6Q31 31 0 41Q-31 31 -28 -6Z" + Circle(-10, -13, 2) + Circle(10, -13, 2),
+    public static readonly Texture Beard =
+        Glyph("Beard", "M-28 -6L-18 7Q0 -3 18 7L28 -6Q31 31 0 41Q-31 31 -28 -6Z" + Circle(-10, -13, 2) + Circle(10, -13, 2),
         "M-26 -4Q-29 -38 0 -38Q29 -38 26 -4", slits: "M-8 16Q0 21 8 16");
 
     public static readonly Texture Face = Glyph("Face", Head, holes: Circle(-11, -6, 5) + Circle(11, -6, 5), slits: "M-11 14Q0 25 11 14");
-    public static readonly Texture Pass = Glyph("Pass", Circle(-23, 20, 16), "M-14 -8Q4 -28 34 -18M21 -35L37 -17L17 -4", holes: Polygon(-23, 20, 5, 10));
+    public static readonly Texture Pass =
+        Glyph("Pass", Circle(-23, 20, 16), "M-14 -8Q4 -28 34 -18M21 -35L37 -17L17 -4", holes: Polygon(-23, 20, 5, 10));
 
     public static readonly Texture Kick = Glyph("Kick", Circle(13, -12, 26), "M-22 -3L-39 14M-14 16L-35 37M5 24L-10 39",
         holes: Polygon(13, -12, 5, 12), slits: "M13 -22V-35M23 -15L35 -19M19 -4L27 7M7 -4L-1 7M3 -15L-9 -19");
 
-    public static readonly Texture Slide = Glyph("Slide", Circle(-27, -21, 8) + Circle(35, 5, 6), "M-21 -3L-36 9L-38 26M-19 -4L3 -13M-5 20L9 5L18 14",
+    public static readonly Texture Slide =
+        Glyph("Slide", Circle(-27, -21, 8) + Circle(35, 5, 6), "M-21 -3L-36 9L-38 26M-19 -4L3 -13M-5 20L9 5L18 14",
         "M-19 -2L-7 21L30 27");
 
-    public static readonly Texture Sprint = Glyph("Sprint", Circle(19, -31, 8), "M8 -14L-9 -20L-21 -8M9 -13L21 0L35 -7M-3 8L15 19L9 38M-3 8L-13 24L-34 25",
+    public static readonly Texture Sprint =
+        Glyph("Sprint", Circle(19, -31, 8), "M8 -14L-9 -20L-21 -8M9 -13L21 0L35 -7M-3 8L15 19L9 38M-3 8L-13 24L-34 25",
         "M8 -12L-2 7");
 
-    public static readonly Texture Switch = Glyph("Switch", "M16 -36L37 -18L16 0ZM-16 0L-37 18L-16 36Z", "M-31 -7Q-30 -18 -16 -18H18M31 7Q30 18 16 18H-18");
+    public static readonly Texture Switch =
+        Glyph("Switch", "M16 -36L37 -18L16 0ZM-16 0L-37 18L-16 36Z", "M-31 -7Q-30 -18 -16 -18H18M31 7Q30 18 16 18H-18");
 
-    public static readonly Texture Whistle = Glyph("Whistle", Circle(-14, 13, 23) + "M-14 -10H39V3L4 10Z", "M-8 -25L-13 -35M8 -25V-38M23 -25L29 -35",
+    public static readonly Texture Whistle =
+        Glyph("Whistle", Circle(-14, 13, 23) + "M-14 -10H39V3L4 10Z", "M-8 -25L-13 -35M8 -25V-38M23 -25L29 -35",
         holes: Circle(-14, 13, 9));
 
     public static readonly Texture Bolt = Glyph("Bolt", Outlines.Bolt, scale: 0.82f);
 
     public static readonly Texture Hand = Glyph("Hand", Outlines.Hand, slits: "M2 -12V3M14 -7V5");
 
-    public static readonly Texture Glove = Glyph("Glove", Outlines.Glove + Slab(-20, 38, 47, 10, 2), slits: "M-9.5 -44V-14M6.5 -46V-14M22.5 -40V-12", scale: 0.82f);
+    public static readonly Texture Glove =
+        Glyph("Glove", Outlines.Glove + Slab(-20, 38, 47, 10, 2), slits: "M-9.5 -44V-14M6.5 -46V-14M22.5 -40V-12", scale: 0.82f);
     public static readonly Texture Flag = Glyph("Flag", "M-26 -32Q-10 -40 3 -31T33 -31V5Q17 14 3 5T-26 4Z", "M-27 -34V38");
     public static readonly Texture Target = Glyph("Target", Circle(0, 0, 8), Circle(0, 0, 28) + "M0 -40V-22M0 40V22M-40 0H-22M40 0H22");
 
@@ -83,7 +92,8 @@ public static class Glyphs
         slits: "M-23 -37L39 29");
 
     /// <summary>Areas and lines are white; holes and slits are then cut out of them.</summary>
-    static Texture Glyph(string name, string area = "", string line = "", string bold = "", string holes = "", string slits = "", float scale = 1) =>
+    static Texture Glyph(
+        string name, string area = "", string line = "", string bold = "", string holes = "", string slits = "", float scale = 1) =>
         new(name, Size, Size, canvas => canvas.Placed(Size / 2f, Size / 2f, () =>
         {
             canvas.SaveLayer();

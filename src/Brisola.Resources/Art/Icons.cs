@@ -34,11 +34,6 @@ public static class Icons
     internal static Texture Icon(string name, Action<SKCanvas> paint) =>
         new(name, Size, Size, canvas => canvas.Placed(Size / 2f, Size / 2f, () => paint(canvas), scale: 1.12f));
 
-    /// <summary>Paints a picture into another, centred on a point and so wide.</summary>
-    public static void Stamp(this SKCanvas canvas, Texture picture, float x, float y, float width, float turn = 0) =>
-        canvas.Placed(x, y, () => picture.Paint(canvas, SKRect.Create(-picture.Size.X / 2, -picture.Size.Y / 2, picture.Size.X, picture.Size.Y)),
-            turn, width / picture.Size.X);
-
     static void PaintCoinPile(SKCanvas canvas)
     {
         foreach (var (x, foot, count) in ((float, float, int)[])[(2, 16, 7), (-29, 32, 5), (30, 26, 4)])

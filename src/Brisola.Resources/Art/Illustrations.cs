@@ -9,6 +9,7 @@ public static class Illustrations
     public static readonly Texture Challenges = Card("Challenges", canvas =>
     {
         canvas.Hall(Paints.Blue, Palette.Cyan.Lighter(0.4f), Paints.Maple, 300, 170);
+        canvas.Shadow(452, 343, 58);
         canvas.Tube("M452 200L420 338M452 200L484 338", Paints.Silver, 8);
         canvas.Target(452, 176, 72);
         canvas.Star(394, 82, 20, Palette.Gold, -18);
@@ -25,10 +26,10 @@ public static class Illustrations
         canvas.Placed(340, 118, () => canvas.Solid(Bolt, Palette.Gold, edge: 2), turn: 8, scale: 1.7f);
         canvas.Shadow(140, 364, 85);
         canvas.Shadow(420, 366, 115);
-        canvas.Shadow(272, 368, 28);
-        Cartoon.Paint(canvas, CartoonPose.Slide, CartoonKit.Coral, 424, 316, 1.26f, facesLeft: true);
-        Cartoon.Paint(canvas, CartoonPose.Run, CartoonKit.White, 152, 228, 1.42f);
-        canvas.Ball(272, 322, 29);
+        canvas.Shadow(284, 372, 22);
+        Cartoon.Paint(canvas, CartoonPose.Slide, CartoonKit.Coral, 424, 322, 1.26f, facesLeft: true);
+        Cartoon.Paint(canvas, CartoonPose.Run, CartoonKit.White, 152, 240, 1.42f);
+        canvas.Ball(284, 268, 29);
     });
 
     public static readonly Texture Penalties = Card("Penalties", canvas =>
@@ -98,7 +99,7 @@ public static class Illustrations
         canvas.Step(280, 334, 150, Palette.Gold, "1");
         canvas.Stamp(Badges.All[0], 134, 284, 132);
         canvas.Stamp(Badges.All[4], 426, 298, 124);
-        canvas.Stamp(TrophyArt.League, 340, 66, 124);
+        canvas.Stamp(TrophyArt.League, 354, 67, 120);
         Cartoon.Paint(canvas, CartoonPose.Lift, CartoonKit.Gold, 276, 218, 1.18f);
     });
 
@@ -107,7 +108,7 @@ public static class Illustrations
         canvas.Hall(Palette.Cyan.Shaded(0.25f), Colour.White, Paints.Green, 250, 170);
         canvas.Goal(462, 300, 150, 92, 6);
         canvas.Cone(60, 330, 0.62f);
-        canvas.Cone(376, 326, 0.58f);
+        canvas.Cone(366, 312, 0.58f);
         canvas.Shape("M354 360Q440 366 456 314M440 324L457 311L467 329", Ink.Line(Palette.Gold, 7));
         canvas.Shadow(200, 368, 95);
         canvas.Shadow(322, 372, 28);

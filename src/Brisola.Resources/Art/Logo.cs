@@ -9,7 +9,7 @@ public static class Logo
     const float Slant = 0.22f;
 
     const string LetterB = "M0 0H56Q78 0 78 24Q78 42 66 48Q82 54 82 74Q82 100 56 100H0Z"
-                           + "M27 21V39H46Q52 39 52 30Q52 21 46 21ZM27 59V79H48Q55 79 55 69Q55 59 48 59Z";
+        + "M27 21V39H46Q52 39 52 30Q52 21 46 21ZM27 59V79H48Q55 79 55 69Q55 59 48 59Z";
 
     static readonly (float X, string Outline)[] Lettering =
     [
@@ -21,8 +21,10 @@ public static class Logo
         (496, "M30 0H62L92 100H63L58 82H34L29 100H0ZM46 32L39 61H53Z"),
     ];
 
-    public static readonly Texture Wordmark = new("Wordmark", 840, 280, canvas => canvas.Placed(62, 60, () => PaintWordmark(canvas), scale: 1.25f));
-    public static readonly Texture Emblem = new("Emblem", 256, 256, canvas => canvas.Placed(128, 125, () => PaintEmblem(canvas), scale: 2.2f));
+    public static readonly Texture Wordmark =
+        new("Wordmark", 840, 280, canvas => canvas.Placed(62, 60, () => PaintWordmark(canvas), scale: 1.25f));
+    public static readonly Texture Emblem =
+        new("Emblem", 256, 256, canvas => canvas.Placed(128, 125, () => PaintEmblem(canvas), scale: 2.2f));
 
     static void PaintWordmark(SKCanvas canvas)
     {

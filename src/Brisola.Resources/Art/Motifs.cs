@@ -40,21 +40,27 @@ public static class Motifs
         public void Mirrored(Action paint)
         {
             paint();
-            canvas.Flipped(paint);
+            canvas.Placed(0, 0, () =>
+            {
+                canvas.Scale(-1, 1);
+                paint();
+            });
         }
 
-        public void Flipped(Action paint) => canvas.Placed(0, 0, () =>
+        /// <summary>Paints another picture, centred on a point and so wide.</summary>
+        public void Stamp(Texture picture, float x, float y, float width)
         {
-            canvas.Scale(-1, 1);
-            paint();
-        });
+            var height = width * picture.Size.Y / picture.Size.X;
+            picture.Paint(canvas, SKRect.Create(x - width / 2, y - height / 2, width, height));
+        }
 
         public void Glow(float x, float y, float radius, Colour colour) =>
             canvas.Disc(x, y, radius, Ink.Outward(colour, colour.WithAlpha(colour.A * 0.35f), colour.WithAlpha(0)));
 
         public void Rays(float x, float y, float radius, Colour colour, int count = 14) => canvas.Placed(x, y, () =>
         {
-            var rays = string.Concat(Enumerable.Range(0, count).Select(ray => Wedge(360f * ray / count, 360f * (ray + 0.5f) / count, radius)));
+            var rays = string.Concat(Enumerable.Range(0, count).Select(ray =>
+                Wedge(360f * ray / count, 360f * (ray + 0.5f) / count, radius)));
             canvas.Shape(rays, Ink.Outward(colour, colour.WithAlpha(colour.A * 0.6f), colour.WithAlpha(0)));
         });
 
@@ -69,7 +75,8 @@ public static class Motifs
             {
                 canvas.Disc(0, 0, 50, Colour.White);
                 canvas.Placed(-2, -2, () => canvas.BallPanels(Palette.Navy), turn);
-                canvas.Disc(-14, -16, 76, Ink.Outward(Paints.Blue.WithAlpha(0), Paints.Blue.WithAlpha(0), Paints.Blue.Shaded(0.5f).WithAlpha(0.5f)));
+                canvas.Disc(-14, -16, 76,
+                    Ink.Outward(Paints.Blue.WithAlpha(0), Paints.Blue.WithAlpha(0), Paints.Blue.Shaded(0.5f).WithAlpha(0.5f)));
             });
         }, scale: radius / 50);
 
@@ -116,7 +123,8 @@ public static class Motifs
         /// <summary>A solid with the upright bands of light of polished metal.</summary>
         public void Metal(string outline, Colour metal, Action? markings = null) => canvas.Solid(outline, metal, edge: 2.5f, markings: () =>
         {
-            canvas.Shape(outline, Ink.Across(metal.Shaded(0.2f), metal.Lighter(0.75f), metal, metal, metal.Shaded(0.4f), metal.Shaded(0.15f)));
+            canvas.Shape(outline,
+                Ink.Across(metal.Shaded(0.2f), metal.Lighter(0.75f), metal, metal, metal.Shaded(0.4f), metal.Shaded(0.15f)));
             markings?.Invoke();
         });
 
@@ -145,11 +153,12 @@ public static class Motifs
             canvas.Shape(Circle(0, 13, 9) + "M-4 16H4L6 36H-6Z", Palette.Gold.Shaded(1).Darker(0.4f));
         }, scale: scale);
 
-        public void Target(float x, float y, float radius) => canvas.Solid(Circle(x, y, radius), Palette.Coral, edge: radius / 16, markings: () =>
+        public void Target(float x, float y, float radius)
         {
+            canvas.Solid(Circle(x, y, radius), Palette.Coral, edge: radius / 16);
             canvas.Disc(x, y, radius * 0.62f, Ink.Line(Colour.White, radius * 0.24f));
             canvas.Disc(x, y, radius * 0.24f, Colour.White);
-        });
+        }
 
         /// <summary>A training cone, standing on a point.</summary>
         public void Cone(float x, float y, float scale) => canvas.Placed(x, y, () =>
@@ -167,7 +176,8 @@ public static class Motifs
             canvas.Inside(frame, () =>
             {
                 for (var across = -half - height; across < half; across += mesh)
-                    canvas.Shape($"M{across} 0l{height} {-height}m{-height} 0l{height} {height}", Ink.Line(Colour.White.WithAlpha(0.35f), post / 7));
+                    canvas.Shape($"M{across} 0l{height} {-height}m{-height} 0l{height} {height}",
+                        Ink.Line(Colour.White.WithAlpha(0.35f), post / 7));
             });
             canvas.Tube(frame, Paints.Snow, post);
             using var stripes = Ink.Line(Palette.Coral, post).ToPaint(default);

@@ -6,13 +6,17 @@ public static class Outlines
     public const string Shield = "M0 -50Q20 -39 42 -39V2Q42 34 0 52Q-42 34 -42 2V-39Q-20 -39 0 -50Z";
     public const string Bolt = "M14 -50L-32 8H-5L-14 50L32 -12H5Z";
     public const string Crown = "M-38 30L-48 -24L-22 -2L0 -38L22 -2L48 -24L38 30Z";
-    public const string Flame = "M2 -52Q30 -30 24 -8Q32 -12 33 -22Q50 10 32 34Q20 49 0 49Q-38 47 -39 12Q-39 -8 -24 -24Q-23 -10 -15 -7Q-18 -34 2 -52Z";
+
+    public const string Flame =
+        "M2 -52Q30 -30 24 -8Q32 -12 33 -22Q50 10 32 34Q20 49 0 49Q-38 47 -39 12Q-39 -8 -24 -24Q-23 -10 -15 -7Q-18 -34 2 -52Z";
+
     public const string Shirt = "M-15 -42Q0 -28 15 -42L33 -36L52 -10L35 3L27 -7V44H-27V-7L-35 3L-52 -10L-33 -36Z";
     public const string Boot = "M-46 -30Q-30 -16 -15 -26L-9 -34Q6 -12 36 -4Q53 2 50 18H-45Q-53 -4 -46 -30Z";
     public const string Hand = "M-14 12V-35Q-8 -46 -2 -35V-10Q8 -15 11 -6Q20 -10 23 -1Q34 -4 34 7Q35 26 25 40H-7L-32 10Q-32 -2 -14 12Z";
 
-    public const string Glove = "M-20 28L-43 0Q-47 -12 -35 -11L-24 -1V-35Q-17 -46 -11 -35V-14H-8V-44Q-1 -55 5 -44V-14H8V-40Q15 -51 21 -40V-12H24V-27"
-                                + "Q31 -37 36 -27V6Q36 20 27 28Z";
+    public const string Glove =
+        "M-20 28L-43 0Q-47 -12 -35 -11L-24 -1V-35Q-17 -46 -11 -35V-14H-8V-44Q-1 -55 5 -44V-14H8V-40Q15 -51 21 -40V-12H24V-27"
+        + "Q31 -37 36 -27V6Q36 20 27 28Z";
 
     public static readonly string Star = Burst(0, 4, 5, 52, 26);
 
@@ -38,8 +42,10 @@ public static class Outlines
         return $"M0 0L{start.X:F2} {start.Y:F2}A{radius} {radius} 0 0 1 {end.X:F2} {end.Y:F2}Z";
     }
 
-    public static string Through(params IEnumerable<Vector2> corners) => $"M{string.Join('L', corners.Select(at => $"{at.X:F2} {at.Y:F2}"))}Z";
+    public static string Through(params IEnumerable<Vector2> corners) =>
+        $"M{string.Join('L', corners.Select(at => $"{at.X:F2} {at.Y:F2}"))}Z";
 
     /// <summary>The direction so many degrees clockwise from straight up.</summary>
-    public static Vector2 Bearing(float degrees) => new(MathF.Sin(float.DegreesToRadians(degrees)), -MathF.Cos(float.DegreesToRadians(degrees)));
+    public static Vector2 Bearing(float degrees) =>
+        new(MathF.Sin(float.DegreesToRadians(degrees)), -MathF.Cos(float.DegreesToRadians(degrees)));
 }

@@ -26,7 +26,8 @@ static class Scenery
             canvas.Court(floor, x);
         }
 
-        public void Shadow(float x, float y, float radius) => canvas.Oval(x, y, radius, radius * 0.14f, Ink.Soft(Palette.Night.WithAlpha(0.4f), 3));
+        public void Shadow(float x, float y, float radius) =>
+            canvas.Oval(x, y, radius, radius * 0.14f, Ink.Soft(Palette.Night.WithAlpha(0.4f), 3));
 
         /// <summary>A ball with a trail that bends back through one point to another.</summary>
         public void FlyingBall(Vector2 at, float radius, Vector2 bend, Vector2 from, Colour colour)
@@ -35,7 +36,8 @@ static class Scenery
             foreach (var (share, tint) in ((float, Colour)[])[(1.25f, colour.WithAlpha(0.45f)), (0.95f, colour), (0.5f, Colour.White)])
             {
                 var side = new Vector2(-heading.Y, heading.X) * radius * share;
-                canvas.Shape($"M{Point(at + side)}Q{Point(bend + side / 2)} {Point(from)}Q{Point(bend - side / 2)} {Point(at - side)}Z", tint);
+                canvas.Shape($"M{Point(at + side)}Q{Point(bend + side / 2)} {Point(from)}Q{Point(bend - side / 2)} {Point(at - side)}Z",
+                    tint);
             }
             canvas.Glow(at.X, at.Y, radius * 2.2f, colour);
             canvas.Ball(at.X, at.Y, radius);
@@ -57,7 +59,8 @@ static class Scenery
             for (var flag = 0; flag < 7; flag++)
             {
                 var (along, colour) = ((flag + 0.5f) / 7, Festive[flag % Festive.Length]);
-                canvas.Placed(280 * along, -4 + 128 * along - 80 * along * along, () => canvas.Solid("M-15 0H15L0 32Z", colour, edge: 1.2f), 24 - 32 * along);
+                var sag = -4 + 128 * along - 80 * along * along;
+                canvas.Placed(280 * along, sag, () => canvas.Solid("M-15 0H15L0 32Z", colour, edge: 1.2f), 24 - 32 * along);
             }
         });
 
@@ -71,7 +74,8 @@ static class Scenery
             else canvas.Caption(place, x, middle, size, colour);
         }
 
-        void Mirrored(float middle, Action paint) => canvas.Placed(middle, 0, () => canvas.Mirrored(() => canvas.Placed(-middle, 0, paint)));
+        void Mirrored(float middle, Action paint) =>
+            canvas.Placed(middle, 0, () => canvas.Mirrored(() => canvas.Placed(-middle, 0, paint)));
 
         void Crowd(Colour mood)
         {
@@ -107,7 +111,8 @@ static class Scenery
         {
             canvas.Box(0, Horizon, Width, Height - Horizon, Ink.Down(floor.Lighter(0.15f), floor, floor.Shaded(0.45f)));
             for (var plank = -12; plank < 12; plank += 2)
-                canvas.Shape($"M{280 + plank * 26} {Horizon}h26L{280 + (plank + 1) * 62} {Height}h-62Z", floor.Shaded(0.8f).WithAlpha(0.1f));
+                canvas.Shape($"M{280 + plank * 26} {Horizon}h26L{280 + (plank + 1) * 62} {Height}h-62Z",
+                    floor.Shaded(0.8f).WithAlpha(0.1f));
             canvas.Oval(lightX, 335, 210, 34, Ink.Soft(floor.Lighter(0.6f).WithAlpha(0.4f), 16));
             canvas.Oval(280, 372, 330, 62, Ink.Line(Colour.White.WithAlpha(0.5f), 3.5f));
             canvas.Box(0, Horizon + 8, Width, 2.5f, Colour.White.WithAlpha(0.55f));
@@ -116,6 +121,6 @@ static class Scenery
 
     static string Point(Vector2 at) => $"{at.X:F1} {at.Y:F1}";
 
-    /// <summary>A fixed, random-looking share of 0..1. Pictures are painted on any thread, so they cannot draw on the game's dice.</summary>
+    /// <summary>A fixed, random-looking share of 0..1. Painting runs on any thread, so it cannot use the dice.</summary>
     static float Scatter(int index, int trait) => (float)(Math.Abs(Math.Sin(index * 12.9898 + trait * 78.233)) * 43758.5453 % 1);
 }

@@ -27,7 +27,8 @@ public static class TrophyArt
         {
             prize(canvas, metal);
             canvas.Metal(Slab(-32, -7, 64, 10, 4), metal);
-            canvas.Solid("M-40 2H40L45 30H-45Z", Paints.Slate, () => canvas.Box(-22, 10, 44, 12, Ink.Down(metal.Lighter(0.5f), metal), 3), 2.5f);
+            canvas.Solid("M-40 2H40L45 30H-45Z", Paints.Slate, () => canvas.Box(-22, 10, 44, 12, Ink.Down(metal.Lighter(0.5f), metal), 3),
+                2.5f);
             canvas.Metal(Slab(-51, 29, 102, 8, 3), metal);
         }, scale: 1.16f));
 
@@ -61,7 +62,8 @@ public static class TrophyArt
     {
         canvas.Mirrored(() => canvas.Metal("M4 -44Q50 -48 62 -82L46 -78Q74 -94 78 -124L60 -112Q84 -134 80 -166Q40 -136 4 -84Z", metal));
         Stem(canvas, metal, 56);
-        canvas.Metal("M0 -158L28 -108L0 -48L-28 -108Z", Palette.Violet, () => canvas.Shape("M0 -158V-48L28 -108H-28Z", Colour.White.WithAlpha(0.3f)));
+        canvas.Metal("M0 -158L28 -108L0 -48L-28 -108Z", Palette.Violet, () =>
+            canvas.Shape("M0 -158V-48L28 -108H-28Z", Colour.White.WithAlpha(0.3f)));
     }
 
     static void PaintTorch(SKCanvas canvas, Colour metal)
