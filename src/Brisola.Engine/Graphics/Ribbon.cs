@@ -19,7 +19,7 @@ public abstract class Ribbon : LiveGeometry
             var top = new Vertex(point + aside, Vector3.UnitY, new Vector2(along, 0), colour);
             var bottom = new Vertex(point - aside, Vector3.UnitY, new Vector2(along, 1), colour);
             if (i > 0 && colour.A + last.Top.Colour.A > 0)
-                quads.AddRange([last.Top, top, bottom, last.Bottom]);
+                quads.AddRange(last.Top, top, bottom, last.Bottom);
             last = (top, bottom);
         }
     }
