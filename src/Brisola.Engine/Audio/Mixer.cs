@@ -20,7 +20,7 @@ public sealed class Mixer
 
     public Mixer(World world) => (_world = world).Mixer = this;
 
-    /// <summary>Overwrites <paramref name="stereo"/> with the next samples, left and right in turn, at <see cref="Sound.SampleRate"/>.</summary>
+    /// <summary>Overwrites the buffer with the next samples, left and right in turn, at <see cref="Sound.SampleRate"/>.</summary>
     public void Read(Span<float> stereo)
     {
         stereo.Clear();

@@ -29,6 +29,9 @@ public sealed class Speaker : Component
 
     internal bool IsPaused { get; private set; }
 
+    // True a moment before IsRunning is, so a neighbour may play it from its own enabling callback.
+    bool CanSound => Enabled && !IsDestroyed && Node.IsActiveInScene;
+
     static Mixer? Mixer => World.Current.Mixer;
 
     /// <summary>Plays <see cref="Sound"/> from the start, even if it is playing already; after <see cref="Pause"/>, carries on.</summary>
@@ -36,7 +39,7 @@ public sealed class Speaker : Component
     {
         var resumes = IsPaused && _isSounding;
         IsPaused = false;
-        if (resumes || Sound is null || !IsRunning)
+        if (resumes || Sound is null || !CanSound)
             return;
         (_isSounding, _secondsLeft) = (true, Sound.Length);
         Mixer?.Release(this, oneShotsToo: false);
@@ -46,7 +49,7 @@ public sealed class Speaker : Component
     /// <summary>Plays a sound once, over whatever else this speaker plays.</summary>
     public void PlayOnce(Sound? sound, float volume = 1)
     {
-        if (sound is null || !IsRunning)
+        if (sound is null || !CanSound)
             return;
         _oneShotSecondsLeft = MathF.Max(_oneShotSecondsLeft, sound.Length);
         Mixer?.Start(this, sound, volume, isOneShot: true);

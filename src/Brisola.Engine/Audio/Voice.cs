@@ -1,6 +1,6 @@
 namespace Brisola.Engine.Audio;
 
-/// <summary>One sound on its way through the <see cref="Mixer"/>. Every change of loudness is a short ramp, since a jump is heard as a click.</summary>
+/// <summary>One sound in the mix. Every change of loudness is a short ramp, since a jump is heard as a click.</summary>
 sealed class Voice
 {
     const float RampPerSample = 1 / (0.012f * Sound.SampleRate);

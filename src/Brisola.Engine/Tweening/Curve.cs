@@ -1,6 +1,6 @@
 namespace Brisola.Engine.Tweening;
 
-/// <summary>A number that passes smoothly through keys without overshooting them, and is level before the first and after the last.</summary>
+/// <summary>A number that passes smoothly through keys without overshooting them, and is level beyond them.</summary>
 /// <param name="keys">At least one, in order of time.</param>
 public sealed class Curve(params (float Time, float Value)[] keys)
 {

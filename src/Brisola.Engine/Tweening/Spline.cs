@@ -66,6 +66,7 @@ public sealed class Spline
         var (from, to) = (_nodes[curve], _nodes[curve + 1]);
         var t = sample / SamplesPerCurve - curve;
         var u = 1 - t;
-        return u * u * u * from.Position + 3 * u * u * t * from.Direction + 3 * u * t * t * (2 * to.Position - to.Direction) + t * t * t * to.Position;
+        var approach = 2 * to.Position - to.Direction;
+        return u * u * u * from.Position + 3 * u * u * t * from.Direction + 3 * u * t * t * approach + t * t * t * to.Position;
     }
 }

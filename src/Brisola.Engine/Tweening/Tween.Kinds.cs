@@ -34,7 +34,6 @@ public sealed partial class Tween
         Scale(target, RestingScale(target.Node) * (1 + share), seconds).From().Eased(Ease.BackOut);
 
     static Vector3 RestingScale(SceneObject node) =>
-        World.Current.Tweens.On(node).LastOrDefault(tween => tween._isFrom && tween._track.Property == Property.Scale)?._track is PoseTrack track
-            ? track.End
-            : node.LocalScale;
+        World.Current.Tweens.On(node).Where(tween => tween._isFrom).Select(tween => tween._track).OfType<PoseTrack>()
+            .LastOrDefault(track => track.Property == Property.Scale)?.End ?? node.LocalScale;
 }

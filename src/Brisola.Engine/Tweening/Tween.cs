@@ -140,7 +140,8 @@ public sealed partial class Tween
     };
 
     bool IsRivalOf(Tween other) =>
-        other != this && other.IsAlive && other.Node == Node && _track.Property != Property.None && other._track.Property == _track.Property;
+        other != this && other.IsAlive && other.Node == Node
+        && _track.Property != Property.None && other._track.Property == _track.Property;
 
     bool TryBegin()
     {

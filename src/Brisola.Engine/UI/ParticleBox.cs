@@ -1,6 +1,6 @@
 namespace Brisola.Engine.UI;
 
-/// <summary>Particles on a screen, in real time. They are born around the box's centre and fly beyond it. Disabling it clears them.</summary>
+/// <summary>Particles on a screen, in real time. They are born around the box's centre. Disabling it clears them.</summary>
 public sealed class ParticleBox(ParticleStyle style) : Box, IParticles
 {
     readonly ParticleCloud _cloud = new(style, isOnScreen: true);

@@ -3,7 +3,8 @@ namespace Brisola.Resources.Effects;
 /// <summary>The particle effects of the hall. Each plays whenever its object is activated, and scales with it.</summary>
 public static class EffectTemplates
 {
-    internal static readonly Colour[] PartyColours = [Palette.Lime, Palette.Cyan, Palette.Gold, Palette.Coral, Palette.Violet, Palette.White];
+    internal static readonly Colour[] PartyColours =
+        [Palette.Lime, Palette.Cyan, Palette.Gold, Palette.Coral, Palette.Violet, Palette.White];
 
     static readonly Colour Flame = Colour.Hex(0xFF7A1F);
     static readonly Colour Ember = Colour.Hex(0xB82A12);
@@ -16,6 +17,8 @@ public static class EffectTemplates
         Burst = 140, Rate = 160, Duration = 0.6f, Life = (2.6f, 3.8f), Spread = 42, Speed = (5, 15), Gravity = 3.6f, Drag = 2.4f,
         Spin = (60, 300), Flutter = 0.6f, Size = (0.11f, 0.19f), Aspect = 0.6f, Colours = PartyColours,
     };
+
+    static readonly ParticleStyle Popper = Paper with { Burst = 90, Rate = 0, Spread = 110, Speed = (3, 10) };
 
     static readonly ParticleStyle Sparks = new()
     {
@@ -50,9 +53,10 @@ public static class EffectTemplates
     public static readonly Template KickPuff = OneOff("KickPuff", Shock with { Size = 0.8f }, Specks.Ring, () =>
         [Painted(Sparks with { Burst = 10, Speed = (2, 5), Colours = [Palette.White], CoolsTo = Palette.Cyan }, Specks.Glow)]);
 
-    public static readonly Template HitSparks = OneOff("HitSparks", Sparks, Specks.Glow, () => [Lit(Flash, Specks.Star), Lit(Shock, Specks.Ring)]);
+    public static readonly Template HitSparks = OneOff("HitSparks", Sparks, Specks.Glow, () =>
+        [Lit(Flash, Specks.Star), Lit(Shock, Specks.Ring)]);
 
-    public static readonly Template GoalBurst = OneOff("GoalBurst", Paper with { Burst = 90, Rate = 0, Spread = 110, Speed = (3, 10) }, null, () =>
+    public static readonly Template GoalBurst = OneOff("GoalBurst", Popper, texture: null, () =>
     [
         Lit(Flash with { Size = 3, Life = 0.25f }, Specks.Star),
         Lit(Shock with { Size = 4, Life = 0.45f, Colours = [Palette.Lime] }, Specks.Ring),
@@ -78,7 +82,9 @@ public static class EffectTemplates
     static Template OneOff(string name, ParticleStyle style, Texture? texture, Func<SceneObject[]> layers) => new(name, () =>
         new SceneObject(name, new ParticleEmitter(style) { Material = Specks.Paint(texture), RemovesItself = true }).With(layers()));
 
-    static SceneObject Painted(ParticleStyle style, Texture? texture) => new("Layer", new ParticleEmitter(style) { Material = Specks.Paint(texture) });
+    static SceneObject Painted(ParticleStyle style, Texture? texture) =>
+        new("Layer", new ParticleEmitter(style) { Material = Specks.Paint(texture) });
 
-    static SceneObject Lit(ParticleStyle style, Texture texture) => new("Layer", new ParticleEmitter(style) { Material = Specks.Light(texture) });
+    static SceneObject Lit(ParticleStyle style, Texture texture) =>
+        new("Layer", new ParticleEmitter(style) { Material = Specks.Light(texture) });
 }

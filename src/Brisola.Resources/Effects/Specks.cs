@@ -7,7 +7,8 @@ static class Specks
     static readonly Colour Faint = Solid.WithAlpha(0.35f);
     static readonly Colour None = Solid.WithAlpha(0);
 
-    public static readonly Texture Glow = new("Glow", 64, 64, canvas => canvas.Disc(32, 32, 31, Ink.Outward(Solid, Solid, Faint, Solid.WithAlpha(0.1f), None)));
+    public static readonly Texture Glow = new("Glow", 64, 64, canvas =>
+        canvas.Disc(32, 32, 31, Ink.Outward(Solid, Solid, Faint, Solid.WithAlpha(0.1f), None)));
 
     public static readonly Texture Ring = new("Ring", 128, 128, canvas =>
     {
@@ -30,7 +31,8 @@ static class Specks
     public static readonly Texture Band = new("Band", 8, 32, canvas => canvas.Box(0, 0, 8, 32, Ink.Down(None, Solid, Solid, None)));
 
     /// <summary>Covers what is behind it, and so keeps its colour over a bright floor.</summary>
-    public static Material Paint(Texture? texture) => new() { Texture = texture, Blending = Blending.Alpha, Unlit = true, TwoSided = true };
+    public static Material Paint(Texture? texture) =>
+        new() { Texture = texture, Blending = Blending.Alpha, Unlit = true, TwoSided = true };
 
     /// <summary>Adds to what is behind it, and is drawn over paint.</summary>
     public static Material Light(Texture texture) =>

@@ -54,7 +54,8 @@ static class Crowd
             for (var i = 0; i < Throats; i++)
             {
                 var (hertz, late, waver) = (dice.Float(115, 260), dice.Float(0, 0.12f), dice.Float(3, 12));
-                voices.Plus(Saw(seconds, time => hertz * pitch.At(time - late) * (1 + 0.03f * float.SinPi(waver * time)), dice.Float(0, 1)), 0.5f);
+                Contour note = time => hertz * pitch.At(time - late) * (1 + 0.03f * float.SinPi(waver * time));
+                voices.Plus(Saw(seconds, note, phase: dice.Float(0, 1)), 0.5f);
             }
 
             var mouth = dice.Float(0.85f, 1.2f);

@@ -5,7 +5,8 @@ namespace Brisola.Resources.Sounds;
 /// <summary>The sounds of things: ball, boots, frame and whistle, and the small noises of the screens.</summary>
 static class Foley
 {
-    public static void Kick(Tape tape) => tape.Add(Thump(210, 85, 0.04f)).Add(Slap(1700, 0.011f), level: 1.3f).Add(BallRing(), level: 0.25f);
+    public static void Kick(Tape tape) => tape
+        .Add(Thump(210, 85, 0.04f)).Add(Slap(1700, 0.011f), level: 1.3f).Add(BallRing(), level: 0.25f);
 
     public static void PowerKick(Tape tape) => tape
         .Add(Thump(240, 62, 0.07f).Driven(1.8f))
@@ -15,7 +16,8 @@ static class Foley
 
     public static void Pass(Tape tape) => tape.Add(Thump(230, 120, 0.025f)).Add(Slap(1200, 0.008f)).Add(BallRing(), level: 0.18f);
 
-    public static void Bounce(Tape tape) => tape.Add(Thump(170, 105, 0.035f)).Add(Slap(800, 0.007f), level: 0.9f).Add(BallRing(), level: 0.35f);
+    public static void Bounce(Tape tape) => tape
+        .Add(Thump(170, 105, 0.035f)).Add(Slap(800, 0.007f), level: 0.9f).Add(BallRing(), level: 0.35f);
 
     public static void BodyHit(Tape tape) => tape.Add(Thump(150, 80, 0.04f)).Add(Slap(550, 0.025f), level: 1.6f);
 
@@ -35,7 +37,7 @@ static class Foley
 
     /// <summary>A hollow steel tube; its two lowest partials beat against each other.</summary>
     public static void Post(Tape tape) => tape
-        .Add(Struck(0.5f, 410, (1, 0.7f, 0.2f), (1.02f, 0.4f, 0.22f), (2.76f, 0.8f, 0.15f), (4.1f, 0.3f, 0.1f), (5.4f, 0.5f, 0.09f), (8.9f, 0.25f, 0.05f)))
+        .Add(Struck(0.5f, 410, (1, 0.7f, 0.2f), (1.02f, 0.4f, 0.22f), (2.76f, 0.8f, 0.15f), (5.4f, 0.5f, 0.09f), (8.9f, 0.25f, 0.05f)))
         .Add(Thump(200, 110, 0.025f), level: 1.2f)
         .Add(Slap(3000, 0.006f), level: 1.5f);
 
@@ -69,7 +71,8 @@ static class Foley
 
     public static void Tick(Tape tape) => tape.Add(Struck(0.05f, 1320, (1, 1, 0.009f), (2.3f, 0.5f, 0.005f))).Add(Slap(4000, 0.002f));
 
-    static Wave Thump(float fromHertz, float toHertz, float decay) => Sine(decay * 6, Glide(fromHertz, toHertz, decay / 2)).Decay(decay).Driven(1.5f);
+    static Wave Thump(float fromHertz, float toHertz, float decay) =>
+        Sine(decay * 6, Glide(fromHertz, toHertz, decay / 2)).Decay(decay).Driven(1.5f);
 
     static Wave Slap(float hertz, float decay) => Noise(decay * 7, (int)hertz).BandPass(hertz, 0.8f).Decay(decay).Driven(2);
 

@@ -8,15 +8,12 @@ namespace Brisola.Resources.Sounds;
 /// </summary>
 public static class SoundBank
 {
-    const float MenuTempo = 126;
-    const float FastTempo = 140;
-
     // These two come first: the sounds below add themselves as they are made.
     static readonly List<Sound> Everything = [];
     static readonly List<Sound> Looping = [];
 
-    public static readonly Sound MenuTune = Loop(Anthem.LengthAt(MenuTempo), peak: 0.55f, hall: 0.16f, tape => Anthem.Play(tape, MenuTempo));
-    public static readonly Sound FastTune = Loop(Anthem.LengthAt(FastTempo), peak: 0.55f, hall: 0.12f, tape => Anthem.Play(tape, FastTempo));
+    public static readonly Sound MenuTune = Loop(Anthem.LengthAt(tempo: 126), peak: 0.55f, hall: 0.16f, Anthem.Play);
+    public static readonly Sound FastTune = Loop(Anthem.LengthAt(tempo: 140), peak: 0.55f, hall: 0.12f, Anthem.Play);
     public static readonly Sound CrowdMurmur = Loop(16, peak: 0.24f, hall: 0.7f, Crowd.Murmur);
     public static readonly Sound DrumBeat = Loop(TerraceDrums.Length, peak: 0.3f, hall: 0.45f, TerraceDrums.Snares);
     public static readonly Sound DrumBass = Loop(TerraceDrums.Length, peak: 0.24f, hall: 0.45f, TerraceDrums.Basses);

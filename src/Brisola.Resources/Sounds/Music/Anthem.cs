@@ -41,13 +41,15 @@ static class Anthem
     ];
 
     /// <summary>In semiquavers, and in semitones above the chord's root.</summary>
-    static readonly (int At, int Length, int Interval)[] BassFigure = [(0, 3, 0), (3, 2, 0), (6, 2, 12), (8, 2, 0), (11, 2, 7), (14, 2, 12)];
+    static readonly (int At, int Length, int Interval)[] BassFigure =
+        [(0, 3, 0), (3, 2, 0), (6, 2, 12), (8, 2, 0), (11, 2, 7), (14, 2, 12)];
 
     public static float LengthAt(float tempo) => Band.LengthOf(Score.Length, tempo);
 
-    public static void Play(Tape tape, float tempo)
+    /// <summary>Plays at the tempo that just fills the tape.</summary>
+    public static void Play(Tape tape)
     {
-        var band = new Band(tape, tempo);
+        var band = new Band(tape, LengthAt(tempo: 1) / tape.Seconds);
         PlayDrums(band);
         foreach (var (bar, (part, chord, melody)) in Score.Index())
         {
@@ -88,7 +90,8 @@ static class Anthem
                 .Beat(clap, ".... X... .... X...", 0.36f, bar)
                 .Beat(hat, "xxXx xxXx xxXx xxXx", 0.2f, bar, pan: 0.35f);
             if (part == Part.Groove)
-                band.Beat(highBell, "X.X. .... X.X. ....", 0.1f, bar, pan: -0.5f).Beat(lowBell, ".... .X.X .... X.X.", 0.1f, bar, pan: -0.3f);
+                band.Beat(highBell, "X.X. .... X.X. ....", 0.1f, bar, pan: -0.5f)
+                    .Beat(lowBell, ".... .X.X .... X.X.", 0.1f, bar, pan: -0.3f);
             if (part == Part.Chorus)
                 band.Beat(openHat, "..X. ..X. ..X. ..X.", 0.16f, bar, pan: -0.3f).Beat(snare, ".... X..x .... X...", 0.3f, bar);
             if (Score[(bar + 1) % Score.Length].Part == part)

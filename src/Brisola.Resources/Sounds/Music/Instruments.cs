@@ -11,7 +11,8 @@ static class Instruments
     public static Wave Brass(float hertz, float seconds)
     {
         var length = seconds + 0.06f;
-        Contour pitch = time => hertz * (1 - 0.02f * MathF.Exp(-time / 0.02f) + 0.006f * Numbers.Smooth(0.15f, 0.4f, time) * float.SinPi(11 * time));
+        Contour pitch = time =>
+            hertz * (1 - 0.02f * MathF.Exp(-time / 0.02f) + 0.006f * Numbers.Smooth(0.15f, 0.4f, time) * float.SinPi(11 * time));
         return Saw(length, pitch)
             .Plus(Saw(length, time => pitch(time) * 1.004f, phase: 0.2f), 0.5f)
             .Plus(Saw(length, time => pitch(time) * 0.499f, phase: 0.7f), 0.5f)
@@ -35,12 +36,14 @@ static class Instruments
 
     public static Wave Marimba(float hertz, float _) => Struck(0.5f, hertz, (1, 1, 0.13f), (4, 0.35f, 0.035f), (9.2f, 0.08f, 0.012f));
 
-    public static Wave Bell(float hertz, float _) => Struck(0.9f, hertz, (1, 1, 0.25f), (2, 0.3f, 0.15f), (2.76f, 0.25f, 0.08f), (5.4f, 0.1f, 0.04f));
+    public static Wave Bell(float hertz, float _) =>
+        Struck(0.9f, hertz, (1, 1, 0.25f), (2, 0.3f, 0.15f), (2.76f, 0.25f, 0.08f), (5.4f, 0.1f, 0.04f));
 
     public static Wave KickDrum() => Sine(0.28f, Glide(190, 52, 0.025f)).Decay(0.09f).Driven(1.6f)
         .Plus(Noise(0.02f).BandPass(3000).Decay(0.004f), 0.5f);
 
-    public static Wave Snare() => Noise(0.22f, 2).BandPass(3200, 0.5f).Decay(0.05f).Plus(Sine(0.15f, Glide(280, 190, 0.02f)).Decay(0.035f), 0.6f);
+    public static Wave Snare() => Noise(0.22f, 2).BandPass(3200, 0.5f).Decay(0.05f)
+        .Plus(Sine(0.15f, Glide(280, 190, 0.02f)).Decay(0.035f), 0.6f);
 
     /// <summary>A few pairs of hands, not quite together.</summary>
     public static Wave Clap(int seed = 3) => new Wave(0.2f)

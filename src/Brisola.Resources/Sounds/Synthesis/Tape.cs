@@ -1,6 +1,6 @@
 namespace Brisola.Resources.Sounds;
 
-/// <summary>The stereo samples of a sound, on which waves are laid. On a loop, whatever runs off the end comes round at the start.</summary>
+/// <summary>The stereo samples on which waves are laid. On a loop, whatever runs off the end comes round at the start.</summary>
 sealed class Tape(float[] samples, bool isLoop)
 {
     public float Seconds => (float)Frames / Sound.SampleRate;

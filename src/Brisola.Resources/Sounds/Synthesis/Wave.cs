@@ -68,7 +68,7 @@ sealed partial class Wave(float seconds)
         return wave;
     }
 
-    /// <summary>A contour that starts at one value and settles on another, two thirds of the way after <paramref name="seconds"/>.</summary>
+    /// <summary>Starts at one value and settles on another, two thirds of the way after <paramref name="seconds"/>.</summary>
     public static Contour Glide(float from, float to, float seconds) => time => to + (from - to) * MathF.Exp(-time / seconds);
 
     /// <summary>Mixes in another wave; what does not fit is dropped.</summary>
