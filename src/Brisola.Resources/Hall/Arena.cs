@@ -1,0 +1,36 @@
+namespace Brisola.Resources.Hall;
+
+/// <summary>The hall, put together. It is scenery only: colliders and triggers belong to the scenes.</summary>
+public static class Arena
+{
+    /// <summary>Centred on the origin, with the court that the player chose.</summary>
+    public static Template Match { get; } = new("Stadium", () => WithChosenCourt(floor => Build(floor).With(Goal(1), Goal(-1))));
+
+    /// <summary>A full-size goal at the origin, shot at from -z.</summary>
+    public static Template FlickPenalty { get; } = new("FlickPenaltyStadium", () => WithChosenCourt(floor =>
+        new SceneObject("Stadium", BehindGoal(floor), GoalModel.Build(Pitch.FlickGoalWidth, Pitch.FlickGoalHeight))));
+
+    /// <summary>The hall around the origin with its light, but with no goals.</summary>
+    /// <param name="floor">From <see cref="Courts.NewFloor"/>; its texture decides the court.</param>
+    public static SceneObject Build(Material floor) => new("Hall",
+        Light(), CourtFloor.Build(floor), Boards.Build(), Touchline.Build(), Stands.Build(), Spectators.Build(), Displays.Build(), Roof.Build());
+
+    /// <summary>The hall with both goals, as a backdrop.</summary>
+    public static SceneObject Backdrop(int court = 0) => Build(Courts.NewFloor(court)).With(Goal(1), Goal(-1));
+
+    /// <summary>The hall moved so that the origin is the middle of the +z goal line, which is left bare for the scene's own goal.</summary>
+    public static SceneObject BehindGoal(Material floor) => Build(floor).With(Goal(-1)).At(-Pitch.GoalCentre(1));
+
+    /// <summary>The match goal at the end whose z has this sign.</summary>
+    public static SceneObject Goal(int end) =>
+        GoalModel.Build(Pitch.GoalWidth, Pitch.GoalHeight).At(Pitch.GoalCentre(end)).Turned(yaw: end > 0 ? 0 : 180);
+
+    /// <summary>Gives a hall the court that the player chose.</summary>
+    public static SceneObject WithChosenCourt(Func<Material, SceneObject> build)
+    {
+        var floor = Courts.NewFloor();
+        return build(floor).With(new StadiumTextureSetter { GroundTextures = Courts.GroundTextures, groundField = floor });
+    }
+
+    static Lighting Light() => new() { KeyDirection = new Vector3(-0.5f, -1, 0.32f).Unit, Rim = Palette.Cyan.Lighter(0.7f) };
+}

@@ -1,0 +1,27 @@
+namespace Brisola.Resources.Hall;
+
+/// <summary>The colours of one court.</summary>
+/// <param name="Grain">How much the planks differ from each other: bare wood more than painted.</param>
+sealed record Court(string Name, Colour Field, Colour Areas, Colour Surround, Colour Trim, float Grain);
+
+/// <summary>The five courts, by stadium index.</summary>
+public static class Courts
+{
+    static readonly Court[] All =
+    [
+        new("Green", Colour.Hex(0x2FAE62), Colour.Hex(0x137A55), Colour.Hex(0x14509E), Colour.Hex(0xB6F23A), 0.06f),
+        new("Maple", Colour.Hex(0xE9B672), Colour.Hex(0x14A08E), Colour.Hex(0x1A64C4), Colour.Hex(0x5CF0C0), 0.10f),
+        new("Red", Colour.Hex(0xCF4646), Colour.Hex(0x7E1C30), Colour.Hex(0x2A2C48), Colour.Hex(0xFFB070), 0.07f),
+        new("Gold", Colour.Hex(0x474B58), Colour.Hex(0xE0A630), Colour.Hex(0xC8902A), Colour.Hex(0x23252E), 0.10f),
+        new("Violet", Colour.Hex(0x8058DC), Colour.Hex(0xD84CA6), Colour.Hex(0x30207A), Colour.Hex(0x2FD4FF), 0.07f),
+    ];
+
+    /// <summary>The floors. Each covers a quarter of the court and is mirrored over the rest.</summary>
+    public static Texture[] GroundTextures { get; } = [.. All.Select(Planks.For)];
+
+    /// <summary>Pictures of the courts for the stadium screen, 4:3.</summary>
+    public static IReadOnlyList<Texture> Previews { get; } = [.. All.Select(CourtPreview.For)];
+
+    /// <summary>A floor material of its own for one hall, as the rules swap its texture.</summary>
+    public static Material NewFloor(int court = 0) => new() { Texture = GroundTextures[court], Gloss = 0.3f, ReceivesShadows = true };
+}

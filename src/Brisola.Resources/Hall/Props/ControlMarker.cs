@@ -1,0 +1,48 @@
+using SkiaSharp;
+
+namespace Brisola.Resources.Hall;
+
+/// <summary>Marks the controlled footballer: a ring at his feet that points the way he faces, and an arrow above his head.</summary>
+public sealed class ControlMarker : LiveGeometry
+{
+    const float RingReach = 1.25f;
+    const float ArrowHeight = 2.45f, ArrowReach = 0.34f;
+
+    static readonly Material Signs = new()
+    {
+        Texture = new Texture("Control marker", 512, 256, Paint),
+        Blending = Blending.Alpha,
+        Unlit = true,
+        TwoSided = true,
+        Order = -2,
+    };
+
+    public Colour Colour { get; set; }
+
+    /// <summary>An object to keep at the footballer's feet, as his child or moved along with him. Lime unless told otherwise.</summary>
+    public static SceneObject Build(Colour? colour = null) => new("Marker", new ControlMarker { Material = Signs, Colour = colour ?? Palette.Lime });
+
+    public override void Emit(List<Vertex> quads, in Matrix4x4 eye)
+    {
+        var feet = Node.DrawnPosition with { Y = 0.022f };
+        var ahead = Vector3.TransformNormal(Vector3.UnitZ, Node.DrawnMatrix).Flat.Unit * RingReach;
+        quads.AddCard(feet, Vector3.Cross(Vector3.UnitY, ahead), ahead, Colour, new Rect(Vector2.Zero, new Vector2(0.5f, 1)));
+
+        var above = feet with { Y = ArrowHeight + 0.07f * Numbers.Sin(Clock.Now * 400) };
+        var (right, up) = (Vector3.TransformNormal(Vector3.UnitX, eye), Vector3.TransformNormal(Vector3.UnitY, eye));
+        quads.AddCard(above, right * ArrowReach, up * ArrowReach, Colour, new Rect(new Vector2(0.5f, 0), Vector2.One));
+    }
+
+    static void Paint(SKCanvas canvas)
+    {
+        const string Pointer = "M128 10 L160 48 Q128 36 96 48 Z", Arrow = "M300 56 L384 84 L468 56 L384 204 Z";
+        var edge = Palette.Night.WithAlpha(0.55f);
+        canvas.Disc(128, 128, 70, Ink.Outward(Palette.White.WithAlpha(0), Palette.White.WithAlpha(0.05f), Palette.White.WithAlpha(0.35f)));
+        canvas.Disc(128, 128, 70, Ink.Line(edge, 20));
+        canvas.Disc(128, 128, 70, Ink.Line(Palette.White, 13));
+        canvas.Shape(Pointer, Ink.Line(edge, 7));
+        canvas.Shape(Pointer, Palette.White);
+        canvas.Shape(Arrow, Ink.Line(Palette.Night, 30));
+        canvas.Shape(Arrow, Palette.White);
+    }
+}
