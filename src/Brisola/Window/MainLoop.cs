@@ -1,0 +1,28 @@
+using System.Diagnostics;
+
+namespace Brisola.Window;
+
+/// <summary>Plays a world in a window, in real time.</summary>
+public static class MainLoop
+{
+    /// <summary>Returns when the player closes the window or the game asks to quit.</summary>
+    public static void Run(GameWindow window, World world)
+    {
+        var pacer = new FramePacer();
+        var last = Stopwatch.GetTimestamp();
+        while (!window.IsCloseRequested && !world.IsQuitRequested)
+        {
+            window.Pump(world);
+            var now = Stopwatch.GetTimestamp();
+            var frames = pacer.FramesDue(Stopwatch.GetElapsedTime(last, now).TotalSeconds, Clock.MaxFrameTime);
+            last = now;
+
+            for (var i = 0; i < frames && !world.IsQuitRequested; i++)
+                world.RunFrame();
+            if (frames > 0 && !window.IsMinimised)
+                window.Draw(world);
+            else
+                Thread.Sleep(1);
+        }
+    }
+}
