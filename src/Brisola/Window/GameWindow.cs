@@ -41,7 +41,8 @@ public sealed class GameWindow : IDisposable
     public static GameWindow Open(int width = 1280, int height = 720, bool hidden = false, bool waitsForDisplay = false)
     {
         StartUpWatch.Begin();
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (hidden ? ConfigFlags.HiddenWindow : 0) | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
+            | (hidden ? ConfigFlags.HiddenWindow : 0) | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(width, height, "Brisola");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(Math.Min(width, SmallestWidth), Math.Min(height, SmallestHeight));
@@ -85,8 +86,12 @@ public sealed class GameWindow : IDisposable
         world.SetFocus(Raylib.IsWindowFocused());
         if (_keyboard.AsksForFullScreen)
             Raylib.ToggleBorderlessWindowed();
-        IsCloseRequested |= Raylib.WindowShouldClose();
+        if (Raylib.WindowShouldClose())
+            RequestClose();
     }
+
+    /// <summary>Does what the window's close button does. Any thread may call it.</summary>
+    public void RequestClose() => IsCloseRequested = true;
 
     /// <summary>Shows the world, drawn at its <see cref="World.ScreenSize"/>.</summary>
     public void Draw(World world)
