@@ -10,4 +10,11 @@ public static class Display
     public static Vector2 Size => World.Current.ScreenSize;
 
     public static Quality Quality { get => World.Current.Quality; set => World.Current.Quality = value; }
+
+    /// <summary>Has the window paint the textures of 3D surfaces in the background, so that a later scene need not wait for them.</summary>
+    public static void PaintAhead(params IEnumerable<Texture> textures)
+    {
+        foreach (var texture in textures)
+            World.Current.TexturesToPaint.Enqueue(texture);
+    }
 }
