@@ -14,15 +14,15 @@ public static class EffectTemplates
 
     static readonly ParticleStyle Paper = new()
     {
-        Burst = 140, Rate = 160, Duration = 0.6f, Life = (2.6f, 3.8f), Spread = 42, Speed = (5, 15), Gravity = 3.6f, Drag = 2.4f,
-        Spin = (60, 300), Flutter = 0.6f, Size = (0.11f, 0.19f), Aspect = 0.6f, Colours = PartyColours,
+        Burst = 140, Rate = 160, Duration = 0.6f, Life = (2.6f, 3.8f), Spread = 52, Speed = (6, 17), Gravity = 3.6f, Drag = 2.4f,
+        Spin = (60, 300), Flutter = 0.6f, Size = (0.14f, 0.24f), Aspect = 0.6f, Colours = PartyColours,
     };
 
     static readonly ParticleStyle Popper = Paper with { Burst = 90, Rate = 0, Spread = 110, Speed = (3, 10) };
 
     static readonly ParticleStyle Sparks = new()
     {
-        Burst = 22, Life = (0.25f, 0.5f), Speed = (3, 8), Gravity = 6, Drag = 4, Size = (0.05f, 0.09f), Streak = 0.06f,
+        Burst = 22, Life = (0.25f, 0.5f), Speed = (4, 9), Gravity = 6, Drag = 4, Size = (0.09f, 0.15f), Streak = 0.06f,
         Colours = [Palette.White, Palette.Gold], CoolsTo = Flame,
     };
 
@@ -31,36 +31,36 @@ public static class EffectTemplates
 
     static readonly ParticleStyle Stars = new()
     {
-        Burst = 26, Life = (0.6f, 1.2f), Speed = (1, 4), Drag = 3.5f, Gravity = -0.4f, Spin = (20, 120), Size = (0.16f, 0.36f),
+        Burst = 26, Life = (0.6f, 1.2f), Speed = (2, 5), Drag = 3.5f, Gravity = -0.4f, Spin = (20, 120), Size = (0.12f, 0.28f),
         Colours = [Palette.Gold, Palette.White], Growth = new((0, 0.3f), (0.2f, 1), (1, 0.1f)),
     };
 
     static readonly ParticleStyle Fire = new()
     {
-        Burst = 22, Life = (0.35f, 0.65f), Spread = 75, Speed = (2, 8), Drag = 5, Gravity = -3, Spin = (20, 120), Size = (0.9f, 1.6f),
+        Burst = 28, Life = (0.4f, 0.75f), Spread = 65, Speed = (3, 15), Drag = 5.5f, Gravity = -4, Spin = (20, 120), Size = (1.3f, 2.3f),
         Colours = [Palette.Gold.Lighter(0.5f), Palette.Gold, Flame], CoolsTo = Ember, Growth = Swell, Opacity = new((0.5f, 1), (1, 0)),
     };
 
     static readonly ParticleStyle Smoke = Fire with
     {
-        Burst = 14, Life = (1, 1.7f), Spread = 55, Speed = (1.5f, 6), Drag = 3.2f, Gravity = -2, Size = (1.2f, 2),
+        Burst = 14, Life = (1, 1.7f), Spread = 55, Speed = (3, 10), Drag = 3.2f, Gravity = -2.5f, Size = (1.8f, 2.8f),
         Colours = [Soot], CoolsTo = Soot.Lighter(0.4f), Opacity = new((0.08f, 0), (0.3f, 0.65f), (1, 0)),
     };
 
     /// <summary>A fountain about 5 m high. It stays, to be activated or played again.</summary>
     public static readonly Template Confetti = new("Confetti", () => Painted(Paper, texture: null));
 
-    public static readonly Template KickPuff = OneOff("KickPuff", Shock with { Size = 0.8f }, Specks.Ring, () =>
-        [Painted(Sparks with { Burst = 10, Speed = (2, 5), Colours = [Palette.White], CoolsTo = Palette.Cyan }, Specks.Glow)]);
+    public static readonly Template KickPuff = OneOff("KickPuff", Shock with { Size = 1.8f, LiesFlat = true }, Specks.Ring, () =>
+        [Painted(Sparks with { Burst = 12, Spread = 80, Colours = [Palette.White], CoolsTo = Palette.Cyan }, Specks.Glow)]);
 
     public static readonly Template HitSparks = OneOff("HitSparks", Sparks, Specks.Glow, () =>
         [Lit(Flash, Specks.Star), Lit(Shock, Specks.Ring)]);
 
     public static readonly Template GoalBurst = OneOff("GoalBurst", Popper, texture: null, () =>
     [
-        Lit(Flash with { Size = 3, Life = 0.25f }, Specks.Star),
-        Lit(Shock with { Size = 4, Life = 0.45f, Colours = [Palette.Lime] }, Specks.Ring),
-        Lit(Stars with { Speed = (3, 9), Size = (0.3f, 0.55f) }, Specks.Star),
+        Lit(Flash with { Size = 3, Life = 0.25f }, Specks.Glow),
+        Lit(Shock with { Size = 6, Life = 0.5f, LiesFlat = true, Colours = [Palette.Lime] }, Specks.Ring),
+        Lit(Stars with { Speed = (5, 13), Size = (0.3f, 0.55f) }, Specks.Star),
     ]);
 
     /// <summary>Golden glitter, for a trophy that is claimed or a coin that is hit.</summary>
@@ -71,8 +71,8 @@ public static class EffectTemplates
     [
         Painted(Fire, Specks.Puff),
         Lit(Flash with { Size = 5, Life = 0.22f, Colours = [Palette.Gold] }, Specks.Glow).At(0, 0.6f, 0),
-        Lit(Shock with { Size = 6, Life = 0.4f, LiesFlat = true, Colours = [Palette.Gold] }, Specks.Ring),
-        Lit(Sparks with { Burst = 36, Life = (0.5f, 1), Spread = 70, Speed = (6, 15), Drag = 2, Gravity = 10, Size = 0.11f }, Specks.Glow),
+        Lit(Shock with { Size = 8, Life = 0.4f, LiesFlat = true, Colours = [Palette.Gold] }, Specks.Ring),
+        Lit(Sparks with { Burst = 36, Life = (0.5f, 1), Spread = 70, Speed = (8, 20), Drag = 2, Gravity = 10, Size = 0.15f }, Specks.Glow),
     ]);
 
     /// <summary>Registers the effects that the rules ask for by path.</summary>

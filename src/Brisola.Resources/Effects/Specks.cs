@@ -24,7 +24,8 @@ static class Specks
 
     public static readonly Texture Puff = new("Puff", 64, 64, canvas =>
     {
-        foreach (var (x, y, radius) in (ReadOnlySpan<(float, float, float)>)[(32, 32, 17), (20, 26, 11), (41, 21, 11), (45, 38, 10), (27, 44, 11)])
+        (float X, float Y, float Radius)[] billows = [(32, 32, 17), (20, 26, 11), (41, 21, 11), (45, 38, 10), (27, 44, 11)];
+        foreach (var (x, y, radius) in billows)
             canvas.Disc(x, y, radius, Ink.Soft(Solid, 2.5f));
     });
 
