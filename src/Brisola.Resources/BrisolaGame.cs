@@ -1,3 +1,6 @@
+using Brisola.Resources.Effects;
+using Brisola.Resources.Sounds;
+
 namespace Brisola.Resources;
 
 /// <summary>Puts the game together. The window, the workbench and the tests all start it here.</summary>
@@ -27,5 +30,5 @@ public static class BrisolaGame
         return world;
     }
 
-    static ContentCatalog BuildCatalog() => new();
+    static ContentCatalog BuildCatalog() => new ContentCatalog().AddSounds().AddEffects();
 }
