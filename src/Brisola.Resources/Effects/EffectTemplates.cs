@@ -43,8 +43,16 @@ public static class EffectTemplates
 
     static readonly ParticleStyle Smoke = Fire with
     {
-        Burst = 14, Life = (1, 1.7f), Spread = 55, Speed = (3, 10), Drag = 3.2f, Gravity = -2.5f, Size = (1.8f, 2.8f),
-        Colours = [Soot], CoolsTo = Soot.Lighter(0.4f), Opacity = new((0.08f, 0), (0.3f, 0.65f), (1, 0)),
+        Burst = 14,
+        Life = (1, 1.7f),
+        Spread = 55,
+        Speed = (3, 10),
+        Drag = 3.2f,
+        Gravity = -2.5f,
+        Size = (1.8f, 2.8f),
+        Colours = [Soot],
+        CoolsTo = Soot.Lighter(0.4f),
+        Opacity = new((0.08f, 0), (0.3f, 0.65f), (1, 0)),
     };
 
     /// <summary>A fountain about 5 m high. It stays, to be activated or played again.</summary>
