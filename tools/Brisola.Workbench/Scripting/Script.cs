@@ -31,6 +31,7 @@ public static class Script
         ["expect-not"] = (game, line) => game.ExpectNot(line.Text(0)),
         ["expect-stored"] = ExpectStored,
         ["dump"] = (game, _) => Console.WriteLine(game.Dump()),
+        ["shot"] = (game, line) => game.Shot(line.Text(0)),
     };
 
     /// <summary>Runs to the end, or to the first step that fails.</summary>

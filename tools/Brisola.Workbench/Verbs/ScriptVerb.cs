@@ -3,14 +3,17 @@ using Brisola.Workbench.Scripting;
 
 namespace Brisola.Workbench.Verbs;
 
-sealed class ScriptVerb() : Verb("script", "Plays the steps in a file.", Source)
+sealed class ScriptVerb() : Verb("script", "Plays the steps in a file.", Source, Watched)
 {
     static readonly Argument<string> Source = new("file") { Description = "The script, or - for standard input." };
+    static readonly Option<bool> Watched = new("--window") { Description = "Shows every frame in a window." };
 
     protected override Outcome Run()
     {
         var script = Value(Source) == "-" ? Console.In.ReadToEnd() : File.ReadAllText(Value(Source));
         using var game = NewGame();
+        if (Value(Watched))
+            game.ShowInWindow();
         var (steps, failure) = Script.Run(game, script);
         if (failure is not null)
             Progress(failure);

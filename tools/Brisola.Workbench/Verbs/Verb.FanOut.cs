@@ -22,11 +22,12 @@ abstract partial class Verb
     /// The results of jobs 0 to <paramref name="count"/> - 1, in order, worked out by several processes.
     /// A verb may fan out once; a result must survive JSON, as a record of plain values does.
     /// </summary>
-    protected T[] FanOut<T>(int count, Func<int, T> job)
+    /// <param name="worthAProcess">How many jobs it takes to make up for starting a process.</param>
+    protected T[] FanOut<T>(int count, Func<int, T> job, int worthAProcess = 1)
     {
         if (Value(_isWorker))
             Serve(job);
-        var workers = Math.Min(count, Value(_jobs));
+        var workers = Math.Min(count / worthAProcess, Value(_jobs));
         if (workers <= 1)
             return [.. Enumerable.Range(0, count).Select(job)];
 

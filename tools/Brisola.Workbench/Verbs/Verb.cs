@@ -39,8 +39,9 @@ abstract partial class Verb : Command
     /// <summary>The verb's only game, not booted yet.</summary>
     protected GameDriver NewGame() => new(Seed, Value(_dataFolder));
 
-    /// <summary>One of several games, not booted yet, with a seed and a folder of its own.</summary>
-    protected GameDriver NewGame(int index) => new(Seed + index, Value(_dataFolder) is { } folder ? Path.Join(folder, $"{index}") : null);
+    /// <summary>One of several games, not booted yet, with a folder of its own and, unless one is given, a seed of its own.</summary>
+    protected GameDriver NewGame(int index, int? seed = null) =>
+        new(seed ?? Seed + index, Value(_dataFolder) is { } folder ? Path.Join(folder, $"{index}") : null);
 
     /// <summary>Progress goes to standard error, which worker processes share with their parent.</summary>
     protected static void Progress(string line) => Console.Error.WriteLine(line);
