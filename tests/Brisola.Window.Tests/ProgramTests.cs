@@ -1,0 +1,94 @@
+using System.Diagnostics;
+
+namespace Brisola.Window.Tests;
+
+public sealed class ProgramTests(VirtualScreen screen) : IDisposable
+{
+    readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("brisola-");
+
+    public void Dispose() => _data.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("--help", 0, "--unlock-all")]
+    [InlineData("--version", 0, "1.")]
+    [InlineData("--fast", 1, "Usage:")]
+    [InlineData("--seed many", 1, "Usage:")]
+    [InlineData("--scene Nowhere", 1, "There is no scene \"Nowhere\"")]
+    public void OptionsAreAnsweredWithoutAWindow(string arguments, int exitCode, string text)
+    {
+        var result = Finish(Start(display: null, arguments));
+
+        Assert.Equal(exitCode, result.ExitCode);
+        Assert.Contains(text, result.Output);
+    }
+
+    [Fact]
+    public void NoDisplayIsOneSentence()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux can be without a display.");
+
+        Assert.Equal((1, "Brisola cannot open its window because there is no display."), Finish(Start(display: null)));
+    }
+
+    [Fact]
+    public void AnOldOpenGlIsOneSentence()
+    {
+        var (exitCode, output) = Finish(Start(screen.Display, openGl: "2.1"));
+
+        Assert.Equal(1, exitCode);
+        Assert.Matches("^Brisola cannot open its window because OpenGL 3.3 [^\n]*$", output);
+    }
+
+    [Fact]
+    public void ItRunsUntilToldToStopAndThenQuitsInGoodOrder()
+    {
+        var game = Start(screen.Display);
+        SpinWait.SpinUntil(() => game.HasExited || LogText().Contains("Drawing with"), TimeSpan.FromSeconds(30));
+        Assert.False(game.WaitForExit(TimeSpan.FromSeconds(1)));
+
+        Process.Start("sh", ["-c", $"kill {game.Id}"]).Dispose();
+
+        Assert.Equal(0, Finish(game).ExitCode);
+    }
+
+    [Fact]
+    public void OnlyTheProgramKnowsTheWindowLibrary()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Join(root.FullName, "Brisola.slnx")))
+            root = root.Parent!;
+
+        var users = new[] { "src", "tools", "tests" }
+            .SelectMany(folder => Directory.EnumerateFiles(Path.Join(root.FullName, folder), "*.csproj", SearchOption.AllDirectories))
+            .Where(project => File.ReadAllText(project).Contains("Raylib"));
+
+        Assert.Equal("Brisola.csproj", Path.GetFileName(Assert.Single(users)));
+        Assert.Contains("\"Raylib-cs\" PrivateAssets=\"compile\"", File.ReadAllText(users.Single()));
+    }
+
+    Process Start(string? display, string? arguments = null, string? openGl = null) => Process.Start(
+        new ProcessStartInfo(Path.Join(AppContext.BaseDirectory, "Brisola"), arguments ?? $"--data-dir \"{_data.FullName}\"")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["MESA_GL_VERSION_OVERRIDE"] = openGl },
+        })!;
+
+    string LogText() => string.Concat(_data.EnumerateFiles("*.log").Select(file =>
+    {
+        using var reader = new StreamReader(file.Open(FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
+    }));
+
+    static (int ExitCode, string Output) Finish(Process program)
+    {
+        using (program)
+        {
+            if (!program.WaitForExit(TimeSpan.FromSeconds(30)))
+                program.Kill();
+            var output = program.StandardOutput.ReadToEnd() + program.StandardError.ReadToEnd();
+            program.WaitForExit();
+            return (program.ExitCode, output.Trim());
+        }
+    }
+}
