@@ -45,7 +45,7 @@ public sealed class RealInputTests(VirtualScreen screen) : EngineTest
         using var window = screen.OpenWindow();
         Do(window, "windowfocus --sync");
 
-        var pressed = Do(window, "windowfocus --sync key --window 0 --delay 1 x x Escape Shift_R Return");
+        var pressed = Do(window, "windowfocus --sync key --window 0 --delay 1 x x Escape Shift_L Return");
 
         Assert.Equal([Key.X, Key.X, Key.Shift, Key.Enter, Key.Escape], pressed.Order());
         Assert.False(window.IsCloseRequested || Pointer.IsPlayerBusy);

@@ -13,6 +13,9 @@ static unsafe class StartUpWatch
     const string NoDisplay = "Brisola cannot open its window because there is no display.";
     const string NoOpenGl = "Brisola cannot open its window because OpenGL 3.3 is not available; a graphics driver may be missing.";
 
+    /// <summary>The window layer's errors for no OpenGL at all, for too old a version, and for no usable pixel format.</summary>
+    static readonly string[] OpenGlErrors = ["Error: 65542", "Error: 65543", "Error: 65545"];
+
     public static void Begin()
     {
         try
@@ -29,10 +32,10 @@ static unsafe class StartUpWatch
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnLog(int level, sbyte* format, sbyte* arguments)
     {
-        var message = new string(format);
+        var message = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (message.Contains("Failed to initialize GLFW") || message.Contains("Failed to get primary monitor"))
             GiveUp(NoDisplay);
-        if (message.Contains("Failed to initialize Window") || message.Contains("Cannot load OpenGL"))
+        if (message.Contains("Failed to initialize Window") || OpenGlErrors.Any(message.Contains))
             GiveUp(NoOpenGl);
     }
 
