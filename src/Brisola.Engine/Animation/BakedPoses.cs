@@ -10,11 +10,12 @@ sealed class BakedPoses(float seconds, Func<float, Pose> poseAt)
     {
         if (loops && keys[^1].At < 1)
             keys = [.. keys, (1, keys[0].Pose)];
-        var curves = new Lazy<KeyCurve[][]>(() => [.. Enumerable.Range(0, keys[0].Pose.Rotations.Length).Select(bone => Spline(RotationsOf(bone)))]);
-        var hips = new Lazy<KeyCurve[]>(() => Spline([.. keys.Select(key => key.Pose.HipOffset.AsVector4())]));
+        var (ends, bones) = (loops ? CurveEnds.Looping : CurveEnds.Resting, keys[0].Pose.Rotations.Length);
+        var curves = new Lazy<Curve[][]>(() => [.. Enumerable.Range(0, bones).Select(bone => Spline(RotationsOf(bone)))]);
+        var hips = new Lazy<Curve[]>(() => Spline([.. keys.Select(key => key.Pose.HipOffset.AsVector4())]));
         return new BakedPoses(seconds, share =>
         {
-            var pose = new Pose(curves.Value.Length) { HipOffset = Read(hips.Value, share).AsVector3() };
+            var pose = new Pose(bones) { HipOffset = Read(hips.Value, share).AsVector3() };
             foreach (var (bone, curve) in curves.Value.Index())
                 pose.Rotations[bone] = Vector4.Normalize(Read(curve, share)).AsQuaternion();
             return pose;
@@ -29,10 +30,10 @@ sealed class BakedPoses(float seconds, Func<float, Pose> poseAt)
             return values;
         }
 
-        KeyCurve[] Spline(Vector4[] values) =>
-            [.. Enumerable.Range(0, 4).Select(axis => new KeyCurve(loops, [.. keys.Select((key, i) => (key.At, values[i][axis]))]))];
+        Curve[] Spline(Vector4[] values) =>
+            [.. Enumerable.Range(0, 4).Select(axis => new Curve([.. keys.Select((key, i) => (key.At, values[i][axis]))]) { Ends = ends })];
 
-        static Vector4 Read(KeyCurve[] axes, float share) => new(axes[0][share], axes[1][share], axes[2][share], axes[3][share]);
+        static Vector4 Read(Curve[] axes, float share) => new(axes[0].At(share), axes[1].At(share), axes[2].At(share), axes[3].At(share));
     }
 
     public void Sample(float share, Pose into)

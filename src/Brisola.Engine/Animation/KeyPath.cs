@@ -1,11 +1,10 @@
 namespace Brisola.Engine.Animation;
 
-/// <summary>A <see cref="KeyCurve"/> in three dimensions.</summary>
-public sealed class KeyPath(params (float At, Vector3 Value)[] keys)
+/// <summary>A <see cref="Curve"/> in three dimensions, which sets off from its first key and comes to rest on its last.</summary>
+public sealed class KeyPath(params (float Time, Vector3 Value)[] keys)
 {
-    readonly KeyCurve _x = new([.. keys.Select(key => (key.At, key.Value.X))]);
-    readonly KeyCurve _y = new([.. keys.Select(key => (key.At, key.Value.Y))]);
-    readonly KeyCurve _z = new([.. keys.Select(key => (key.At, key.Value.Z))]);
+    readonly Curve[] _axes =
+        [.. Enumerable.Range(0, 3).Select(axis => new Curve([.. keys.Select(key => (key.Time, key.Value[axis]))]) { Ends = CurveEnds.Resting })];
 
-    public Vector3 this[float at] => new(_x[at], _y[at], _z[at]);
+    public Vector3 At(float time) => new(_axes[0].At(time), _axes[1].At(time), _axes[2].At(time));
 }

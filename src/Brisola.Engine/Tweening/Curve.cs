@@ -1,9 +1,14 @@
 namespace Brisola.Engine.Tweening;
 
+/// <summary>How a curve meets its first and last key: at full pace, from and to a standstill, or flowing from the last into the first.</summary>
+public enum CurveEnds { Straight, Resting, Looping }
+
 /// <summary>A number that passes smoothly through keys without overshooting them, and is level beyond them.</summary>
 /// <param name="keys">At least one, in order of time.</param>
 public sealed class Curve(params (float Time, float Value)[] keys)
 {
+    public CurveEnds Ends { get; init; }
+
     public static implicit operator Curve(float constant) => new((0, constant));
 
     public static Curve Line(float from, float to) => new((0, from), (1, to));
@@ -24,12 +29,19 @@ public sealed class Curve(params (float Time, float Value)[] keys)
         return float.Lerp(keys[i].Value, keys[i + 1].Value, Numbers.Smooth(0, 1, t)) + bulge;
     }
 
-    float SlopeAfter(int key) => (keys[key + 1].Value - keys[key].Value) / (keys[key + 1].Time - keys[key].Time);
+    // Two keys at one time make a cut.
+    float SlopeAfter(int key) => keys[key + 1].Time - keys[key].Time is var span and > 0 ? (keys[key + 1].Value - keys[key].Value) / span : 0;
 
     // The harmonic mean of the slopes on both sides is what keeps the curve between its keys.
     float SlopeAt(int key)
     {
-        var (before, after) = (SlopeAfter(Math.Max(key - 1, 0)), SlopeAfter(Math.Min(key, keys.Length - 2)));
+        var isEnd = key == 0 || key == keys.Length - 1;
+        var (before, after) = Ends switch
+        {
+            CurveEnds.Resting when isEnd => (0, 0),
+            CurveEnds.Looping when isEnd => (SlopeAfter(keys.Length - 2), SlopeAfter(0)),
+            _ => (SlopeAfter(Math.Max(key - 1, 0)), SlopeAfter(Math.Min(key, keys.Length - 2))),
+        };
         return before * after > 0 ? 2 * before * after / (before + after) : 0;
     }
 }
