@@ -26,6 +26,7 @@ public readonly record struct Ink(Colour Colour, Func<SKRect, SKShader>? Shader 
     internal SKPaint ToPaint(SKRect area) => new()
     {
         IsAntialias = true,
+        IsDither = Shader is not null,
         Color = Colour,
         Shader = Shader?.Invoke(area),
         MaskFilter = Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Blur) : null,

@@ -7,8 +7,11 @@ public static class Palette
     public static readonly Colour Navy = Colour.Hex(0x16265A);
     public static readonly Colour Panel = Colour.Hex(0x14224A);
 
-    /// <summary>Things that stand on a panel: cards, rows, plain buttons.</summary>
+    /// <summary>Things that stand on a panel: tiles and rows.</summary>
     public static readonly Colour Raised = Colour.Hex(0x263B7E);
+
+    /// <summary>Plain buttons.</summary>
+    public static readonly Colour Action = Colour.Hex(0x2D4FB4);
 
     /// <summary>Things sunk into a panel: tracks and wells.</summary>
     public static readonly Colour Sunken = Colour.Hex(0x0A122C);

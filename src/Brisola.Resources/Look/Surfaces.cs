@@ -62,7 +62,7 @@ public static class Surfaces
             var foot = MathF.Min(170, height * 0.5f);
             canvas.ClipRoundRect(new SKRoundRect(SKRect.Create(width, height), 24), antialias: true);
             picture.Paint(canvas, SKRect.Create((width - size.X) / 2, (height - size.Y) / 2, size.X, size.Y));
-            canvas.Box(0, height - foot, width, foot, Ink.Down(Palette.Night.WithAlpha(0), Palette.Night.WithAlpha(0.72f), Palette.Night.WithAlpha(0.92f)));
+            canvas.Box(0, height - foot, width, foot, Ink.Down(Palette.Night.WithAlpha(0), Palette.Night.WithAlpha(0.8f), Palette.Night.WithAlpha(0.95f)));
             canvas.Box(0, 0, width, height, Ink.Line(Ink.Down(Palette.White.WithAlpha(0.4f), Palette.White.WithAlpha(0.08f)), 5), 24);
         }));
 

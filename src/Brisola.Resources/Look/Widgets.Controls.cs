@@ -12,7 +12,7 @@ public static partial class Widgets
         TextButton(Palette.Lime, Palette.Night, text, onClick, glyph).OnKeys(Key.Enter);
 
     public static Button PlainButton(string text, Action? onClick = null, Texture? glyph = null) =>
-        TextButton(Palette.Raised.Lighter(0.06f), Palette.White, text, onClick, glyph);
+        TextButton(Palette.Action, Palette.White, text, onClick, glyph);
 
     public static Button DangerButton(string text, Action? onClick = null, Texture? glyph = null) =>
         TextButton(Palette.Coral, Palette.White, text, onClick, glyph);
@@ -22,7 +22,7 @@ public static partial class Widgets
 
     /// <summary>A square button; scripts and tests find it by <paramref name="name"/>.</summary>
     public static Button IconButton(string name, Texture glyph, Action? onClick = null, float size = ButtonHeight) =>
-        KeyButton(name, Palette.Raised.Lighter(0.06f), onClick, Icon(glyph, size * 0.52f)).Sized(size, size);
+        KeyButton(name, Palette.Action, onClick, Icon(glyph, size * 0.52f)).Sized(size, size);
 
     /// <summary>Top left on every screen. Escape presses it.</summary>
     public static Button BackButton(Action? onClick = null) => IconButton("Back", Glyphs.Back, onClick).Pinned(Anchor.TopLeft, Edge).OnKeys(Key.Escape);

@@ -15,11 +15,11 @@ public static class Faces
 
     public static IReadOnlyList<Texture> Skins { get; } =
     [
-        Skin(0xE3A878, iris: 0x5A3418),
-        Skin(0xF6CBA8, iris: 0x2F77B5),
-        Skin(0xC98A58, iris: 0x4C6B2A),
-        Skin(0x9E6540, iris: 0x3C2210),
-        Skin(0x70452C, iris: 0x2C180C),
+        Skin(0xF0B27E, iris: 0x5A3418),
+        Skin(0xFFCFA4, iris: 0x2F77B5),
+        Skin(0xD6945C, iris: 0x4C6B2A),
+        Skin(0xAC6F44, iris: 0x3C2210),
+        Skin(0x835234, iris: 0x2C180C),
     ];
 
     internal static Rect PlainSkin { get; } = new(new Vector2(0.1f, 0.5f), new Vector2(0.1f, 0.5f));

@@ -7,7 +7,7 @@ static class Hairdos
     static readonly Colour Black = Colour.Hex(0x262024);
     static readonly Colour Blond = Colour.Hex(0xE6B752);
     static readonly Colour Auburn = Colour.Hex(0x8A3F1C);
-    static readonly Colour Whiskers = Colour.Hex(0x37241A);
+    static readonly Colour Whiskers = Colour.Hex(0x2E1C14);
 
     static readonly Func<float, float> Hairline =
         Skull.Contour((0, 1.738f), (30, 1.742f), (45, 1.738f), (60, 1.70f), (75, 1.655f), (90, 1.688f), (105, 1.67f), (135, 1.61f), (180, 1.592f));
@@ -41,14 +41,15 @@ static class Hairdos
     static Mesh Curls()
     {
         var dice = new Dice(3);
-        var lumps = Enumerable.Range(0, 24 * 9).Select(_ => dice.Float(-0.006f, 0.006f)).ToArray();
-        return Cap(OnHead(Black.BlendTo(Brown, 0.35f)), (bearing, down) =>
-            0.05f - 0.016f * down * down + (down > 0 ? lumps[(int)MathF.Round((bearing + 180) / 15) % 24 + 24 * (int)(down * 8)] : 0)).ToMesh();
+        var lumps = Enumerable.Range(0, 24 * 9).Select(_ => dice.Float(-0.008f, 0.008f)).ToArray();
+        return Cap(OnHead(Black.BlendTo(Brown, 0.35f)), (bearing, down) => 0.058f - 0.044f * MathF.Pow(down, 4) + Lump(bearing, down)).ToMesh();
+
+        float Lump(float bearing, float down) => down is > 0 and < 1 ? lumps[(int)MathF.Round((bearing + 180) / 15) % 24 + 24 * (int)(down * 8)] : 0;
     }
 
     static Mesh Crest()
     {
-        var mesh = Cap(OnHead(Brown.BlendTo(Blond, 0.2f)), (_, _) => 0.005f).In(Blond);
+        var mesh = Cap(OnHead(Black.BlendTo(Brown, 0.5f)), (_, _) => 0.007f).In(Blond);
         foreach (var angle in new[] { 46, 26, 6, -14, -36, -58 })
         {
             var outward = new Vector3(0, Numbers.Cos(angle), Numbers.Sin(angle));

@@ -10,6 +10,7 @@ public sealed class Kit
     const int Width = 1024;
     const int Height = 512;
     const int Patch = 128;
+    const string Crest = "M284 54 h22 v14 q0 11 -11 15 q-11 -4 -11 -15 z";
 
     readonly Colour _pattern;
     readonly Colour _shorts;
@@ -97,7 +98,9 @@ public sealed class Kit
                 canvas.Box(0, y, 512, 30, _pattern);
         }
 
-        canvas.Shape("M232 0 L256 36 L280 0", Ink.Line(Trim, 9));
-        canvas.Shape("M284 54 h22 v14 q0 11 -11 15 q-11 -4 -11 -15 z", Palette.Gold);
+        canvas.Shape("M222 0 L256 30 L290 0 Z", Trim);
+        canvas.Shape(Crest, Palette.Gold);
+        canvas.Shape(Crest, Ink.Line(Palette.Night, 2));
+        canvas.Disc(295, 66, 4.5f, Palette.Night);
     }
 }

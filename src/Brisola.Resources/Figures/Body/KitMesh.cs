@@ -9,14 +9,14 @@ static class KitMesh
 
     static readonly Section[] Trunk =
     [
-        new(1.497f, 0.060f, 0.058f, Z: -0.010f),
-        new(1.480f, 0.118f, 0.076f, Z: -0.008f),
-        new(1.456f, 0.200f, 0.082f, Z: -0.004f),
-        new(1.410f, 0.212f, 0.106f),
-        new(1.340f, 0.186f, 0.122f, Z: 0.006f),
-        new(1.250f, 0.171f, 0.120f, Z: 0.008f),
-        new(1.150f, 0.153f, 0.107f, Z: 0.006f),
-        new(1.060f, 0.151f, 0.106f, Z: 0.003f),
+        new(1.503f, 0.060f, 0.058f, Z: -0.012f),
+        new(1.478f, 0.124f, 0.078f, Z: -0.010f),
+        new(1.442f, 0.204f, 0.086f, Z: -0.004f),
+        new(1.400f, 0.214f, 0.108f),
+        new(1.335f, 0.190f, 0.124f, Z: 0.006f),
+        new(1.250f, 0.174f, 0.121f, Z: 0.008f),
+        new(1.150f, 0.156f, 0.108f, Z: 0.006f),
+        new(1.060f, 0.152f, 0.107f, Z: 0.003f),
         new(0.990f, 0.166f, 0.118f),
         new(0.952f, 0.176f, 0.126f),
         new(0.950f, 0.140f, 0.090f, Shade: 0.6f),
@@ -39,10 +39,10 @@ static class KitMesh
     static Mesh Build(int style, bool isKeeper)
     {
         var mesh = new MeshBuilder().From(Kit.ShirtPanel(style)).Lofted(16, TrunkSquareness, Loft.Trunk, Trunk);
-        mesh.From(Kit.TrimPanel).Lofted(12, 2, Loft.Trunk,
-            new Section(1.506f, 0.054f, 0.055f, Z: -0.008f),
-            new(1.508f, 0.066f, 0.066f, Z: -0.008f),
-            new(1.478f, 0.082f, 0.084f, Z: -0.005f));
+        mesh.From(Kit.TrimPanel).Lofted(16, TrunkSquareness, Loft.Trunk,
+            new Section(1.508f, 0.054f, 0.055f, Z: -0.008f),
+            new(1.510f, 0.064f, 0.063f, Z: -0.008f),
+            new(1.484f, 0.084f, 0.080f, Z: -0.008f));
         return mesh.BothSides((half, side) =>
         {
             AddSleeve(half.From(Kit.SleevePanel), side, isKeeper);
@@ -65,10 +65,11 @@ static class KitMesh
     {
         Section[] shoulder =
         [
-            new(1.466f, 0, 0, ArmX - 0.012f),
-            new(1.452f, 0.042f, 0.048f, ArmX - 0.006f),
-            new(1.410f, 0.064f, 0.071f, ArmX - 0.002f),
-            new(1.340f, 0.064f, 0.070f, ArmX),
+            new(1.452f, 0, 0, ArmX - 0.026f),
+            new(1.444f, 0.038f, 0.044f, ArmX - 0.019f),
+            new(1.420f, 0.060f, 0.066f, ArmX - 0.011f),
+            new(1.380f, 0.067f, 0.074f, ArmX - 0.005f),
+            new(1.320f, 0.064f, 0.071f, ArmX),
         ];
         Section[] rest = isLong
             ?
@@ -77,7 +78,7 @@ static class KitMesh
                 new(1.07f, 0.053f, 0.055f, ArmX), new(0.97f, 0.044f, 0.047f, ArmX), new(0.875f, 0.033f, 0.038f, ArmX),
             ]
             : [new(1.245f, 0.060f, 0.067f, ArmX, 0.002f), new(1.244f, 0.045f, 0.050f, ArmX, Shade: 0.6f)];
-        mesh.Lofted(10, 2, side.Arm, [.. shoulder, .. rest]);
+        mesh.Lofted(12, 2, side.Arm, [.. shoulder, .. rest]);
     }
 
     static void AddShorts(MeshBuilder mesh, Loft.Side side) => mesh.Lofted(12, 2.2f, side.Leg,
