@@ -5,6 +5,9 @@ namespace Brisola.Engine;
 /// <summary>The running game's log. An error is a fault of ours: it fails any test or workbench run that meets it.</summary>
 public static class Log
 {
+    /// <summary>Hears every message of the running game.</summary>
+    public static event Action<string> Written { add => World.Current.LogListeners += value; remove => World.Current.LogListeners -= value; }
+
     public static void Info(string message) => Write(LogLevel.Information, message, null);
 
     /// <summary>Trouble from outside that the game copes with: a damaged file, a provider that fails.</summary>
@@ -46,5 +49,6 @@ public static class Log
         var world = World.CurrentOrNone;
         world?.LogFile?.Write(level, message, exception);
         world?.Logger.Log(level, default, message, exception, static (text, _) => text);
+        world?.LogListeners?.Invoke(message);
     }
 }

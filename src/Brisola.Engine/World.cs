@@ -43,6 +43,7 @@ public sealed partial class World : IDisposable
     internal Quality Quality { get; set; } = Quality.Medium;
     internal static World? CurrentOrNone => s_current;
     internal ILogger Logger { get; }
+    internal Action<string>? LogListeners { get; set; }
     internal TimeProvider WallClock { get; }
     internal Dice RulesDice { get; }
     internal Dice CosmeticDice { get; }

@@ -6,4 +6,9 @@ public partial class FortuneWheelManager
     public static bool fromReward;
 
     public static readonly StoredInt Spins = new("TotalSpin", 1);
+
+    internal static void ShowPaidSpin() => OnSpinPaid();
+
+    /// <summary>Refreshes the wheel, if it is showing.</summary>
+    static partial void OnSpinPaid();
 }

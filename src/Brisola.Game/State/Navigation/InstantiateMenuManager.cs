@@ -76,7 +76,10 @@ public sealed class InstantiateMenuManager : Component
     protected override void OnFirstFrame()
     {
         GameConstants.SetFirstTime();
-        if (forTesting)
-            GameConstants.updateCoins(GameConstants.getCoins() + TestingCoins);
+        if (!forTesting)
+            return;
+        GameConstants.updateCoins(GameConstants.getCoins() + TestingCoins);
+        AdConstants.disableAds();
+        HeaderBarListener.ShowNewBalance();
     }
 }

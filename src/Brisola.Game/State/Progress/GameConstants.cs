@@ -16,6 +16,8 @@ public static partial class GameConstants
     /// <summary>Where billboards may show. The member names are stored keys.</summary>
     public enum GadsmeBillboard { inMatch, inLevel }
 
+    public const string ProductName = "Brisola";
+
     public const int availablePlayersInLineUp = 4;
     public const int availableOpponentsInLineUp = 4;
     public const int powerKick = 5;
