@@ -15,9 +15,9 @@ static class Displays
 
     static readonly Texture[] Slides =
     [
-        Slide("BRISOLA", "FIVE-A-SIDE", Colour.Hex(0x1E56D8)),
-        Slide("FINALS", "LIVE TONIGHT", Colour.Hex(0x7038D8)),
-        Slide("GET LOUD", "BACK YOUR TEAM", Colour.Hex(0xD82E5A)),
+        Slide("Logo", Colour.Hex(0x1E56D8), canvas => canvas.Stamp(Logo.Wordmark, 384, 192, 740)),
+        Slogan("FINALS", "LIVE TONIGHT", Colour.Hex(0x7038D8)),
+        Slogan("GET LOUD", "BACK YOUR TEAM", Colour.Hex(0xD82E5A)),
     ];
 
     static readonly Material Cloth = new() { Texture = new Texture("Banners", 512, 256, PaintBanners), Blending = Blending.Cutout, Unlit = true };
@@ -65,11 +65,16 @@ static class Displays
             canvas.Placed(x - 12, 0, () => canvas.Shape("M14 14 h-14 l-16 18 l16 18 h14 l-16 -18 Z", Palette.Cyan));
     }
 
-    static Texture Slide(string title, string line, Colour colour) => new($"Screen {title}", 768, 384, canvas =>
+    static Texture Slide(string name, Colour colour, Action<SKCanvas> paint) => new($"Screen {name}", 768, 384, canvas =>
     {
         canvas.Box(0, 0, 768, 384, Ink.Outward(colour.Lighter(0.15f), colour.Darker(0.45f)));
         for (var ray = 0; ray < 12; ray++)
             canvas.Placed(384, 110, () => canvas.Shape("M0 0 L600 -70 V70 Z", Palette.White.WithAlpha(0.07f)), turn: ray * 30);
+        paint(canvas);
+    });
+
+    static Texture Slogan(string title, string line, Colour colour) => Slide(title, colour, canvas =>
+    {
         canvas.BallSign(384, 90, 58, Palette.White, Palette.Night);
         foreach (var x in new[] { -170, -105, 105, 170 })
             canvas.StarSign(384 + x, 94, 38 - Math.Abs(x) / 10f, Palette.Gold);

@@ -1,0 +1,87 @@
+using Brisola.Resources.Hall;
+
+namespace Brisola.Game.Tests.Hall;
+
+public sealed class HallTests : GameTest
+{
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(4, false)]
+    [InlineData(2, true)]
+    public void A_stadium_lays_the_chosen_court(int court, bool isFlick)
+    {
+        Game.Store("CurrentSelectedStadium", court);
+        Game.Stage(() => [(isFlick ? Arena.FlickPenalty : Arena.Match).Build()]);
+        Game.Step();
+
+        Assert.Same(Courts.GroundTextures[court], Scene.GetNamed("Floor").Get<Model>().Material.Texture);
+    }
+
+    [Fact]
+    public void The_crowd_cheers_for_a_while_and_settles()
+    {
+        Game.Stage(() => [Arena.Backdrop()]);
+        var crowd = Scene.Get<CrowdMood>();
+
+        CrowdMood.Cheer(seconds: 2);
+        Game.Wait(1);
+        Assert.Same(crowd.Cheering, crowd.Sheet.spriteSheetMaterial.Texture);
+        Game.Wait(1.1f);
+        Assert.Same(crowd.Watching, crowd.Sheet.spriteSheetMaterial.Texture);
+    }
+
+    [Fact]
+    public void A_sprite_sheet_runs_along_its_rows_and_starts_again_after_its_last_sprite()
+    {
+        var material = new Material();
+        var sheet = new UVScrollForCrowd { spriteSheetMaterial = material, spriteCount = 3, uvAnimationTileX = 2, uvAnimationTileY = 2 };
+        sheet.framesPerSecond = 1;
+        Game.Stage(() => [new SceneObject("Crowd", sheet)]);
+
+        Assert.Equal([new(0, 0), new(0.5f, 0), new(0, 0.5f), new(0, 0), new(0.5f, 0)], EachSecond(5, () => material.TextureOffset));
+    }
+
+    [Fact]
+    public void A_flip_book_rests_on_its_first_page()
+    {
+        var material = new Material();
+        var book = new TextureSwitcher { CrowdMat = material, crowd = Courts.GroundTextures[..2], CelebrationSpeed = 1 };
+        Game.Stage(() => [new SceneObject("Screen", book)]);
+
+        Assert.Equal([-1, 0, 1, 0, 0, 1], EachSecond(6, () => Array.IndexOf(book.crowd, material.Texture)));
+    }
+
+    [Fact]
+    public void The_referee_runs_to_his_spot_faces_the_ball_and_follows_when_the_spot_moves()
+    {
+        var ball = new SceneObject("Ball").At(10, 3, 6);
+        var spot = new SceneObject("Spot", new SphereCollider { Radius = 0.5f, IsTrigger = true }).At(0, 0, 6);
+        var referee = new RefereeManagement { ball = ball, target = spot };
+        var reach = new SphereCollider { Radius = 0.5f, IsTrigger = true };
+        Game.Stage(() => [ball, spot, new SceneObject("Referee", new Animator(), new Body { IsKinematic = true }, reach, referee)]);
+
+        Game.Wait(2);
+        Assert.False(referee.Node.Get<Animator>().Bool("moving"));
+        Assert.InRange(referee.Node.Forward.AngleTo((ball.Position - referee.Node.Position).Flat), 0, 1);
+
+        spot.Position = new Vector3(-6, 0, 0);
+        Game.Wait(3);
+        Assert.InRange(referee.Node.DistanceTo(spot), 0.5f, 1.1f);
+    }
+
+    [Fact]
+    public void A_ball_drawn_larger_than_its_body_rests_on_the_floor_however_the_body_turns()
+    {
+        var ball = new SceneObject("Ball", BallModel.Build(radius: 0.2f, bodyRadius: 0.09f).As(out var model)).At(0, 0.09f, 0).Turned(140);
+        Game.Stage(() => [ball]);
+        Game.Step();
+
+        Assert.InRange(model.Position.DistanceTo(new Vector3(0, 0.2f, 0)), 0, 1e-3f);
+    }
+
+    T[] EachSecond<T>(int count, Func<T> read) => [.. Enumerable.Range(0, count).Select(second =>
+    {
+        Game.Wait(second == 0 ? 0.5f : 1);
+        return read();
+    })];
+}
