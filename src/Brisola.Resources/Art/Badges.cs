@@ -2,7 +2,10 @@ using static Brisola.Resources.Art.Outlines;
 
 namespace Brisola.Resources.Art;
 
-/// <summary>The thirty teams' badges, in the order of the table of team codes. Two teams share a code, but not a badge.</summary>
+/// <summary>
+/// The thirty teams' badges, in the order of the table of team codes. Screens find a badge by its code, so the two teams that share one
+/// differ only in frame and pattern: either may be shown for the other.
+/// </summary>
 public static class Badges
 {
     const string Heater = "M-44 -48H44V2Q44 36 0 52Q-44 36 -44 2Z";
@@ -37,7 +40,7 @@ public static class Badges
         new("GRO", 0x2C3350, 0x4DE1FF, Pennant, Stripes, Charges.Owl),
         new("ROM", 0x22B8EE, 0xFFFFFF, Round, Hoops, Charges.Wave),
         new("BVB", 0x7A1F7E, 0xFF9CCF, Heater, Beams, Charges.Gem),
-        new("FCB", 0xFFBE2E, 0x5A2E16, Hexagon, Halves, Charges.Bear),
+        new("FCB", 0x1C9440, 0xFFDC5A, Hexagon, Stripes, Charges.Pine),
         new("RBL", 0x0F6B58, 0x9CF7D2, Arch, Chevron, Charges.Peaks),
         new("SCF", 0x4740C4, 0xFFE9A0, Rosette, Halves, Charges.Moon),
         new("VFB", 0x5FE0C8, 0x173C7A, Pick, Hoops, Charges.Fish),
@@ -47,7 +50,7 @@ public static class Badges
         new("CHE", 0xFF6656, 0xFFF4DC, Pennant, Sash, Charges.Rocket),
         new("EVR", 0x5E9E1E, 0xF4FFD8, Heater, Sash, Charges.Leaf),
         new("PSG", 0xFFD83A, 0x0D7A70, Pennant, Chevron, Charges.Arrows),
-        new("RBU", 0x8F5228, 0xFFE0A0, Arch, Stripes, Charges.Bell),
+        new("RBU", 0xFFBE2E, 0x5A2E16, Arch, Halves, Charges.Bear),
         new("LYO", 0xB79CFF, 0x35207A, Round, Quarters, Charges.Planet),
         new("MTP", 0x8E1638, 0x8CF0E0, Hexagon, Chevron, Charges.Tower),
         new("MON", 0x1B3C9C, 0x8CF59A, Pick, Beams, Charges.Star),

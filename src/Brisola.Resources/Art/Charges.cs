@@ -61,8 +61,6 @@ static class Charges
         + Circle(0, 0, 20), Circle(0, 0, 13));
 
     public static readonly Charge Key = new(Circle(0, -25, 26) + "M-8 -4H8V16H28V27H8V35H32V47H-8Z", Circle(0, -25, 11));
-    public static readonly Charge Bell =
-        new("M0 -48Q8 -48 8 -40C40 -32 22 6 44 24V32H-44V24C-22 6 -40 -32 -8 -40Q-8 -48 0 -48Z" + Circle(0, 39, 11), Lines: "M-30 17H30");
     public static readonly Charge Helm =
         new("M0 -50Q40 -42 40 0V34L12 50V10L28 2V-10L6 -4V18H-6V-4L-28 -10V2L-12 10V50L-40 34V0Q-40 -42 0 -50Z", Lines: "M0 -46V-20");
 }
