@@ -30,5 +30,5 @@ public static class BrisolaGame
         return world;
     }
 
-    static ContentCatalog BuildCatalog() => new ContentCatalog().AddSounds().AddEffects();
+    static ContentCatalog BuildCatalog() => new ContentCatalog().AddSounds().AddEffects().AddBadges();
 }

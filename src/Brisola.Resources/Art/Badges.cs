@@ -65,4 +65,11 @@ public static class Badges
 
     /// <summary>The first team with this code, if there is one.</summary>
     public static Badge? Find(string code) => Teams.FirstOrDefault(team => team.Code == code);
+
+    public static ContentCatalog AddBadges(this ContentCatalog catalog)
+    {
+        foreach (var team in Teams.DistinctBy(team => team.Code))
+            catalog.AddResource("Flags/" + team.Code, () => team.Picture);
+        return catalog;
+    }
 }
