@@ -22,6 +22,7 @@ public static class BrisolaGame
             Device = options.Device,
         });
         Log.Info($"Starting with seed {options.Seed} on {Device.SystemText}.");
+        DataFolder.WhenSavingFails(UnsavedNotice.Show);
 
         if (options.Scene is { } scene)
             Scene.Load(scene);

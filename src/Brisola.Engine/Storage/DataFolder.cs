@@ -22,6 +22,6 @@ public static class DataFolder
 
     public static void Delete(string name) => Folder.Delete(name);
 
-    /// <summary>Calls <paramref name="tell"/> once, in a later frame, when progress cannot be saved; also if that is known already.</summary>
+    /// <summary>Calls <paramref name="tell"/> once, in a later frame, when saving fails, or if it has failed already.</summary>
     public static void WhenSavingFails(Action tell) => Folder.WhenSavingFails(tell);
 }

@@ -105,7 +105,7 @@ sealed class SaveFolder(string? path) : IDisposable
     {
         if (!IsOurs)
             return;
-        var aside = Enumerable.InfiniteSequence(1, 1).Select(number => $"{name}.damaged-{number}").First(free => !File.Exists(PathOf(free)));
+        var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{name}.damaged-{n}").First(free => !File.Exists(PathOf(free)));
         if (Attempt(() => File.Move(PathOf(name), PathOf(aside))))
             Log.Warning($"{name} was set aside as {aside}.");
         else

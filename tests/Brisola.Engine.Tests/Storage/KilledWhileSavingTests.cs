@@ -13,8 +13,7 @@ public sealed class KilledWhileSavingTests
     static readonly Lock OneWorldAtATime = new();
 
     [Fact]
-    public Task EveryKillLeavesAWholeSave() =>
-        Task.WhenAll(Enumerable.Range(0, Folders).Select(seed => Task.Factory.StartNew(() => KillRepeatedly(seed), TaskCreationOptions.LongRunning)));
+    public void EveryKillLeavesAWholeSave() => Parallel.For(0, Folders, KillRepeatedly);
 
     /// <summary>The victim is this assembly, started with the variable set; it never gets as far as the test runner.</summary>
     [ModuleInitializer]

@@ -37,7 +37,8 @@ public sealed class StoreTests : IDisposable, ILogger
         Assert.Equal((3f, 1.2345678e-20f), (PreferenceStore.ReadFloat("whole float"), PreferenceStore.ReadFloat("tiny")));
         Assert.Equal(Awkward, PreferenceStore.ReadText(Awkward));
         Assert.False(PreferenceStore.Has("removed") || PreferenceStore.Has("not a number"));
-        Assert.Equal((7, 7f, "7"), (PreferenceStore.ReadInt("whole float", 7), PreferenceStore.ReadFloat("int", 7), PreferenceStore.ReadText("int", "7")));
+        Assert.Equal((7, 7f), (PreferenceStore.ReadInt("whole float", 7), PreferenceStore.ReadFloat("int", 7)));
+        Assert.Equal("7", PreferenceStore.ReadText("int", "7"));
     }
 
     [Theory]
@@ -169,7 +170,7 @@ public sealed class StoreTests : IDisposable, ILogger
 
     bool ILogger.IsEnabled(LogLevel logLevel) => true;
 
-    void ILogger.Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
+    void ILogger.Log<TState>(LogLevel level, EventId id, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
         _log.Add(formatter(state, exception));
 
     static void Save(int coins)
@@ -179,8 +180,12 @@ public sealed class StoreTests : IDisposable, ILogger
     }
 
     /// <summary>A new world ends the running one as a crash would.</summary>
-    World Start(string? folder = null) =>
-        _world = new World(new WorldOptions { DataFolder = folder ?? _folder, Logger = this, Content = new ContentCatalog().AddScene("Other", () => []) });
+    World Start(string? folder = null) => _world = new World(new WorldOptions
+    {
+        DataFolder = folder ?? _folder,
+        Logger = this,
+        Content = new ContentCatalog().AddScene("Other", () => []),
+    });
 
     sealed class WritesWhenDestroyed : Component
     {

@@ -18,7 +18,7 @@ public sealed class GalleryTests : IDisposable
         Assert.Equal((0, """{"pictures":1,"sounds":0,"errors":0}"""), Gallery("--only", "engine-axes", "--size", "640x360"));
 
         using var picture = SKBitmap.Decode(Path.Join(_folder, "engine-axes.png"));
-        var reds = picture.Pixels.Index().Where(pixel => pixel.Item.Red > pixel.Item.Green + 60).Select(pixel => pixel.Index % 640).ToList();
+        var reds = picture.Pixels.Index().Where(pixel => pixel.Item.Red > pixel.Item.Green + 60).Select(pixel => pixel.Index % 640);
         Assert.InRange(reds.Average(), 400, 560);
     }
 

@@ -15,13 +15,13 @@ sealed class CollectedLog : ILogger
 
     public bool IsEnabled(LogLevel logLevel) => true;
 
-    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    public void Log<TState>(LogLevel level, EventId id, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
         var message = formatter(state, exception);
         Lines.Enqueue(message);
         if (Lines.Count > Capacity)
             Lines.Dequeue();
-        if (logLevel >= LogLevel.Error && Errors.Count < Capacity)
+        if (level >= LogLevel.Error && Errors.Count < Capacity)
             Errors.Add(exception is null ? message : $"{message}\n{exception}");
     }
 }

@@ -43,7 +43,8 @@ public sealed partial class GameDriver
 
     /// <summary>A control's first text, or else its object's name.</summary>
     public static string Caption(Control control) =>
-        control.Node.AllBelow<Label>().Where(label => label.IsRunning).Select(TextOf).FirstOrDefault(text => text != "") ?? control.Node.Name;
+        control.Node.AllBelow<Label>().Where(label => label.IsRunning).Select(TextOf).FirstOrDefault(text => text != "")
+        ?? control.Node.Name;
 
     /// <summary>The scene, its screens, the visible texts, the usable controls and the stored values.</summary>
     public string Dump() => !IsRunning ? "The game is not running." : $"""
@@ -127,7 +128,7 @@ public sealed partial class GameDriver
 
         void Gather(Box box)
         {
-            if (!box.Node.Active || box.Opacity <= 0 || box.Node.LocalScale.X == 0 || box.Node.LocalScale.Y == 0 || box is Label { Colour.A: <= 0 })
+            if (!box.Node.Active || box.Opacity <= 0 || box.Node.LocalScale is { X: 0 } or { Y: 0 } || box is Label { Colour.A: <= 0 })
                 return;
             boxes.Add(box);
             foreach (var child in box.Node.Children)

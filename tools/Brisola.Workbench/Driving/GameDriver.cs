@@ -19,7 +19,7 @@ public sealed partial class GameDriver(int seed = 1, string? dataFolder = null) 
     World? _world;
     int _stagesBuilt;
 
-    /// <summary>Where a bot looks and acts. It may only use what takes no frames, such as <see cref="Hold"/> and <see cref="Tap"/>.</summary>
+    /// <summary>Where a bot looks and acts. It may use only what runs no frames, like <see cref="Hold"/> and <see cref="Tap"/>.</summary>
     public event Action? BeforeFrame;
 
     public event Action? AfterFrame;

@@ -15,7 +15,8 @@ public sealed class StateHash
     public StateHash(GameDriver game) => game.AfterFrame += AddFrame;
 
     /// <summary>One hash for several, in their order.</summary>
-    public static string Combine(IEnumerable<string> hashes) => $"{string.Concat(hashes).Aggregate(Basis, (hash, digit) => Mix(hash, digit)):x16}";
+    public static string Combine(IEnumerable<string> hashes) =>
+        $"{string.Concat(hashes).Aggregate(Basis, (hash, digit) => Mix(hash, digit)):x16}";
 
     public override string ToString() => $"{_hash:x16}";
 
@@ -28,8 +29,8 @@ public sealed class StateHash
             return [];
         if (!StateFields.TryGetValue(type, out var fields))
         {
-            fields = [.. type.GetFields(Own).Where(field => field.FieldType.IsEnum).OrderBy(field => field.Name), .. StatesOf(type.BaseType!)];
-            StateFields[type] = fields;
+            var own = type.GetFields(Own).Where(field => field.FieldType.IsEnum).OrderBy(field => field.Name);
+            StateFields[type] = fields = [.. own, .. StatesOf(type.BaseType!)];
         }
 
         return fields;

@@ -15,7 +15,8 @@ public sealed class VirtualScreen : IDisposable
 
     public VirtualScreen()
     {
-        _shell = Process.Start(new ProcessStartInfo("sh", ["-c", Supervisor]) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo("sh", ["-c", Supervisor]) { RedirectStandardInput = true, RedirectStandardOutput = true };
+        _shell = Process.Start(start)!;
         Display = ":" + (_shell.StandardOutput.ReadLine() ?? throw new DriverException("There is no display, and Xvfb did not start."));
     }
 

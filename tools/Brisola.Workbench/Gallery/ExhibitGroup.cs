@@ -22,7 +22,8 @@ abstract class ExhibitGroup(string area)
     protected static Exhibit Staged(string name, Func<IEnumerable<SceneObject>> build) => Still(name, game => game.Stage(build));
 
     /// <summary>Evenly spaced frames of the <paramref name="seconds"/> that follow <paramref name="arrange"/>, in one picture.</summary>
-    protected static Exhibit Strip(string name, float seconds, Action<GameDriver> arrange, int frames = 8, int width = 480, int height = 360) =>
+    protected static Exhibit Strip(
+        string name, float seconds, Action<GameDriver> arrange, int frames = 8, int width = 480, int height = 360) =>
         new(name, studio =>
         {
             studio.Game.Resize(width, height);

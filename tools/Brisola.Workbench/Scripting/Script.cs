@@ -42,7 +42,8 @@ public static class Script
         {
             try
             {
-                var step = Steps.GetValueOrDefault(line.Step) ?? throw new DriverException($"The steps are: {string.Join(", ", Steps.Keys)}.");
+                var step = Steps.GetValueOrDefault(line.Step)
+                    ?? throw new DriverException($"The steps are: {string.Join(", ", Steps.Keys)}.");
                 step(game, line);
                 done++;
             }

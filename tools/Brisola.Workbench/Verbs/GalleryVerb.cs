@@ -14,8 +14,8 @@ sealed class GalleryVerb() : Verb(
     // Starting a process and painting its textures costs about as much as this many exhibits.
     const int ExhibitsPerWorker = 12;
 
-    static readonly Option<string> Folder = new("--out") { Description = "Where the files go.", DefaultValueFactory = _ => "artifacts/gallery" };
-    static readonly Option<string> Only = new("--only") { Description = "Only the exhibits whose names begin so; several with commas between." };
+    static readonly Option<string> Folder = new("--out") { Description = "Their folder.", DefaultValueFactory = _ => "artifacts/gallery" };
+    static readonly Option<string> Only = new("--only") { Description = "Only names that begin so; several with commas between." };
     static readonly Option<string> Size = new("--size") { Description = "The window's size.", DefaultValueFactory = _ => "1280x720" };
     static readonly Option<bool> Sheets = new("--sheet") { Description = "Also gathers the pictures on contact sheets." };
     static readonly Option<bool> Low = new("--low") { Description = "Draws at low quality, as a machine without a graphics card does." };
@@ -48,11 +48,12 @@ sealed class GalleryVerb() : Verb(
         List<Exhibit> chosen = [.. Discovery.All<ExhibitGroup>()
             .SelectMany(group => group.Exhibits.Select(exhibit => exhibit with { Name = Studio.Slug($"{group.Area} {exhibit.Name}") }))
             .Where(exhibit => prefixes.Any(prefix => exhibit.Name.StartsWith(prefix, StringComparison.Ordinal)))];
-        return chosen.Count > 0 ? chosen : throw new DriverException($"No exhibit's name begins with \"{Value(Only)}\"; --list names them.");
+        return chosen.Count > 0 ? chosen : throw new DriverException($"No exhibit begins with \"{Value(Only)}\"; --list names them.");
     }
 
     SKSizeI ReadSize() =>
-        Value(Size).Split('x') is [var across, var up] && int.TryParse(across, out var width) && int.TryParse(up, out var height) && width > 0 && height > 0
+        Value(Size).Split('x') is [var across, var up]
+        && int.TryParse(across, out var width) && int.TryParse(up, out var height) && width > 0 && height > 0
             ? new SKSizeI(width, height)
             : throw new DriverException("Give the size as WIDTHxHEIGHT, such as 1920x1080.");
 
