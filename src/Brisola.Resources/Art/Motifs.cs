@@ -6,6 +6,9 @@ namespace Brisola.Resources.Art;
 /// <summary>The house style, and the things that turn up in many pictures. Each is about 100 across at scale 1.</summary>
 public static class Motifs
 {
+    /// <summary>Levels off at both ends, as a straight fade shows a hot spot and a rim.</summary>
+    static readonly float[] Falloff = [1, 0.92f, 0.72f, 0.49f, 0.28f, 0.13f, 0.04f, 0.01f, 0];
+
     extension(SKCanvas canvas)
     {
         /// <summary>A chunky shape: a dark edge, a gradient, any markings, and a lit rim along the top.</summary>
@@ -55,7 +58,7 @@ public static class Motifs
         }
 
         public void Glow(float x, float y, float radius, Colour colour) =>
-            canvas.Disc(x, y, radius, Ink.Outward(colour, colour.WithAlpha(colour.A * 0.35f), colour.WithAlpha(0)));
+            canvas.Disc(x, y, radius, Ink.Outward([.. Falloff.Select(share => colour.WithAlpha(colour.A * share))]));
 
         public void Rays(float x, float y, float radius, Colour colour, int count = 14) => canvas.Placed(x, y, () =>
         {
