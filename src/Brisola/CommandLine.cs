@@ -11,7 +11,10 @@ static class CommandLine
         var dataFolder = new Option<string>("--data-dir") { HelpName = "DIR", Description = "Keep the save and the log in this folder" };
         var seed = new Option<int?>("--seed") { HelpName = "N", Description = "The same seed and the same input give the same game" };
         var scene = new Option<string>("--scene") { HelpName = "NAME", Description = "Start in this scene" };
-        var unlockAll = new Option<bool>("--unlock-all") { Description = "Open every mode and level, in a save of its own unless --data-dir is given" };
+        var unlockAll = new Option<bool>("--unlock-all")
+        {
+            Description = "Open every mode and level, in a save of its own unless --data-dir is given",
+        };
         scene.Validators.Add(result =>
         {
             if (result.Tokens is [{ Value: var name }] && !BrisolaGame.SceneNames.Contains(name, StringComparer.OrdinalIgnoreCase))
@@ -23,7 +26,7 @@ static class CommandLine
                 result.AddError("The data folder needs a name.");
         });
 
-        var command = new RootCommand("Brisola: five-a-side indoor football. F11 switches to full screen.") { dataFolder, seed, scene, unlockAll };
+        var command = new RootCommand("Five-a-side indoor football. F11 is full screen.") { dataFolder, seed, scene, unlockAll };
         command.SetAction(given => play(new LaunchOptions
         {
             DataFolder = given.GetValue(dataFolder),

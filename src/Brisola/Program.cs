@@ -31,5 +31,6 @@ static class Program
         window.RequestClose();
     });
 
-    static void OpenInBrowser(Uri address) => Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+    static void OpenInBrowser(Uri address) =>
+        Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
 }

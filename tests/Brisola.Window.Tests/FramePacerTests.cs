@@ -27,7 +27,8 @@ public sealed class FramePacerTests
         var pacer = new FramePacer();
         pacer.FramesDue((1 + headStart) / 60, MaxSeconds);
 
-        var frames = Enumerable.Range(0, 600).Select(picture => pacer.FramesDue(1.0 / 60 + (picture % 2 == 0 ? 0.003 : -0.003), MaxSeconds));
+        var frames = Enumerable.Range(0, 600)
+            .Select(picture => pacer.FramesDue(1.0 / 60 + (picture % 2 == 0 ? 0.003 : -0.003), MaxSeconds));
 
         Assert.All(frames.ToList().Skip(1), count => Assert.Equal(1, count));
     }

@@ -49,6 +49,7 @@ public sealed class ProgramTests(VirtualScreen screen) : IDisposable
         Process.Start("sh", ["-c", $"kill {game.Id}"]).Dispose();
 
         Assert.Equal(0, Finish(game).ExitCode);
+        Assert.DoesNotContain("Error:", LogText());
     }
 
     [Fact]

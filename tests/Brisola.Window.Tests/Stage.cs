@@ -46,7 +46,7 @@ static class Stage
             default, default, Red, new BoneWeights(0, 1, Numbers.ShareOf(5, 3, row))));
         var bowed = new Pose(2) { Rotations = { [1] = Rotations.FromAngles(new Vector3(0, 0, -80)) } };
         return figure.With(
-            new Model { Mesh = body.ToMesh(), Skeleton = skeleton, Material = new Material { Gloss = 0.2f, Rim = 0.1f }, CastsShadow = true },
+            new Model { Mesh = body.ToMesh(), Skeleton = skeleton, Material = new() { Gloss = 0.2f, Rim = 0.1f }, CastsShadow = true },
             new Animator { Graph = AnimatorGraph.Playing(Clip.Of(1).Pose(0, new Pose(2)).Pose(1, bowed)) });
     }
 

@@ -41,14 +41,16 @@ public sealed class VirtualScreen : IDisposable
     {
         Require("Xvfb");
         const string Script = "Xvfb -displayfd 1 -screen 0 1920x1080x24 -noreset -nolisten tcp 2>/dev/null & exec >&-; read -r _; kill $!";
-        _server = Process.Start(new ProcessStartInfo("sh", ["-c", Script]) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+        var shell = new ProcessStartInfo("sh", ["-c", Script]) { RedirectStandardInput = true, RedirectStandardOutput = true };
+        _server = Process.Start(shell)!;
         return $":{_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
     }
 
     static void Require(string program)
     {
         var folders = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator);
-        Assert.SkipUnless(OperatingSystem.IsLinux() && folders.Any(folder => File.Exists(Path.Join(folder, program))), $"{program} is not installed.");
+        var isInstalled = OperatingSystem.IsLinux() && folders.Any(folder => File.Exists(Path.Join(folder, program)));
+        Assert.SkipUnless(isInstalled, $"{program} is not installed.");
     }
 
     [DllImport("libc", EntryPoint = "setenv")]

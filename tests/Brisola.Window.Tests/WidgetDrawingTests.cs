@@ -48,7 +48,8 @@ public sealed class WidgetDrawingTests(VirtualScreen screen) : EngineTest
         Scene.Add(Floor());
         Scene.Add(Figure());
         AddCard(new Material { Texture = Flag, Blending = Blending.Alpha });
-        Show(new SceneObject("Flag", new Picture { Texture = Flag }), new SceneObject("Text", new Label(new TextStyle(Font.Bold, 40, Red)) { Text = "1 : 0" }));
+        Show(new SceneObject("Flag", new Picture { Texture = Flag }),
+            new SceneObject("Text", new Label(new TextStyle(Font.Bold, 40, Red)) { Text = "1 : 0" }));
         window.Draw(World);
 
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -37,7 +37,8 @@ sealed class Renderer : IDisposable
         Draw(world, framebuffer);
         var bitmap = new SKBitmap((int)world.ScreenSize.X, (int)world.ScreenSize.Y, SKColorType.Rgba8888, SKAlphaType.Opaque);
         _card.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        _card.Gl.ReadPixels(0, 0, (uint)bitmap.Width, (uint)bitmap.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        _card.Gl.ReadPixels(0, 0, (uint)bitmap.Width, (uint)bitmap.Height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
         TurnUpsideDown(bitmap);
         return bitmap;
     }

@@ -56,8 +56,8 @@ public sealed class GameWindow : IDisposable
         using var straight = new SKBitmap(painted.Info.WithAlphaType(SKAlphaType.Unpremul));
         using var pixels = painted.PeekPixels();
         pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
-        Raylib.SetWindowIcon(
-            new Image { Data = (void*)straight.GetPixels(), Width = Side, Height = Side, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+        var image = new Image { Width = Side, Height = Side, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        Raylib.SetWindowIcon(image with { Data = (void*)straight.GetPixels() });
     }
 
     /// <summary>Asks the desktop for a new size and gives it a second to answer.</summary>

@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Brisola.Window;
 
-/// <summary>Turns the keyboard into the game's keys. Presses come from a queue, so a tap that began and ended between two polls counts.</summary>
+/// <summary>Turns the keyboard into the game's keys. Presses come from a queue, so a tap between two polls counts.</summary>
 sealed class KeyboardReader
 {
     static readonly (Key Key, KeyboardKey Main, KeyboardKey Twin)[] Bindings =

@@ -25,6 +25,7 @@ sealed unsafe class SoundOutput : IDisposable
     /// <summary>Null where there is no sound card: the game then runs silently.</summary>
     public static SoundOutput? TryOpen(World world)
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
             return new SoundOutput(world);
@@ -38,6 +39,18 @@ sealed unsafe class SoundOutput : IDisposable
         Raylib.CloseAudioDevice();
         s_mixer = null;
     }
+
+    // While it looks for a card that is not there, ALSA fills the terminal with complaints.
+    static void HushAlsa()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out var alsa))
+            return;
+        if (NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly]
+    static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Fill(void* samples, uint frames) => s_mixer?.Read(new Span<float>(samples, (int)frames * Sound.Channels));

@@ -35,7 +35,8 @@ sealed unsafe class X11Clicks
     static extern nint glXGetCurrentDisplay();
 
     [DllImport("libX11.so.6")]
-    static extern int XCheckIfEvent(nint display, ButtonEvent* taken, delegate* unmanaged<nint, ButtonEvent*, nint, int> wants, nint argument);
+    static extern int XCheckIfEvent(
+        nint display, ButtonEvent* taken, delegate* unmanaged<nint, ButtonEvent*, nint, int> wants, nint argument);
 
     /// <summary>The fields that we need of an <c>XEvent</c> on a 64-bit system.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 192)]

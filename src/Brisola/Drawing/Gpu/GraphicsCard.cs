@@ -17,7 +17,8 @@ sealed unsafe class GraphicsCard
         Gl = GL.GetApi(FunctionFinder());
         Name = Gl.GetStringS(StringName.Renderer);
         IsSoftware = SoftwareNames.Any(name => Name.Contains(name, StringComparison.OrdinalIgnoreCase));
-        MemoryMb = IsSoftware ? 0 : Gl.IsExtensionPresent("GL_NVX_gpu_memory_info") ? Gl.GetInteger(DedicatedMemoryKb) / 1024 : AssumedMemoryMb;
+        MemoryMb = IsSoftware ? 0
+            : Gl.IsExtensionPresent("GL_NVX_gpu_memory_info") ? Gl.GetInteger(DedicatedMemoryKb) / 1024 : AssumedMemoryMb;
         MaxSamples = Gl.GetInteger(GLEnum.MaxSamples);
         MaxTextureSize = Gl.GetInteger(GLEnum.MaxTextureSize);
         MaxAnisotropy = Gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic") ? Gl.GetFloat(GLEnum.MaxTextureMaxAnisotropy) : 1;
@@ -99,7 +100,8 @@ sealed unsafe class GraphicsCard
             : OperatingSystem.IsMacOS() ? ("/System/Library/Frameworks/OpenGL.framework/OpenGL", null)
             : ("libGL.so.1", "glXGetProcAddressARB");
         var library = NativeLibrary.Load(file);
-        var askDriver = finder is null ? null : Marshal.GetDelegateForFunctionPointer<FindFunction>(NativeLibrary.GetExport(library, finder));
+        var askDriver = finder is null ? null
+            : Marshal.GetDelegateForFunctionPointer<FindFunction>(NativeLibrary.GetExport(library, finder));
         return name => NativeLibrary.TryGetExport(library, name, out var function) ? function : askDriver?.Invoke(name) ?? 0;
     }
 

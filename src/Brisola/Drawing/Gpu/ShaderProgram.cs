@@ -39,14 +39,15 @@ sealed unsafe class ShaderProgram
 
     public void Set(string name, Colour value) => _gl.Uniform4(Location(name), value.R, value.G, value.B, value.A);
 
-    /// <summary>Our rows are read as the shader's columns, which turns our <c>vector * matrix</c> into its <c>matrix * vector</c>.</summary>
+    /// <summary>Our rows are read as the shader's columns, which turns vector × matrix into matrix × vector.</summary>
     public void Set(string name, params ReadOnlySpan<Matrix4x4> matrices)
     {
         fixed (Matrix4x4* first = matrices)
             _gl.UniformMatrix4(Location(name), (uint)matrices.Length, false, (float*)first);
     }
 
-    int Location(string name) => _locations.TryGetValue(name, out var location) ? location : _locations[name] = _gl.GetUniformLocation(_handle, name);
+    int Location(string name) =>
+        _locations.TryGetValue(name, out var location) ? location : _locations[name] = _gl.GetUniformLocation(_handle, name);
 
     void Attach(ShaderType stage, string file, string preamble)
     {

@@ -27,7 +27,7 @@ sealed class TextureStore(GraphicsCard card) : IDisposable
         _widgets.Dispose();
     }
 
-    /// <summary>Rounds up to one of three steps an octave (… ½, ⅔, ⅚, 1, 1⅓ …), which the common window heights hit exactly.</summary>
+    /// <summary>Rounds up to one of three steps an octave (1, 4/3, 5/3), which the common window heights hit exactly.</summary>
     static float ScaleStep(float pixelsPerUnit)
     {
         var wanted = pixelsPerUnit > 1 / 64f ? pixelsPerUnit * 0.99f : 1 / 64f;

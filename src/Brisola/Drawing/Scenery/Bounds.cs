@@ -29,5 +29,6 @@ readonly record struct Bounds(Vector3 Min, Vector3 Max)
         return Reaches(axes.W + axes.X) && Reaches(axes.W - axes.X) && Reaches(axes.W + axes.Y) && Reaches(axes.W - axes.Y);
     }
 
-    bool Reaches(Vector4 plane) => Vector3.Dot(plane.AsVector3(), Centre) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), HalfSize) + plane.W >= 0;
+    bool Reaches(Vector4 plane) =>
+        Vector3.Dot(plane.AsVector3(), Centre) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), HalfSize) + plane.W >= 0;
 }

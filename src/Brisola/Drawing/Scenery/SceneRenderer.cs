@@ -134,8 +134,8 @@ sealed class SceneRenderer(GraphicsCard card, MeshStore meshes, TextureStore tex
         var isTranslucent = (features & SurfaceFeatures.Translucent) != 0;
         card.Switch(EnableCap.Blend, isTranslucent);
         _gl.DepthMask(!isTranslucent);
-        if (isTranslucent)
-            _gl.BlendFunc(BlendingFactor.One, material.Blending == Blending.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
+        var beneath = material.Blending == Blending.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha;
+        _gl.BlendFunc(BlendingFactor.One, beneath);
         return shader;
     }
 

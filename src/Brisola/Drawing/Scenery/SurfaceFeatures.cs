@@ -25,7 +25,7 @@ static class SurfaceChoice
         Shape(model) | Paint(model.Material) | Light(model.Material, quality, hasShadows);
 
     public static SurfaceFeatures ForCaster(Model model) =>
-        Shape(model) | (model.Material.Blending == Blending.Opaque ? SurfaceFeatures.None : Picture(model.Material) | SurfaceFeatures.Cutout);
+        Shape(model) | (Picture(model.Material) | SurfaceFeatures.Cutout).If(model.Material.Blending != Blending.Opaque);
 
     public static SurfaceFeatures Paint(Material material) => Picture(material) | material.Blending switch
     {

@@ -52,7 +52,8 @@ sealed class SurfaceShaders(GL gl)
         var definitions = Enum.GetValues<SurfaceFeatures>()
             .Where(feature => (features & feature) != 0)
             .Select(feature => $"#define {JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature.ToString())}\n");
-        return new ShaderProgram(gl, "surface", $"#define MAX_BONES {Skeleton.MaxBones}\n{string.Concat(definitions)}{ShaderProgram.Source("light")}");
+        var preamble = $"#define MAX_BONES {Skeleton.MaxBones}\n{string.Concat(definitions)}{ShaderProgram.Source("light")}";
+        return new ShaderProgram(gl, "surface", preamble);
     }
 
     public readonly record struct Pass(Matrix4x4 WorldToClip, Vector3 Eye, Lighting Lighting, ShadowMap? Shadows = null);

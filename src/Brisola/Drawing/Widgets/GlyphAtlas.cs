@@ -9,7 +9,7 @@ readonly record struct GlyphStyle(Font Font, float PixelSize, float Slant);
 /// <summary>A painted character: its box in pixels from the pen, y up, and the texture coordinates of that box's two corners.</summary>
 readonly record struct Glyph(Rect Box, Vector2 UvOfMin, Vector2 UvOfMax);
 
-/// <summary>One texture that holds every character at every size in use, and a white patch so that plain shapes share its batches.</summary>
+/// <summary>One texture with every character at every size in use, and a white patch so that plain shapes share its batches.</summary>
 sealed unsafe class GlyphAtlas
 {
     /// <summary>Small text is painted at this many offsets within a pixel, so that it is both sharp and evenly spaced.</summary>
@@ -61,14 +61,17 @@ sealed unsafe class GlyphAtlas
 
     Glyph Paint(GlyphStyle style, string character, float shift)
     {
-        using var font = new SKFont(style.Font.Typeface, style.PixelSize, skewX: -style.Slant) { Subpixel = true, Hinting = SKFontHinting.None };
+        using var font = new SKFont(style.Font.Typeface, style.PixelSize, skewX: -style.Slant);
+        (font.Subpixel, font.Hinting) = (true, SKFontHinting.None);
         using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
         font.MeasureText(character, out var ink);
         if (ink.IsEmpty)
             return default;
 
         var box = SKRectI.Ceiling(SKRect.Inflate(ink, Padding, Padding), outwards: true);
-        if (Add(box.Width, box.Height, canvas => canvas.DrawText(character, shift - box.Left, -box.Top, SKTextAlign.Left, font, white)) is not { } at)
+        var place = Add(box.Width, box.Height, canvas =>
+            canvas.DrawText(character, shift - box.Left, -box.Top, SKTextAlign.Left, font, white));
+        if (place is not { } at)
             return default;
         return new Glyph(
             new Rect(new Vector2(box.Left, -box.Bottom), new Vector2(box.Right, -box.Top)),

@@ -8,7 +8,7 @@ readonly record struct WidgetVertex(Vector2 Position, Vector2 Uv, Colour Colour)
 /// <summary>A run of corners with one texture (none is the glyph atlas) and one clip, or else a camera's view.</summary>
 record struct WidgetBatch(GpuTexture? Texture, Rect? Clip, int First, int Count = 0, Camera? Camera = null, Rect Area = default);
 
-/// <summary>Takes down what the widgets draw, so that their new textures are painted side by side and their triangles sent at once.</summary>
+/// <summary>Takes down what the widgets draw, so that new textures are painted side by side and all triangles sent at once.</summary>
 sealed class WidgetRecording(TextureStore textures, GlyphAtlas atlas) : IUiSurface
 {
     const float LargestGlyph = 320;
@@ -39,13 +39,14 @@ sealed class WidgetRecording(TextureStore textures, GlyphAtlas atlas) : IUiSurfa
             _vertices.Add(new WidgetVertex(Vector2.Transform(position, toWindow), texture is null ? GlyphAtlas.WhiteUv : uv, tint));
     }
 
-    public void Text(ReadOnlySpan<char> text, Font font, float size, float pixelSize, float slant, Vector2 origin, Colour colour, in Matrix3x2 toWindow)
+    public void Text(
+        ReadOnlySpan<char> text, Font font, float size, float pixelSize, float slant, Vector2 origin, Colour colour, in Matrix3x2 toWindow)
     {
         if (colour.A <= 0 || pixelSize < 1)
             return;
         var style = new GlyphStyle(font, MathF.Min(MathF.Round(pixelSize * 4) / 4, LargestGlyph), slant);
         var toPixels = Matrix3x2.CreateScale(size / MathF.Min(pixelSize, LargestGlyph)) * toWindow;
-        var isAtRest = MathF.Abs(toPixels.M11 - 1) + MathF.Abs(toPixels.M22 - 1) + MathF.Abs(toPixels.M12) + MathF.Abs(toPixels.M21) < 0.002f;
+        var isAtRest = new Vector4(toPixels.M11 - 1, toPixels.M22 - 1, toPixels.M12, toPixels.M21).Length() < 0.002f;
         var phases = pixelSize <= LargestPhasedGlyph ? GlyphAtlas.Phases : 1;
         foreach (var character in text)
         {
