@@ -8,6 +8,12 @@ public static class Layers
     /// <summary>Passes through <see cref="Footballers"/> while it flies high.</summary>
     public const int Ball = 10;
 
+    /// <summary>The match's goal mouths and the blocker, which footballers pass through.</summary>
+    public const int BallOnly = 11;
+
+    /// <summary>The match's floor, which bears everything but upright footballers.</summary>
+    public const int Floor = 12;
+
     /// <summary>Outfield footballers and keepers.</summary>
     public const int Footballers = 15;
 

@@ -1,0 +1,69 @@
+namespace Brisola.Game.Match;
+
+// Which footballer the user controls.
+public sealed partial class Ball
+{
+    const float RepickSeconds = 0.5f;
+
+    /// <summary>The controlled footballer, and the one before the latest pick.</summary>
+    public SceneObject? inputPlayer, lastInputPlayer;
+
+    /// <summary>Who last moved under the stick.</summary>
+    public SceneObject? controlPlayer;
+
+    Player? _lastPicked;
+    float _sincePick;
+
+    /// <summary>Gives control to the footballer nearest the ball, but changes its mind only twice a second.</summary>
+    public void ActivateNearestPlayer()
+    {
+        lastInputPlayer = inputPlayer;
+        if (IsTimeToPick())
+        {
+            _lastPicked = NearestCandidate();
+            inputPlayer = _lastPicked?.Node;
+        }
+
+        if (_lastPicked is null || !inputPlayer.IsOwnFootballer)
+            return;
+        var controlled = inputPlayer!.Get<Player>();
+        Mark(controlled);
+        if (controlled.IsBusy)
+            blobPlayerSelected.Active = false;
+        else
+            controlled.SetState(Player_State.CONTROLLING);
+    }
+
+    /// <summary>The switch button: gives control to the nearest footballer other than the one picked last.</summary>
+    public void SwitchNearestPlayer()
+    {
+        lastInputPlayer = inputPlayer;
+        IsTimeToPick();
+        if (NearestCandidate(except: _lastPicked?.Node) is not { } next)
+            return;
+        (_lastPicked, inputPlayer) = (next, next.Node);
+        Mark(next);
+        if (!next.IsBusy)
+            next.SetState(Player_State.CONTROLLING);
+    }
+
+    /// <summary>Shows the marker under a footballer.</summary>
+    public void Mark(Player footballer)
+    {
+        blobPlayerSelected.Active = true;
+        blobPlayerSelected.Position = footballer.Node.Position;
+        blobPlayerSelected.Get<RotateSelector>().player = footballer;
+    }
+
+    bool IsTimeToPick()
+    {
+        _sincePick += Clock.Delta;
+        if (_sincePick <= RepickSeconds)
+            return false;
+        _sincePick = 0;
+        return true;
+    }
+
+    Player? NearestCandidate(SceneObject? except = null) =>
+        MatchKind.IsTraining ? null : coreGame.OwnSide.NearestTo(Position, static footballer => footballer.IsSelectable, except);
+}

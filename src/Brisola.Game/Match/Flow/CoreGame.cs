@@ -1,0 +1,91 @@
+namespace Brisola.Game.Match;
+
+/// <summary>Runs one match: kick-offs, goals, set pieces, half time and full time. It sits on the main camera.</summary>
+public sealed partial class CoreGame : Component
+{
+    public enum InGameState
+    {
+        CAMERA_SHOW, PLAYING, WAIT_PLAYING, TRAINING, TRAINING_FINISH, PREPARE_TO_KICK_OFF, KICK_OFF, PRE_GOAL, GOAL,
+        CORNER, CORNER_CHASING, CORNER_DOING, CORNER_DOING_2, CORNER_DONE, GOAL_KICK, GOAL_KICK_RUNNING, BREAK_TIME, GOAL_KICK_KICKING,
+        THROW_IN, THROW_IN_CHASING, THROW_IN_DOING, THROW_IN_DONE, START_TIME, GAME_OVER, FREE_KICK, UNFOLLOW, GOAL_CELEBRATION_DELAY,
+    }
+
+    public enum GoalBy { Player, Opponent }
+
+    /// <summary>The values of <see cref="bFirstHalf"/>.</summary>
+    public const int FirstHalf = 0, SecondHalf = 2;
+
+    public static CoreGame? inGame;
+
+    /// <summary>The match minute.</summary>
+    public static int gameTime;
+
+    public static bool isTrickShotActive;
+
+    public InGameState state = InGameState.PLAYING;
+
+    /// <summary>Only <see cref="SetState"/> keeps this up to date.</summary>
+    public InGameState PreviousState;
+
+    /// <summary>The state machine waits until this has run below zero.</summary>
+    public float timeToChangeState;
+
+    public int score_local, score_visiting;
+    public int bFirstHalf = FirstHalf;
+
+    /// <summary>The sides have changed ends.</summary>
+    public bool isHalfTime;
+
+    /// <summary>The clock may run.</summary>
+    public bool shouldKickOffNow;
+
+    /// <summary>The intro is over.</summary>
+    public bool isCutSceneEnd;
+
+    /// <summary>The ball's last owner, and its last owner who was not a keeper.</summary>
+    public SceneObject? lastTouched, lastFootballer;
+
+    /// <summary>A shot is under way that no keeper has judged yet.</summary>
+    public bool hasShooted;
+
+    /// <summary>The last shot's velocity as it left the foot.</summary>
+    public Vector3 ballvelocity;
+
+    /// <summary>The user's shots since the last one that was aimed for him.</summary>
+    public int goalAttempts;
+
+    public bool isSomeOneTackling;
+
+    /// <summary>Where a challenge level sends a racing footballer.</summary>
+    public Vector3 target;
+
+    public CoreGame() => (StartOrder, RunOrder) = (StartsAs.Controller, RunsAs.Controller);
+
+    /// <summary>Raised for the user's goals only.</summary>
+    public static event Action<GoalBy>? onGoal;
+
+    /// <summary>The four footballers of each side, in line-up order.</summary>
+    public List<SceneObject> players { get; } = [];
+    public List<SceneObject> opponents { get; } = [];
+
+    /// <summary>The same footballers by their rules; <see cref="Everyone"/> has the user's side first.</summary>
+    public List<Player> OwnSide { get; } = [];
+    public List<Player> OpposingSide { get; } = [];
+    public List<Player> Everyone { get; } = [];
+
+    /// <summary>While set the clock holds still, nothing counts, and a ball that leaves the pitch comes back.</summary>
+    public bool IsRehearsal { get; set; }
+
+    public InGameState GetState() => state;
+
+    public void SetState(InGameState next) => (PreviousState, state) = (state, next);
+
+    public void Enlist(Player footballer)
+    {
+        (footballer.IsOwnSide ? players : opponents).Add(footballer.Node);
+        (footballer.IsOwnSide ? OwnSide : OpposingSide).Add(footballer);
+        Everyone.Add(footballer);
+    }
+
+    internal static void AnnounceGoal() => onGoal?.Invoke(GoalBy.Player);
+}
