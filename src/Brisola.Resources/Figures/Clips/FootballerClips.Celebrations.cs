@@ -67,7 +67,8 @@ public static partial class FootballerClips
     {
         Tumble = posture.Tumble with { Z = posture.Tumble.Z * Numbers.Smooth(0, 0.1f, MathF.Min(share, 1 - share)) },
         Carry = posture.Carry,
-    }) with { Loops = false };
+    }) with
+    { Loops = false };
 
     public static Clip Robot { get; } = Staccato(3.2f,
         Standing.Feet(0.22f).Swayed(0, -0.02f),

@@ -37,7 +37,8 @@ public static partial class KeeperClips
         (0.56f, SideOn.Hips(0.02f, 0.87f, 0.2f).Pelvis(-4, 20).Torso(-14, 28, -4).LeftArm(80, 35, 40).RightArm(0, 125, 55, -90)),
         (ThrowAt, SideOn.Hips(-0.03f, 0.9f, 0.36f).Pelvis(10, -12).Torso(10, -18, -14).RightFoot(0.14f, 0, 0, 42, 10).LeftArm(-10, 26, 85).RightArm(140, 24, 14, 0, 70)),
         (0.84f, SideOn.Hips(-0.04f, 0.86f, 0.4f).Pelvis(22, -20).Torso(20, -26, -6).RightFoot(0.14f, 0.08f, 0.06f, 55).LeftArm(-36, 24, 60).RightArm(55, -12, 24, 30, 70)),
-        (1, Standing.Shifted(0, 0, 0.48f))).Rooted((0.3f, Vector3.Zero), (1, new Vector3(0, 0, 0.48f))) with { Travel = null };
+        (1, Standing.Shifted(0, 0, 0.48f))).Rooted((0.3f, Vector3.Zero), (1, new Vector3(0, 0, 0.48f))) with
+    { Travel = null };
 
     /// <summary>From the floor, with the ball 1 m ahead.</summary>
     public static Clip Kick { get; } = Kicks.Laces(1.1f, KickAt, power: 1.1f) with { Travel = null };

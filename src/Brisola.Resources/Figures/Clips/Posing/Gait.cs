@@ -11,7 +11,16 @@ sealed record Gait
 
     public static readonly Gait Stroll = Walk with
     {
-        Speed = 1, Seconds = 1.12f, Contact = 0.6f, PushOff = 38, Trail = 42, Height = 0.94f, Bob = -0.012f, Lean = 1, ArmSwing = 17, Elbow = 17,
+        Speed = 1,
+        Seconds = 1.12f,
+        Contact = 0.6f,
+        PushOff = 38,
+        Trail = 42,
+        Height = 0.94f,
+        Bob = -0.012f,
+        Lean = 1,
+        ArmSwing = 17,
+        Elbow = 17,
     };
 
     public static readonly Gait Run = new()
@@ -24,8 +33,18 @@ sealed record Gait
 
     public static readonly Gait Sprint = Run with
     {
-        Speed = 7.5f, Seconds = 0.5f, Contact = 0.2f, Lift = 0.56f, Strike = 10, PushOff = 62, Trail = 125,
-        Height = 0.885f, Bob = 0.028f, Lean = 24, Twist = 12, ArmSwing = 66,
+        Speed = 7.5f,
+        Seconds = 0.5f,
+        Contact = 0.2f,
+        Lift = 0.56f,
+        Strike = 10,
+        PushOff = 62,
+        Trail = 125,
+        Height = 0.885f,
+        Bob = 0.028f,
+        Lean = 24,
+        Twist = 12,
+        ArmSwing = 66,
     };
 
     /// <summary>In metres a second.</summary>
