@@ -10,10 +10,15 @@ public static class Arena
     public static Template FlickPenalty { get; } = new("FlickPenaltyStadium", () => WithChosenCourt(floor =>
         new SceneObject("Stadium", BehindGoal(floor), GoalModel.Build(Pitch.FlickGoalWidth, Pitch.FlickGoalHeight))));
 
+    /// <summary>The textures that are slow to paint, for <see cref="Display.PaintAhead"/>.</summary>
+    public static IEnumerable<Texture> LargeTextures(int court) =>
+        [Courts.GroundTextures[court], FanArt.Watching, FanArt.Cheering, Sponsors.Sheet];
+
     /// <summary>The hall around the origin with its light, but with no goals.</summary>
     /// <param name="floor">From <see cref="Courts.NewFloor"/>; its texture decides the court.</param>
     public static SceneObject Build(Material floor) => new("Hall",
-        Light(), CourtFloor.Build(floor), Boards.Build(), Touchline.Build(), Stands.Build(), Spectators.Build(), Displays.Build(), Roof.Build());
+        Light(), CourtFloor.Build(floor), Boards.Build(), Touchline.Build(),
+        Stands.Build(), Spectators.Build(), Displays.Build(), Roof.Build());
 
     /// <summary>The hall with both goals, as a backdrop.</summary>
     public static SceneObject Backdrop(int court = 0) => Build(Courts.NewFloor(court)).With(Goal(1), Goal(-1));
@@ -32,5 +37,13 @@ public static class Arena
         return build(floor).With(new StadiumTextureSetter { GroundTextures = Courts.GroundTextures, groundField = floor });
     }
 
-    static Lighting Light() => new() { KeyDirection = new Vector3(-0.5f, -1, 0.32f).Unit, Rim = Palette.Cyan.Lighter(0.7f) };
+    static Lighting Light() => new()
+    {
+        // From over the match camera's shoulder, so that it sees the lit side of every figure.
+        KeyDirection = new Vector3(-0.5f, -1, 0.32f).Unit,
+        Key = Colour.Hex(0xE2D8C6),
+        FillAbove = Colour.Hex(0xACB4CA),
+        FillBelow = Colour.Hex(0x968E90),
+        Rim = Palette.Cyan.Lighter(0.7f),
+    };
 }

@@ -11,7 +11,8 @@ static class Emblem
 
     extension(SKCanvas canvas)
     {
-        public void StarSign(float x, float y, float radius, Colour colour) => canvas.Placed(x, y, () => canvas.Shape(Star, colour), scale: radius);
+        public void StarSign(float x, float y, float radius, Colour colour) =>
+            canvas.Placed(x, y, () => canvas.Shape(Star, colour), scale: radius);
 
         public void BallSign(float x, float y, float radius, Colour leather, Colour panels) => canvas.Placed(x, y, () =>
         {

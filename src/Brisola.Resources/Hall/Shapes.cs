@@ -44,5 +44,8 @@ static class Shapes
     /// <summary>For meshes that carry all their colour in their vertices.</summary>
     public static Material Painted { get; } = new() { Unlit = true };
 
+    public static Texture Glow { get; } = new("Glow", 128, 128, canvas =>
+        canvas.Disc(64, 64, 62, Ink.Outward([.. new[] { 1, 0.5f, 0.22f, 0.08f, 0.02f, 0 }.Select(Palette.White.WithAlpha)])));
+
     public static SceneObject Piece(string name, Mesh mesh, Material material) => new(name, new Model { Mesh = mesh, Material = material });
 }

@@ -61,7 +61,7 @@ public sealed class HallTests : GameTest
         Game.Stage(() => [ball, spot, new SceneObject("Referee", new Animator(), new Body { IsKinematic = true }, reach, referee)]);
 
         Game.Wait(2);
-        Assert.False(referee.Node.Get<Animator>().Bool("moving"));
+        Assert.False(referee.Node.Get<Animator>().Bool(FootballerCues.Moving));
         Assert.InRange(referee.Node.Forward.AngleTo((ball.Position - referee.Node.Position).Flat), 0, 1);
 
         spot.Position = new Vector3(-6, 0, 0);

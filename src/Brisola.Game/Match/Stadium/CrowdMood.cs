@@ -13,15 +13,16 @@ public sealed class CrowdMood : Component
     public required Texture Watching { get; init; }
     public required Texture Cheering { get; init; }
 
+    public bool IsCheering => _cheerLeft > 0;
+
     /// <summary>Brings the scene's crowd to its feet, if there is one.</summary>
     public static void Cheer(float seconds = 6) => Scene.Find<CrowdMood>()?._cheerLeft = seconds;
 
     protected override void OnFrame()
     {
         _cheerLeft = MathF.Max(0, _cheerLeft - Clock.Delta);
-        var isCheering = _cheerLeft > 0;
-        Sheet.framesPerSecond = isCheering ? WildRate : CalmRate;
-        Sheet.spriteSheetMaterial.Texture = isCheering ? Cheering : Watching;
+        Sheet.framesPerSecond = IsCheering ? WildRate : CalmRate;
+        Sheet.spriteSheetMaterial.Texture = IsCheering ? Cheering : Watching;
         Sheet.spriteSheetMaterial.Bob = Numbers.Blend(CalmBob, WildBob, _cheerLeft / SettlingTime);
     }
 }

@@ -23,8 +23,8 @@ public sealed class RefereeManagement : Component
             return;
         Node.Position += Node.Forward * Speed * Clock.Delta;
         FaceUpright(target);
-        anim.Set("BlendVal", RunningGait);
-        anim.Set("moving", true);
+        anim.Set(FootballerCues.Variant, RunningGait);
+        anim.Set(FootballerCues.Moving, true);
     }
 
     protected override void OnZoneEntered(Collider other)
@@ -32,7 +32,7 @@ public sealed class RefereeManagement : Component
         if (!IsSpot(other))
             return;
         FaceUpright(ball);
-        anim.Set("moving", false);
+        anim.Set(FootballerCues.Moving, false);
         shouldRun = false;
     }
 

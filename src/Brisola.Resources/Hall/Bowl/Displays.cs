@@ -20,12 +20,13 @@ static class Displays
         Slogan("GET LOUD", "BACK YOUR TEAM", Colour.Hex(0xD82E5A)),
     ];
 
-    static readonly Material Cloth = new() { Texture = new Texture("Banners", 512, 256, PaintBanners), Blending = Blending.Cutout, Unlit = true };
+    static readonly Material Cloth =
+        new() { Texture = new Texture("Banners", 512, 256, PaintBanners), Blending = Blending.Cutout, Unlit = true };
 
     static readonly Mesh Ribbon = Section.MeshOf(Section.All, (mesh, section) =>
     {
         var (setback, half) = (Stands.Balcony.X - 0.05f, section.HalfWidthAt(Stands.Balcony.X - 0.05f));
-        mesh.UvArea = new Rect(Vector2.Zero, new Vector2(2 * half / RibbonRepeat, 1));
+        mesh.UvArea = new Rect(Vector2.Zero, new Vector2(MathF.Round(2 * half / RibbonRepeat), 1));
         mesh.Card(new Vector3(0, Stands.Balcony.Y + RibbonHeight / 2, setback), Vector3.UnitX * half, Vector3.UnitY * RibbonHeight / 2);
     });
 
@@ -40,8 +41,12 @@ static class Displays
     static readonly Mesh Banners = Section.MeshOf(Section.All, (mesh, section) =>
     {
         var setback = Tier.Upper.End.X - 0.4f;
-        foreach (var (i, x) in section.Spread(setback, 7).Zip(section.Spread(setback, 7).Skip(1), (a, b) => (a + b) / 2).Index())
-            mesh.FromCell(i, BannerColours.Length, 1).Card(new Vector3(x, 18, setback), Vector3.UnitX * 1.3f, Vector3.UnitY * 2.6f);
+        var beams = section.Spread(setback, Roof.BeamSpacing);
+        foreach (var (i, x) in beams.Zip(beams.Skip(1), (left, right) => (left + right) / 2).Index())
+        {
+            mesh.FromCell(i + (int)(section.Yaw + 360) / 45 * 2, BannerColours.Length, 1)
+                .Card(new Vector3(x, 18, setback), Vector3.UnitX * 1.3f, Vector3.UnitY * 2.6f);
+        }
     });
 
     public static SceneObject Build()
@@ -52,7 +57,8 @@ static class Displays
             Shapes.Piece("Ribbon", Ribbon, ribbon).With(new Scroll { _mat = ribbon, speed = -0.06f }),
             Shapes.Piece("Screens", Screens, screen).With(new TextureSwitcher { CrowdMat = screen, crowd = Slides, CelebrationSpeed = 6 }),
             Shapes.Piece("Casings", Casings, Shapes.Painted),
-            Shapes.Piece("Banners", Banners, Cloth));
+            Shapes.Piece("Banners", Banners, Cloth),
+            Drapes.Build());
     }
 
     static void PaintRibbon(SKCanvas canvas)

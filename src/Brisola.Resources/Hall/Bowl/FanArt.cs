@@ -11,7 +11,8 @@ static class FanArt
     const int CellWidth = 64, CellHeight = 96;
 
     public static readonly Colour[] Shirts = Colours(
-        0xF2F4FA, 0xF2F4FA, 0xE8424F, 0xE8424F, 0x2F7BEA, 0x2F7BEA, 0x35C4F0, 0xFFC83D, 0xFF8A3C, 0x46C070, 0x9B6BFF, 0xF272B0, 0x2C3C78, 0x3A4258);
+        0xF2F4FA, 0xF2F4FA, 0xE8424F, 0xE8424F, 0x2F7BEA, 0x2F7BEA, 0x35C4F0,
+        0xFFC83D, 0xFF8A3C, 0x46C070, 0x9B6BFF, 0xF272B0, 0x2C3C78, 0x3A4258);
 
     public static readonly Colour[] Skins = Colours(0xF8D2B0, 0xEDB88C, 0xD39A68, 0xA56C42, 0x74492E);
 
@@ -33,7 +34,8 @@ static class FanArt
                 {
                     var (column, row) = (frame % FramesAcross * Columns + fan % Columns, frame / FramesAcross * Rows + fan / Columns);
                     var sway = Numbers.Sin(360f * (frame + fan) / Frames);
-                    canvas.Placed((column + 0.5f) * CellWidth, row * CellHeight, () => PaintFan(canvas, new Dice(fan * 977), sway, isCheering));
+                    canvas.Placed((column + 0.5f) * CellWidth, row * CellHeight,
+                        () => PaintFan(canvas, new Dice(fan * 977), sway, isCheering));
                 }
             }
         });

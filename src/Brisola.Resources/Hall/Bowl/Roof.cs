@@ -4,6 +4,7 @@ namespace Brisola.Resources.Hall;
 static class Roof
 {
     public const float Height = 24;
+    public const float BeamSpacing = 7;
 
     const float TrussFoot = 20.5f, TrussDepth = 2.2f, TrussHalfSpan = 36.5f;
     const int TrussBays = 20;
@@ -11,15 +12,15 @@ static class Roof
     static readonly Colour Steel = Colour.Hex(0x34467E);
     static readonly Colour Lamplight = Colour.Hex(0xCFE6FF);
     static readonly float[] Trusses = [-30, -18, -6, 6, 18, 30];
-    static readonly Vector3[] Banks = [.. from z in Trusses from x in new[] { -13f, 0, 13 } select new Vector3(x, TrussFoot - 0.7f, z)];
 
-    static readonly Texture Glow = new("Glow", 128, 128, canvas =>
-        canvas.Disc(64, 64, 62, Ink.Outward([.. new[] { 1, 0.5f, 0.22f, 0.08f, 0.02f, 0 }.Select(Palette.White.WithAlpha)])));
+    public static readonly Vector3[] Banks =
+        [.. from z in Trusses from x in new[] { -26f, 0, 26 } select new Vector3(x, TrussFoot - 0.7f, z)];
 
     static readonly Texture Beam = new("Beam", 64, 128, canvas => canvas.Shape("M29 126 L8 0 H56 L35 126 Z",
         Ink.Down(Palette.White.WithAlpha(0), Palette.White.WithAlpha(0.3f), Palette.White) with { Blur = 2.5f }));
 
-    static readonly Material Halo = new() { Texture = Glow, Colour = Lamplight, Blending = Blending.Additive, Unlit = true, TwoSided = true };
+    static readonly Material Halo =
+        new() { Texture = Shapes.Glow, Colour = Lamplight, Blending = Blending.Additive, Unlit = true, TwoSided = true };
 
     static readonly Material[] Washes =
     [
@@ -33,7 +34,7 @@ static class Roof
     static readonly Mesh Beams = Section.MeshOf(Section.All, (mesh, section) =>
     {
         var foot = Tier.Upper.End;
-        foreach (var x in section.Spread(foot.X, 7))
+        foreach (var x in section.Spread(foot.X, BeamSpacing))
             mesh.Card(new Vector3(x, foot.Y + 4.5f, foot.X - 0.1f), Vector3.UnitX * 2.4f, Vector3.UnitY * 4.5f);
     });
 
@@ -51,7 +52,7 @@ static class Roof
         var mesh = new MeshBuilder();
         foreach (var z in Trusses)
             AddTruss(mesh, z);
-        foreach (var x in new[] { -26f, -13, 0, 13, 26 })
+        foreach (var x in new[] { -26f, 0, 26 })
             mesh.Block(new Vector3(x, TrussFoot + TrussDepth, 0), new Vector3(0.35f, 0.35f, 100), Steel);
         foreach (var bank in Banks)
             mesh.Within(bank, Aim(bank), AddBank);
@@ -77,7 +78,8 @@ static class Roof
     {
         mesh.Block(Vector3.Zero, new Vector3(3.3f, 1.7f, 0.4f), Steel).In(Palette.White);
         for (var lamp = 0; lamp < 8; lamp++)
-            mesh.Card(new Vector3((lamp % 4 - 1.5f) * 0.78f, (lamp / 4 - 0.5f) * 0.78f, -0.23f), Vector3.UnitX * 0.3f, Vector3.UnitY * 0.3f);
+            mesh.Card(new Vector3((lamp % 4 - 1.5f) * 0.78f, (lamp / 4 - 0.5f) * 0.78f, -0.23f),
+                Vector3.UnitX * 0.3f, Vector3.UnitY * 0.3f);
     }
 
     static Mesh MakeHalos()

@@ -13,7 +13,13 @@ static class Spectators
         .Card(new Vector3(0, 0.72f, 0.1f), Vector3.UnitX * 0.54f, new Vector3(0, 0.79f, 0.2f)).ToMesh();
 
     static readonly MeshInstance[][] Blocks =
-        [.. from side in Section.Sides from tier in new[] { Tier.Lower, Tier.Upper } select side.SelectMany(part => Seat(part, tier)).ToArray()];
+    [
+        .. from side in Section.Sides
+           from tier in new[] { Tier.Lower, Tier.Upper }
+           select side.SelectMany(section => Seat(section, tier)).ToArray(),
+    ];
+
+    static readonly MeshInstance[] Everyone = [.. Blocks.SelectMany(block => block)];
 
     public static SceneObject Build()
     {
@@ -25,7 +31,8 @@ static class Spectators
             uvAnimationTileX = FanArt.FramesAcross,
             uvAnimationTileY = FanArt.FramesDown,
         };
-        return new SceneObject("Crowd", sheet, new CrowdMood { Sheet = sheet, Watching = FanArt.Watching, Cheering = FanArt.Cheering })
+        var mood = new CrowdMood { Sheet = sheet, Watching = FanArt.Watching, Cheering = FanArt.Cheering };
+        return new SceneObject("Crowd", sheet, mood, Flashbulbs.Among(Everyone, mood))
             .With(Blocks.Select(block => new SceneObject("Block", new Model { Mesh = Card, Material = material, Instances = block })));
     }
 
@@ -41,13 +48,16 @@ static class Spectators
             {
                 if (!IsSeat(section, x, height) || !dice.Chance(Attendance))
                     continue;
-                var place = new Vector3(x + dice.Float(-0.12f, 0.12f), height, setback + dice.Float(-0.1f, 0.1f));
+                var place = Vector3.Transform(new Vector3(x + dice.Float(-0.12f, 0.12f), height, setback + dice.Float(-0.1f, 0.1f)), frame);
                 var person = new Vector2(dice.Int(0, FanArt.Columns), dice.Int(0, FanArt.Rows));
-                var light = Stands.LightAt(height).Darker(dice.Float(0, 0.15f));
-                yield return new MeshInstance(Vector3.Transform(place, frame), section.Yaw, size * dice.Float(0.9f, 1.08f), light, person * Cell);
+                var light = (Stands.LightAt(height) * ShadeBehindGoal(place)).Darker(dice.Float(0, 0.15f));
+                yield return new MeshInstance(place, section.Yaw, size * dice.Float(0.9f, 1.08f), light, person * Cell);
             }
         }
     }
+
+    // Against a bright crowd the frame, the keeper and the ball would be lost.
+    static Colour ShadeBehindGoal(Vector3 place) => Colour.Hex(0x6670A8).BlendTo(Colour.White, Numbers.Smooth(5, 20, MathF.Abs(place.X)));
 
     static bool IsSeat(Section section, float x, float height) =>
         !(section.HasTunnel && height < Pitch.TunnelHeight + 0.4f && MathF.Abs(x) < Pitch.TunnelWidth / 2 + 0.7f)

@@ -19,7 +19,8 @@ static class Stands
     public static SceneObject Build() => new("Stands", Sides.Select(side => Shapes.Piece("Stand", side, Shapes.Painted)));
 
     /// <summary>How much of the court's light reaches a height in the stands, as a tint.</summary>
-    public static Colour LightAt(float height) => Colour.Hex(0xF0F0FA).BlendTo(Colour.Hex(0x485488), MathF.Sqrt(Numbers.ShareOf(1, 14, height)));
+    public static Colour LightAt(float height) =>
+        Colour.Hex(0xF0F0FA).BlendTo(Colour.Hex(0x485488), MathF.Sqrt(Numbers.ShareOf(1, 14, height)));
 
     static void AddSection(MeshBuilder mesh, Section section)
     {
@@ -52,7 +53,8 @@ static class Stands
             {
                 var step = new Vector3(AisleWidth, tier.Step.Y / 2, tier.Step.X / 2);
                 for (var half = 0.5f; half < 2; half++)
-                    AddStair(mesh, new Vector3(x, front.Y + step.Y * half + 0.02f, front.X + step.Z * half - 0.02f), step / 2, Stairs * light);
+                    AddStair(mesh, new Vector3(x, front.Y + step.Y * half + 0.02f, front.X + step.Z * half - 0.02f),
+                        step / 2, Stairs * light);
             }
         }
     }
@@ -73,7 +75,8 @@ static class Stands
         {
             var (z, top, sill) = (foot.X - 0.03f, Balcony.Y - 0.3f, foot.Y + 0.55f);
             var glow = Colour.Hex(0xFFD596).BlendTo(Wall, dice.Float(0.15f, 0.6f));
-            mesh.Fade(new(x - 1.15f, top, z), new(x + 1.15f, top, z), new(x + 1.15f, sill, z), new(x - 1.15f, sill, z), glow, glow.BlendTo(Wall, 0.7f));
+            mesh.Fade(new(x - 1.15f, top, z), new(x + 1.15f, top, z), new(x + 1.15f, sill, z), new(x - 1.15f, sill, z),
+                glow, glow.BlendTo(Wall, 0.7f));
         }
     }
 }

@@ -33,13 +33,14 @@ static class CourtFloor
     public static SceneObject Build(Material floor) => new("Court",
         Shapes.Piece("Floor", Boarding, floor),
         Shapes.Piece("Emblem", Centre, CentrePaint),
-        Shapes.Piece("Markings", Markings.Mesh, Markings.Paint));
+        Shapes.Piece("Markings", Markings.Mesh, Markings.Paint),
+        LampShine.Build());
 
     static Colour LightAt(Vector2 point)
     {
-        var pools = Pools.Sum(pool => MathF.Exp(-Vector2.DistanceSquared(pool, point) / 42));
+        var pools = Pools.Sum(pool => MathF.Exp(-Vector2.DistanceSquared(pool, point) / 36));
         var edge = MathF.Max(Numbers.Smooth(12, Pitch.BoardsX, point.X), Numbers.Smooth(25, Pitch.BoardsZ, point.Y));
-        return Colour.Hex(0xCFD2DE).BlendTo(Colour.White, pools).Darker(0.1f * edge);
+        return Colour.Hex(0xCCD0DC).BlendTo(Colour.White, pools).Darker(0.1f * edge);
     }
 
     static void PaintEmblem(SKCanvas canvas)
@@ -48,7 +49,7 @@ static class CourtFloor
         canvas.Disc(0, 0, 366, Ink.Line(paint, 6));
         canvas.Disc(0, 0, 226, Ink.Line(paint, 6));
         foreach (var (i, letter) in "BRISOLA".Index())
-            canvas.Placed(0, 0, () => canvas.Letters($"{letter}", 0, -296, 116, paint), turn: (i - 3) * 18 + (i < 2 ? 6 : i == 2 ? 2 : -2));
+            canvas.Placed(0, 0, () => canvas.Letters($"{letter}", 0, -296, 116, paint), turn: (i - 3) * 18 + (i < 2 ? 5 : i == 2 ? 1 : -3));
         for (var i = -2; i <= 2; i++)
             canvas.Placed(0, 0, () => canvas.StarSign(0, 294, 46 - 6 * Math.Abs(i), paint), turn: i * 24);
         using var faint = new SKPaint { Color = paint };

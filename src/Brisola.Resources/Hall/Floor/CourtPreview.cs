@@ -69,7 +69,8 @@ static class CourtPreview
         const float Post = Pitch.GoalWidth / 2, Line = Pitch.HalfLength, Back = Line + Pitch.GoalDepth;
         canvas.Shape(Outline([At(Line, Post, 0), At(Line, Post, 28), At(Line, -Post, 26), At(Back, -Post, 22), At(Back, Post, 0)]),
             Palette.White.WithAlpha(0.4f));
-        canvas.Shape(Outline([At(Line, Post, 0), At(Line, Post, 28), At(Line, -Post, 26), At(Line, -Post, 0)]), Ink.Line(Palette.White, 3.5f));
+        canvas.Shape(Outline([At(Line, Post, 0), At(Line, Post, 28), At(Line, -Post, 26), At(Line, -Post, 0)]),
+            Ink.Line(Palette.White, 3.5f));
 
         SKPoint At(float z, float x, float up) => View.MapPoint(z * end, x) - new SKPoint(0, up);
     }

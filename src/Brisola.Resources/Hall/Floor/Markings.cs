@@ -3,8 +3,8 @@ namespace Brisola.Resources.Hall;
 /// <summary>The court's lines, as ribbons whose edges fade: crisp up close and smooth far off, even with no anti-aliasing.</summary>
 static class Markings
 {
-    public const float Width = 0.14f;
-
+    const float Width = 0.14f;
+    const float SpotRadius = 0.15f;
     const float Height = 0.006f;
     const float Post = Pitch.GoalWidth / 2, End = Pitch.HalfLength, Side = Pitch.HalfWidth;
 
@@ -18,8 +18,6 @@ static class Markings
         [.. Arc(new(-Post, End), Pitch.AreaRadius, 180, 270, 20), .. Arc(new(Post, End), Pitch.AreaRadius, 270, 360, 20)],
         Arc(new(Side, End), 0.9f, 180, 270, 6),
         Arc(new(-Side, End), 0.9f, 270, 360, 6),
-        Spot(End - Pitch.AreaRadius + 1),
-        Spot(End - Pitch.SecondPenaltyMark),
         .. new[] { -10f, -5, 5, 10 }.Select(z => new Vector2[] { new(Side - 0.4f, z), new(Side + 0.4f, z) }),
     ];
 
@@ -27,6 +25,8 @@ static class Markings
     {
         foreach (var line in HalfCourt)
             AddRibbon(mesh, line);
+        AddSpot(mesh, End - Pitch.AreaRadius + 1);
+        AddSpot(mesh, End - Pitch.SecondPenaltyMark);
     }).ToMesh();
 
     public static Material Paint { get; } = new()
@@ -37,7 +37,9 @@ static class Markings
         Order = -4,
     };
 
-    static Vector2[] Spot(float z) => Arc(new(0, z), Width / 2, 0, 360, 12);
+    static void AddSpot(MeshBuilder mesh, float z) => mesh.Sheet(12, 1, (step, rim) => new Vertex(
+        new Vector3(0, Height, z) + new Vector3(Numbers.Sin(30 * step), 0, -Numbers.Cos(30 * step)) * 2 * SpotRadius * rim,
+        default, new Vector2(0.5f + rim / 2f, 0.5f), Colour.White));
 
     static Vector2[] Arc(Vector2 centre, float radius, float from, float to, int steps) =>
     [

@@ -12,7 +12,8 @@ static class Planks
     const float PlankWidth = 0.25f;
     const float BandLength = 3.5f;
 
-    public static Texture For(Court court) => new($"{court.Name} court", (int)Span.X * PixelsPerMetre, (int)Span.Y * PixelsPerMetre, canvas =>
+    public static Texture For(Court court) =>
+        new($"{court.Name} court", (int)Span.X * PixelsPerMetre, (int)Span.Y * PixelsPerMetre, canvas =>
         canvas.Placed(0, 0, scale: PixelsPerMetre, paint: () =>
         {
             PaintZones(canvas, court);

@@ -1,6 +1,6 @@
 namespace Brisola.Resources.Hall;
 
-/// <summary>A ball of radius 1, sewn from twelve dark pentagons and twenty white hexagons: an icosahedron with its corners cut off.</summary>
+/// <summary>A ball of radius 1, sewn from dark pentagons and white hexagons: an icosahedron with its corners cut off.</summary>
 static class BallMesh
 {
     const float Golden = 1.618034f;

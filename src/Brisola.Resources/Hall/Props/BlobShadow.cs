@@ -32,6 +32,6 @@ public sealed class BlobShadow : LiveGeometry
         var height = Numbers.ShareOf(0, FadeHeight, position.Y - FloorHeight);
         var radius = Radius * (1 + height);
         quads.AddCard(position with { Y = FloorHeight + 0.016f }, Vector3.UnitX * radius, Vector3.UnitZ * radius,
-            Colour.White.WithAlpha(Strength * (1 - 0.6f * height)), new Rect(Vector2.Zero, Vector2.One));
+            Colour.White.WithAlpha(Strength * (1 - 0.6f * height)));
     }
 }

@@ -8,6 +8,9 @@ public sealed class ControlMarker : LiveGeometry
     const float RingReach = 1.25f;
     const float ArrowHeight = 2.45f, ArrowReach = 0.34f;
 
+    /// <summary>Nearer to the camera than this the arrow shrinks, so that it never fills a close-up.</summary>
+    const float FullSizeAt = 14;
+
     static readonly Material Signs = new()
     {
         Texture = new Texture("Control marker", 512, 256, Paint),
@@ -20,7 +23,8 @@ public sealed class ControlMarker : LiveGeometry
     public Colour Colour { get; set; }
 
     /// <summary>An object to keep at the footballer's feet, as his child or moved along with him. Lime unless told otherwise.</summary>
-    public static SceneObject Build(Colour? colour = null) => new("Marker", new ControlMarker { Material = Signs, Colour = colour ?? Palette.Lime });
+    public static SceneObject Build(Colour? colour = null) =>
+        new("Marker", new ControlMarker { Material = Signs, Colour = colour ?? Palette.Lime });
 
     public override void Emit(List<Vertex> quads, in Matrix4x4 eye)
     {
@@ -30,7 +34,8 @@ public sealed class ControlMarker : LiveGeometry
 
         var above = feet with { Y = ArrowHeight + 0.07f * Numbers.Sin(Clock.Now * 400) };
         var (right, up) = (Vector3.TransformNormal(Vector3.UnitX, eye), Vector3.TransformNormal(Vector3.UnitY, eye));
-        quads.AddCard(above, right * ArrowReach, up * ArrowReach, Colour, new Rect(new Vector2(0.5f, 0), Vector2.One));
+        var reach = ArrowReach * Numbers.Saturate(above.DistanceTo(eye.Translation) / FullSizeAt);
+        quads.AddCard(above, right * reach, up * reach, Colour, new Rect(new Vector2(0.5f, 0), Vector2.One));
     }
 
     static void Paint(SKCanvas canvas)

@@ -17,7 +17,8 @@ public static class GoalModel
 
     static readonly Material Cord = new()
     {
-        Texture = new Texture("Net", 32, 32, canvas => canvas.Shape("M16 -4 V36 M-4 16 H36", Ink.Line(Palette.White, 3))) { Repeats = true },
+        Texture = new Texture("Net", 32, 32, canvas => canvas.Shape("M16 -4 V36 M-4 16 H36", Ink.Line(Palette.White, 3)))
+            { Repeats = true },
         Colour = Colour.Hex(0xEEF4FF),
         Blending = Blending.Alpha,
         Unlit = true,
@@ -43,7 +44,8 @@ public static class GoalModel
             var (top, foot) = (new Vector3(x, size.Y, 0), new Vector3(x, 0.04f, size.Z));
             AddStriped(mesh, top, top.Flat);
             mesh.In(Stripe).Sphere(top, Pitch.PostRadius * 1.04f, 8)
-                .In(Palette.White).Tube(0.035f, 5, top, top with { Z = size.Z * RoofShare }, foot).Tube(0.035f, 5, foot, foot with { Z = 0 });
+                .In(Palette.White).Tube(0.035f, 5, top, top with { Z = size.Z * RoofShare }, foot)
+                .Tube(0.035f, 5, foot, foot with { Z = 0 });
         }
 
         return mesh.Tube(0.035f, 5, new Vector3(-size.X, 0.04f, size.Z), new Vector3(size.X, 0.04f, size.Z)).ToMesh();
@@ -54,14 +56,16 @@ public static class GoalModel
     {
         var count = (int)(from.DistanceTo(to) / StripeLength) | 1;
         for (var i = 0; i < count; i++)
-            mesh.In(i % 2 == 0 ? Stripe : Palette.White).Tube(Pitch.PostRadius, 10, from.BlendTo(to, (float)i / count), from.BlendTo(to, (i + 1f) / count));
+            mesh.In(i % 2 == 0 ? Stripe : Palette.White)
+                .Tube(Pitch.PostRadius, 10, from.BlendTo(to, (float)i / count), from.BlendTo(to, (i + 1f) / count));
     }
 
     static Mesh MakeNet(Vector3 size)
     {
         var (mesh, roof) = (new MeshBuilder(), size.Z * RoofShare);
         AddPanel(12, 2 * size.X, roof, (u, v) => new Vector3((2 * u - 1) * size.X, size.Y - Droop(u) * v - 0.12f * Belly(u, v), roof * v));
-        AddPanel(12, 2 * size.X, size.Y, (u, v) => new Vector3((2 * u - 1) * size.X, (size.Y - Droop(u)) * (1 - v), Back(v) - 0.3f * Belly(u, v)));
+        AddPanel(12, 2 * size.X, size.Y, (u, v) =>
+            new Vector3((2 * u - 1) * size.X, (size.Y - Droop(u)) * (1 - v), Back(v) - 0.3f * Belly(u, v)));
         foreach (var side in new[] { -1, 1 })
             AddPanel(4, size.Z * 0.8f, size.Y, (u, v) => new Vector3(side * (size.X - 0.12f * Belly(u, v)), size.Y * (1 - v), Back(v) * u));
         return mesh.ToMesh();

@@ -5,7 +5,10 @@ namespace Brisola.Resources.Hall;
 /// <summary>The invented brands on the boards.</summary>
 static class Sponsors
 {
-    public const int Columns = 2, Rows = 4;
+    public const int Columns = 2, Rows = 5;
+
+    /// <summary>The cell after the brands: a quiet pattern, for behind the goals.</summary>
+    public static int Plain => All.Length;
 
     const int Width = 576, Height = 128;
 
@@ -26,6 +29,7 @@ static class Sponsors
     {
         for (var i = 0; i < All.Length; i++)
             PaintBoard(canvas, i, SKRect.Create(i % Columns * Width, i / Columns * Height, Width, Height));
+        canvas.Placed(0, Plain / Columns * Height, () => PaintPlain(canvas));
     });
 
     public static void PaintBoard(SKCanvas canvas, int sponsor, SKRect area)
@@ -41,5 +45,12 @@ static class Sponsors
         canvas.Placed(168 - 11 * name.Length, Height / 2f, () => canvas.Shape(mark, letters));
         canvas.Letters(name, 336, Height / 2f, 76, letters, slant: 0.18f);
         canvas.Restore();
+    }
+
+    static void PaintPlain(SKCanvas canvas)
+    {
+        canvas.Box(0, 0, Columns * Width, Height, Ink.Down(Palette.Night, Palette.Navy, Palette.Night));
+        for (var x = 48; x < Width; x += 96)
+            canvas.StarSign(x, Height / 2f + 2, 30, Palette.Raised);
     }
 }

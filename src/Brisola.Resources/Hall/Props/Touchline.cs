@@ -37,6 +37,13 @@ static class Touchline
             .Block(new Vector3(0, Top + 0.5f, 0.2f), new Vector3(2 * Half + 0.6f, 1, 0.4f), Palette.Raised)
             .Fade(new(-Half, 0, Depth), new(Half, 0, Depth), new(Half, 0, 0), new(-Half, 0, 0), Palette.Cyan.Darker(0.2f), Lining)
             .Fade(new(-Half, Top, Depth), new(Half, Top, Depth), new(Half, 0, Depth), new(-Half, 0, Depth), Palette.Cyan, Palette.White);
+        for (var z = 1.2f; z < Depth - 1; z += 1.1f)
+        {
+            var (tip, wing, depth) = (new Vector3(0, Top + 0.32f, z), new Vector3(0.7f, 0, 0.35f), Vector3.UnitZ * 0.2f);
+            mesh.In(Palette.Cyan.BlendTo(Lining, z / Depth))
+                .Card(tip + wing, wing, depth).Card(tip + wing with { X = -wing.X }, wing with { Z = -wing.Z }, depth);
+        }
+
         foreach (var side in new[] { -1, 1 })
             mesh.Block(new Vector3(side * (Half + 0.15f), Top / 2, Depth / 2), new Vector3(0.3f, Top, Depth), Lining);
         for (var rib = 0; rib < Ribs; rib++)
