@@ -1,4 +1,6 @@
 using Brisola.Resources.Effects;
+using Brisola.Resources.Scenes;
+using Brisola.Resources.Screens;
 using Brisola.Resources.Sounds;
 
 namespace Brisola.Resources;
@@ -7,7 +9,7 @@ namespace Brisola.Resources;
 public static class BrisolaGame
 {
     /// <summary>The scenes that <see cref="LaunchOptions.Scene"/> may name, in build order.</summary>
-    public static IReadOnlyList<string> SceneNames => [.. BuildCatalog().Scenes.Select(scene => scene.Name)];
+    public static IReadOnlyList<string> SceneNames => [.. SceneTable.All.Select(scene => scene.Name)];
 
     /// <summary>A world whose first frame loads its first scene.</summary>
     public static World Start(LaunchOptions options)
@@ -23,13 +25,23 @@ public static class BrisolaGame
         });
         Log.Info($"Starting with seed {options.Seed} on {Device.SystemText}.");
         DataFolder.WhenSavingFails(UnsavedNotice.Show);
+        ProviderSet.Current = ProviderSet.Offline(new HouseAds());
+        Survivors.UnlockAll = options.UnlockAll;
 
+        // An earlier game of this process may have left it running.
+        WarmUp.Finish();
         if (options.Scene is { } scene)
-            Scene.Load(scene);
-        else if (world.Content.Scenes.Count > 0)
+            DirectStart.Begin(scene);
+        else
             Scene.Load(0);
         return world;
     }
 
-    static ContentCatalog BuildCatalog() => new ContentCatalog().AddSounds().AddEffects().AddBadges();
+    static ContentCatalog BuildCatalog()
+    {
+        var catalog = new ContentCatalog().AddSounds().AddEffects().AddBadges().AddResources();
+        foreach (var scene in SceneTable.All)
+            catalog.AddScene(scene.Name, scene.Build);
+        return catalog;
+    }
 }

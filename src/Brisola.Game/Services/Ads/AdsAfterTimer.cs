@@ -15,7 +15,7 @@ public sealed class AdsAfterTimer : Component
     public bool DontDestory_Onload { get; init; }
 
     /// <summary>The idle time, in real seconds.</summary>
-    public float DisplayAdAfterTimer { get; private set; }
+    public float DisplayAdAfterTimer => GameConstants.GetIdleAdDisplayTime();
 
     /// <summary>The seconds left.</summary>
     public float timer { get; private set; }
@@ -31,7 +31,6 @@ public sealed class AdsAfterTimer : Component
         if (DontDestory_Onload)
             Node.SurviveSceneLoads();
         Instance = this;
-        DisplayAdAfterTimer = GameConstants.GetIdleAdDisplayTime();
         ResetTimer();
     }
 

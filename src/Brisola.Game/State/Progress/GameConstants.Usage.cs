@@ -3,8 +3,10 @@ namespace Brisola.Game.State;
 // What is stored about the installation rather than the player's career: first starts, counters and ad settings.
 public static partial class GameConstants
 {
+    public const string TutorialKey = "Show_Tutorial";
+
     static readonly StoredInt Started = new("S_FirstTime");
-    static readonly StoredInt TutorialDone = new("Show_Tutorial");
+    static readonly StoredInt TutorialDone = new(TutorialKey);
     static readonly StoredInt Sessions = new("MyGameSession");
     static readonly StoredFlag RatePopUp = new("RatePopUp");
 

@@ -1,0 +1,47 @@
+using Brisola.Resources.Hall;
+using Brisola.Resources.Screens;
+
+namespace Brisola.Resources.Scenes;
+
+/// <summary>The content that the rules reach through the surviving managers.</summary>
+static class ContentTables
+{
+    public static InstantiateMenuManager MenuLoader(bool unlockAll) => new()
+    {
+        forTesting = unlockAll,
+
+        // Teams and their looks
+        Flages = [.. Badges.All],
+        PlayerFbx = Footballers.OwnSide,
+        OpponentFbx = Footballers.Opponents,
+        GroundTextures = Courts.GroundTextures,
+        kits = [.. Kits.Numbered.Select(kit => kit.Texture)],
+
+        // Formations and position sets
+
+        // The challenge ladder and the time bomb
+    };
+
+    public static AssetDataAddressables Assets() => new()
+    {
+        stadium = Arena.Match,
+        flickPenaltyStadium = Arena.FlickPenalty,
+        menuData = MenuTable.All,
+    };
+
+    /// <summary>What the rules ask for by path, beside the sounds and the effects.</summary>
+    public static ContentCatalog AddResources(this ContentCatalog catalog)
+    {
+        // Services
+        catalog.AddResource(PluginCallBacksManager.AlertToastPath, () => Notices.AlertToast);
+        catalog.AddResource(NativeAndroidRateDialogListener.ResourcePath, () => RateDialog.Template);
+
+        // Menus
+
+        // The match
+
+        // Shooting modes
+
+        return catalog;
+    }
+}

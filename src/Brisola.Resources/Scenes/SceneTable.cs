@@ -1,0 +1,34 @@
+namespace Brisola.Resources.Scenes;
+
+/// <param name="DirectStart">What the screens before it would have set, for when the game is started straight in this scene.</param>
+public sealed record SceneEntry(string Name, Func<IEnumerable<SceneObject>> Build, Action? DirectStart = null);
+
+/// <summary>Every scene, in build order. Only the boot road depends on the order.</summary>
+public static class SceneTable
+{
+    public static IReadOnlyList<SceneEntry> All { get; } =
+    [
+        // The boot road
+        new(SceneNames.Consent, BootScenes.Consent),
+        new(SceneNames.Privacy, BootScenes.Privacy),
+        new(SceneNames.Splash, BootScenes.Splash),
+        new(SceneNames.Boot, BootScenes.Boot),
+        new(SceneNames.OpeningCutScene, BootScenes.Opening),
+        new(SceneNames.Managers, BootScenes.Managers),
+
+        // Menus
+
+        // Before a match
+
+        // The match
+
+        // Flick penalties
+
+        // Curve shots
+
+        // Test benches and older rigs, which only --scene opens
+
+        // Services
+        new("AdTest", BootScenes.AdTest),
+    ];
+}
