@@ -4,7 +4,6 @@ namespace Brisola.Game.Match;
 public sealed class RefereeManagement : Component
 {
     const float Speed = 6;
-    const float RunningGait = 1;
 
     public required SceneObject ball;
 
@@ -23,7 +22,7 @@ public sealed class RefereeManagement : Component
             return;
         Node.Position += Node.Forward * Speed * Clock.Delta;
         FaceUpright(target);
-        anim.Set(FootballerCues.Variant, RunningGait);
+        anim.Set(FootballerCues.Variant, (int)Gait.Run);
         anim.Set(FootballerCues.Moving, true);
     }
 

@@ -1,3 +1,4 @@
+using Brisola.Resources.Hall;
 using Brisola.Resources.Sounds;
 
 namespace Brisola.Resources.Scenes;
@@ -29,7 +30,7 @@ static class WarmUp
     {
         if (s_tasks is [])
             s_tasks = InTurn();
-        Display.PaintAhead(Courts());
+        Display.PaintAhead(Arena.LargeTextures(court: 0));
         if (!MasterSound.IsHeard)
             return;
         foreach (var sound in SoundBank.All)
@@ -38,8 +39,6 @@ static class WarmUp
 
     /// <summary>Waits for the jobs. Content is not made to be built on two threads at once.</summary>
     public static void Finish() => Task.WaitAll(s_tasks);
-
-    static IEnumerable<Texture> Courts() => Hall.Courts.GroundTextures.Take(1);
 
     static Task<object>[] InTurn()
     {
