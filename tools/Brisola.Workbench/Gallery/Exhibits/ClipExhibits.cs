@@ -1,0 +1,55 @@
+using System.Reflection;
+using Brisola.Resources.Figures;
+using Brisola.Resources.Hall;
+
+namespace Brisola.Workbench.Gallery.Exhibits;
+
+/// <summary>A strip of every clip in the catalogs.</summary>
+sealed class ClipExhibits() : ExhibitGroup("clip")
+{
+    const int Frames = 10;
+
+    static readonly Vector3 FromTheSide = new(4.9f, 0.5f, 1.7f), FromTheFront = new(1.6f, 0.4f, 4.9f);
+
+    /// <summary>Words in the names of clips that read better from the side.</summary>
+    static readonly string[] Lengthwise =
+        ["Walk", "Run", "Sprint", "Jog", "Back", "Pass", "Shot", "Corner", "Kick", "Throw", "Slide", "Header", "Trip", "Up", "Stroll", "Trudge", "Knees"];
+
+    public override IEnumerable<Exhibit> Exhibits =>
+    [
+        .. Catalog("footballer", typeof(FootballerClips)),
+        .. Catalog("keeper", typeof(KeeperClips)),
+        .. Catalog("penalty", typeof(PenaltyClips)),
+        .. Catalog("show", typeof(ShowClips)),
+        .. PenaltyClips.AllSaves.SelectMany((save, i) => new[] { Film($"keeper penalty save {i}", save.Save), Film($"keeper recovery {i}", save.Recovery) }),
+    ];
+
+    static IEnumerable<Exhibit> Catalog(string name, Type catalog) =>
+        from property in catalog.GetProperties(BindingFlags.Public | BindingFlags.Static)
+        where property.PropertyType == typeof(Clip) && property.Name != nameof(FootballerClips.TrickBall)
+        select Film($"{name} {property.Name}", (Clip)property.GetValue(null)!);
+
+    static FigureLook LookFor(string name) =>
+        name.StartsWith("keeper", StringComparison.Ordinal) ? new(Kits.Keeper[0], IsKeeper: true) : new(Kits.Outfield[0], Hair: 1);
+
+    static Exhibit Film(string name, Clip clip) => new(Studio.Slug(name), studio =>
+    {
+        var figure = new Figure(name, LookFor(name));
+        var isTrick = ReferenceEquals(clip, FootballerClips.TrickShot);
+        var ball = BallModel.Prop();
+        var camera = Props.Viewpoint(FromTheSide, Vector3.Zero);
+        studio.Game.Resize(192, 240);
+        studio.Game.Stage(() => [Props.Floor(), camera, figure.Node.With(isTrick ? ball : null)]);
+        studio.ShootSeries(Frames, null, frame =>
+        {
+            var share = frame / (clip.Loops ? Frames : Frames - 1f);
+            clip.Show(figure.Node, share);
+            FootballerClips.TrickBall.Show(ball, share);
+            figure.Node.Position = clip.TravelAt(share);
+            var focus = figure[Bone.Hips].Position with { Y = 1.3f };
+            camera.Position = focus + (Lengthwise.Any(name.Contains) ? FromTheSide : FromTheFront);
+            camera.Face(focus);
+            return frame == 0 ? name : $"{share * clip.Length:0.00} s";
+        });
+    });
+}
