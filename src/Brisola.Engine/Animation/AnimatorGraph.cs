@@ -28,11 +28,18 @@ public sealed class AnimatorGraph
     }
 
     /// <summary>Adds a state; animators start in the first. One without a clip leaves the object alone and counts a second as one play.</summary>
-    public AnimatorState State(string name, Clip? clip = null) => State(name, _ => clip);
+    public AnimatorState State(string name, Clip? clip = null)
+    {
+        clip?.Prepare();
+        return State(name, _ => clip);
+    }
 
     /// <summary>A state that plays the clip whose place in the list is nearest to a float parameter.</summary>
-    public AnimatorState State(string name, string parameter, params Clip[] clips) =>
-        State(name, animator => clips[Math.Clamp((int)MathF.Round(animator.Float(parameter)), 0, clips.Length - 1)]);
+    public AnimatorState State(string name, string parameter, params Clip[] clips)
+    {
+        Array.ForEach(clips, clip => clip.Prepare());
+        return State(name, animator => clips[Math.Clamp((int)MathF.Round(animator.Float(parameter)), 0, clips.Length - 1)]);
+    }
 
     /// <summary>A state that asks for its clip every frame. The function must choose among clips that already exist.</summary>
     public AnimatorState State(string name, Func<Animator, Clip?> pick)

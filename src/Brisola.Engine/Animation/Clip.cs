@@ -68,6 +68,9 @@ public sealed partial record Clip
         ApplyTracks(node, progress);
     }
 
+    /// <summary>Works out all its frames now, so that playing it allocates nothing even the first time.</summary>
+    public void Prepare() => Poses?.BakeAll();
+
     /// <summary>The root motion from the start, over as many rounds as <paramref name="progress"/> counts.</summary>
     public Vector3 TravelAt(float progress) =>
         RootPath is null ? Vector3.Zero : RootPath(ShareAt(progress)) + (Loops ? RootPath(1) * MathF.Floor(progress) : Vector3.Zero);

@@ -3,7 +3,7 @@ using static Brisola.Resources.Figures.Stances;
 
 namespace Brisola.Resources.Figures;
 
-// Each celebration ends standing where it began, so none needs root motion.
+// Only the knee slide has root motion; the others end where they began.
 public static partial class FootballerClips
 {
     static readonly Posture Roaring = Kneeling.Hips(0, 0.44f, -0.08f).Pelvis(-16).Torso(-22).Head(-38).Arms(-20, 95, 14, -70);
@@ -14,18 +14,18 @@ public static partial class FootballerClips
 
     public static Clip KneeSlide { get; } = Once(3.2f,
         (0, Standing),
-        (0.06f, Crouched.Shifted(0, 0, 0)),
-        (0.11f, OnTiptoe.Swayed(0, 0, 0.18f).Torso(10).Arms(70, 30, 50)),
-        (0.16f, InTheAir.Feet(0.14f, 0.42f, -0.4f, 105).Arms(110, 50, 40).Carried(0, 0.04f, 0.55f)),
-        (0.22f, Kneeling.Torso(8).Arms(50, 60, 50).Carried(0, 0, 1.05f)),
-        (0.36f, Roaring.Carried(0, 0, 1.75f)),
-        (0.52f, Roaring.Torso(-28).Arms(-25, 112, 10, -70).Carried(0, 0, 1.9f)),
-        (0.6f, Kneeling.Swayed(0, -0.06f, -0.08f).Torso(16).Arms(10, 22, 122).Carried(0, 0, 1.9f)),
-        (0.68f, Kneeling.Torso(-8).Head(-20).Arms(150, 30, 30).Carried(0, 0, 1.9f)),
-        (0.82f, HalfKneeling.Carried(0, 0, 1.9f)),
-        (1, Standing.Carried(0, 0, 2.1f))).With((posture, share) => posture.Carried(0, posture.Carry.Y, 0)) with
+        (0.06f, Crouched),
+        (0.11f, OnTiptoe.Swayed(0, -0.03f, 0.18f).Pelvis(12).Torso(8).Arms(50, 30, 70)),
+        (0.16f, InTheAir.Feet(0.14f, 0.42f, -0.4f, 105).Arms(70, 60, 50).Carried(0, 0.04f, 0)),
+        (0.22f, Kneeling.Torso(8).Arms(20, 62, 45, -30)),
+        (0.36f, Roaring),
+        (0.52f, Roaring.Torso(-28).Arms(-25, 112, 10, -70)),
+        (0.6f, Kneeling.Swayed(0, -0.06f, -0.08f).Torso(16).Arms(10, 22, 122)),
+        (0.68f, Kneeling.Torso(-8).Head(-20).Arms(150, 30, 30)),
+        (0.82f, HalfKneeling),
+        (1, Standing)) with
     {
-        Travel = Glide(2.1f, new Curve((0.08f, 0), (0.22f, 0.5f), (0.36f, 0.83f), (0.52f, 0.9f), (0.82f, 0.9f), (1, 1))),
+        Travel = Glide(2.4f, new Curve((0.08f, 0), (0.22f, 0.5f), (0.36f, 0.83f), (0.52f, 0.9f), (0.82f, 0.9f), (1, 1))),
     };
 
     public static Clip Backflip { get; } = Once(2.6f,
@@ -57,18 +57,10 @@ public static partial class FootballerClips
         (1, Standing.Feet(0.24f, turnOut: 22).Swayed(0, -0.02f)));
 
     /// <summary>A lap of a small circle with the arms for wings.</summary>
-    public static Clip Aeroplane { get; } = (Gait.Jog with { Speed = 2.6f, Seconds = 0.66f }).InPlace.Repeated(5).With((posture, share) =>
-    {
-        const float radius = 1.2f;
-        var heading = 360 * new Curve((0, 0), (0.12f, 0.07f), (0.88f, 0.93f), (1, 1)) { Ends = CurveEnds.Resting }.At(share);
-        return posture.Torso(10, 0, 12 + 9 * Numbers.Sin(900 * share)).Arms(-10, 88, 5)
-            .Tumbled(0, heading, 10).Carried(radius * (1 - Numbers.Cos(heading)), 0, radius * Numbers.Sin(heading));
-    }).With((posture, share) => Standing.BlendTo(posture, Numbers.Smooth(0, 0.1f, MathF.Min(share, 1 - share))) with
-    {
-        Tumble = posture.Tumble with { Z = posture.Tumble.Z * Numbers.Smooth(0, 0.1f, MathF.Min(share, 1 - share)) },
-        Carry = posture.Carry,
-    }) with
-    { Loops = false };
+    public static Clip Aeroplane { get; } = (Gait.Jog with { Speed = 2.6f, Seconds = 0.66f }).InPlace.Repeated(5)
+        .With((posture, share) => posture.Torso(10, 0, 12 + 9 * Numbers.Sin(900 * share)).Arms(-10, 88, 5).Tumbled(lean: 10))
+        .Between(Standing, ease: 0.1f)
+        .With(Circling);
 
     public static Clip Robot { get; } = Staccato(3.2f,
         Standing.Feet(0.22f).Swayed(0, -0.02f),
@@ -94,7 +86,18 @@ public static partial class FootballerClips
         (0.24f, OnTiptoe.Torso(-7, -8, -5).Head(-16).LeftArm(70, 45, 105).RightArm(168, 18, 12).Carried(0, 0.17f, 0)),
         (0.38f, OnTiptoe.LeftArm(65, 42, 108).RightArm(125, 30, 60)));
 
+    static Posture Circling(Posture posture, float share)
+    {
+        const float radius = 1.2f;
+        var heading = new Curve((0, 0), (0.12f, 25), (0.88f, 335), (1, 360)) { Ends = CurveEnds.Resting }.At(share);
+        return posture.Tumbled(0, heading, posture.Tumble.Z).Carried(radius * (1 - Numbers.Cos(heading)), 0, radius * Numbers.Sin(heading));
+    }
+
     /// <summary>Snaps from each posture to the next and holds it.</summary>
-    static Motion Staccato(float seconds, params Posture[] beats) =>
-        Once(seconds, [.. beats.SelectMany((beat, i) => new[] { (i / (beats.Length - 0.4f), beat), ((i + 0.6f) / (beats.Length - 0.4f), beat) })]);
+    static Motion Staccato(float seconds, params Posture[] beats)
+    {
+        const float held = 0.55f;
+        var beat = 1 / (beats.Length - 1 + held);
+        return Once(seconds, [.. beats.SelectMany((posture, i) => new[] { (i * beat, posture), ((i + held) * beat, posture) })]);
+    }
 }

@@ -22,19 +22,22 @@ public static partial class FootballerClips
         (0.28f, Easy.Swayed(0.05f, 0).Head(16).LeftFoot(-0.17f, 0.1f, -0.06f, 45).Arms(-4, 16, 28)),
         (0.4f, Standing));
 
-    public static Clip IdleStretch { get; } = SideToSide(5,
+    public static Clip IdleStretch { get; } = SideToSide(6,
         (0, Standing),
-        (0.14f, Easy.Torso(0, -22, 4).Arms(8, 55, 100, 20).Head(0, -20)),
-        (0.26f, Easy.Torso(-3, 34, 4).Arms(8, 60, 105, 20).Head(0, 34)),
-        (0.4f, Standing.Head(4, 0, 12))).Breathing(2);
+        (0.08f, Easy.RightArm(0, 60, 45, -40)),
+        (0.18f, Easy.Swayed(0.04f, 0).Torso(0, 0, -20).Head(0, 0, -16).RightArm(0, 160, 55, -85)),
+        (0.28f, Easy.Swayed(0.05f, -0.005f).Torso(0, 0, -25).Head(0, 0, -20).RightArm(0, 166, 58, -85)),
+        (0.4f, Easy.RightArm(0, 40, 40, -20))).Breathing(2);
 
     public static Clip IdleCallForBall { get; } = Loop(4,
         (0, Easy),
         (0.2f, Easy.Head(0, -14)),
-        (0.33f, Easy.Torso(-3, 0, -3).Head(-6).RightArm(160, 18, 22, palm: 80)),
-        (0.43f, Easy.Torso(-3, 0, -5).Head(-6).RightArm(164, 30, 10, palm: 80)),
-        (0.53f, Easy.Torso(-3, 0, -3).Head(-6).RightArm(158, 14, 24, palm: 80)),
-        (0.72f, Easy.Mirrored)).Breathing(2);
+        (0.27f, Easy.RightArm(20, 50, 105, -40)),
+        (0.35f, Easy.Torso(-3, 0, -3).Head(-6).RightArm(10, 138, 50, -80)),
+        (0.43f, Easy.Torso(-3, 0, -5).Head(-6).RightArm(10, 140, 20, -80)),
+        (0.51f, Easy.Torso(-3, 0, -3).Head(-6).RightArm(10, 136, 52, -80)),
+        (0.6f, Easy.RightArm(15, 45, 95, -30)),
+        (0.76f, Easy.Mirrored)).Breathing(2);
 
     public static Clip IdleReady { get; } = SideToSide(1.1f,
         (0, Ready.Swayed(0.025f, -0.015f).Torso(7, 2, 2)), (0.25f, Ready.Swayed(0, 0.02f).Feet(0.23f, pitch: 16, turnOut: 14).Arms(4, 24, 56, 14, 30)));

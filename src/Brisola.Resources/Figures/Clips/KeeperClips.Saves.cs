@@ -38,15 +38,15 @@ public static partial class KeeperClips
     public static Clip[] StraightSaves { get; } = [SaveHighest, SaveHigh, SaveLow, SaveMiddle];
 
     static Posture Spread => KeeperSet.Hips(0, 0.58f, 0).Pelvis(8).LeftFoot(-0.5f, 0, 0.05f, 0, 40).RightFoot(0.5f, 0, 0.05f, 0, 40).Arms(20, 62, 14, -50);
-    static Posture Scooping => KeeperSet.Hips(0, 0.7f, -0.1f).Pelvis(30).Torso(10).Hands(0.11f, 0.78f, 0.48f, -70);
-    static Posture Gathered => KeeperSet.Hips(0, 0.88f, -0.03f).Pelvis(8).Torso(10).Arms(24, 8, 100, 32);
+    static Posture Scooping => KeeperSet.Hips(0, 0.7f, -0.1f).Pelvis(30).Torso(10).Hands(0.16f, 0.78f, 0.48f, -50);
+    static Posture Gathered => KeeperSet.Hips(0, 0.88f, -0.03f).Pelvis(8).Torso(8).WithArmsOf(Cradling);
 
     static Motion Diving(Dive dive, float seconds, float metres)
     {
         var covered = new Curve((0, 0), (0.05f, 0.04f), (0.14f, 0.36f), (0.26f, 0.76f), (LandsAt, 0.98f), (0.58f, 1));
         return Once(seconds,
             (0, KeeperSet), (0.06f, dive.Loaded), (0.14f, dive.Launched), (0.26f, dive.Stretched), (0.38f, dive.Falling), (LandsAt, dive.Landed),
-            (0.62f, dive.Down), (0.82f, dive.Rising), (1, KeeperSet)) with
+            (0.58f, dive.Down), (0.71f, dive.Propped), (0.84f, dive.Rising), (1, KeeperSet)) with
         {
             Travel = share => Vector3.UnitX * (metres * covered.At(share)),
         };

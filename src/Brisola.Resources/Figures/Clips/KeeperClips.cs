@@ -9,13 +9,13 @@ public static partial class KeeperClips
     /// <summary>The shares at which the ball is in the throwing hand, is thrown, is kicked and is picked up.</summary>
     public const float GripAt = 0.05f, ThrowAt = 0.7f, KickAt = 0.55f, PickUpAt = 0.45f;
 
-    static readonly Posture Stooping = Standing.Hips(0, 0.56f, -0.08f).Pelvis(48).Torso(26).Head(10).Feet(0.28f, turnOut: 16).Hands(0.1f, 0.24f, 0.52f, -50);
-    static readonly Posture Hugging = Cradling.Swayed(0, -0.07f, -0.05f).Pelvis(14).Torso(18).Head(14).Feet(0.28f, turnOut: 16).Arms(26, 8, 104, 34);
+    static readonly Posture Stooping = Standing.Hips(0, 0.56f, -0.08f).Pelvis(48).Torso(26).Head(10).Feet(0.28f, turnOut: 16).Hands(0.17f, 0.24f, 0.52f, -20);
+    static readonly Posture Hugging = Cradling.Swayed(0, -0.07f, -0.05f).Pelvis(14).Torso(18).Head(14).Feet(0.28f, turnOut: 16).Arms(26, 12, 96, 18);
     static readonly Posture SideOn = Standing.LeftFoot(-0.14f, 0, 0.48f).RightFoot(0.14f, 0, 0, 0, 10);
 
     public static Clip Idle { get; } = SideToSide(1.5f,
         (0, KeeperSet.Swayed(0.035f, -0.012f).Torso(7, 2, 2)),
-        (0.25f, KeeperSet.Swayed(0, 0.022f).Feet(0.28f, pitch: 15, turnOut: 16).Arms(30, 33, 52, -8, 20)));
+        (0.25f, KeeperSet.Swayed(0, 0.022f).Feet(0.28f, pitch: 15, turnOut: 16).Arms(26, 27, 66, -8, 10).Wrists(16)));
 
     /// <summary>Standing with the ball at the chest, looking for someone to give it to.</summary>
     public static Clip Hold { get; } = SideToSide(3, (0, Cradling.Swayed(0.03f, 0).Head(0, 32)), (0.25f, Cradling.Swayed(0.02f, 0).Head(0, 24))).Breathing(1);
@@ -41,7 +41,7 @@ public static partial class KeeperClips
     { Travel = null };
 
     /// <summary>From the floor, with the ball 1 m ahead.</summary>
-    public static Clip Kick { get; } = Kicks.Laces(1.1f, KickAt, power: 1.1f) with { Travel = null };
+    public static Clip Kick { get; } = Kicks.Laces(1.1f, KickAt, power: 1.1f).InPlace;
 
     public static Clip PickUp { get; } = Once(0.8f, (0, KeeperSet), (PickUpAt, Stooping), (0.75f, Hugging), (1, Hugging.BlendTo(Cradling, 0.7f)));
 

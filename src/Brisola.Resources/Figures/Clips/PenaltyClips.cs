@@ -21,7 +21,7 @@ public static class PenaltyClips
     static readonly Vector3 ToSpot = new(0.24f, 0, -0.66f);
 
     static readonly Posture Waiting = Standing.Hips(-0.5f, 0.94f, -2.3f).Pelvis(2, 12).LeftFoot(-0.62f, 0, -2.18f, 0, -6).RightFoot(-0.38f, 0, -2.45f, 0, 24);
-    static readonly Posture Guarding = Standing.Feet(0.11f).Torso(7).Head(4).LeftHand(-0.03f, 0.93f, 0.16f, 40).RightHand(0.03f, 0.95f, 0.19f, 40);
+    static readonly Posture Guarding = Standing.Feet(0.11f).Torso(7).Head(4).LeftHand(-0.07f, 0.97f, 0.16f, 40).RightHand(0.07f, 0.98f, 0.19f, 40);
 
     /// <summary>By height, then near and far, then left and right.</summary>
     static readonly PenaltySave[] SideSaves =
@@ -34,8 +34,8 @@ public static class PenaltyClips
 
     static readonly PenaltySave[] CentreSaves =
     [
-        Central(KeeperSet.Hips(0, 0.52f, -0.08f).Pelvis(42).Torso(22).Hands(0.1f, 0.3f, 0.46f, -70)),
-        Central(KeeperSet.Swayed(0, 0.06f).Pelvis(14).Hands(0.11f, 1.15f, 0.5f, 30)),
+        Central(KeeperSet.Hips(0, 0.52f, -0.08f).Pelvis(42).Torso(22).Hands(0.14f, 0.3f, 0.46f, -70)),
+        Central(KeeperSet.Swayed(0, 0.06f).Pelvis(14).Hands(0.13f, 1.15f, 0.46f, 60, wrist: 60)),
         Central(InTheAir.Head(-24).Arms(155, -5, 18, palm: 70).Carried(0, 0.16f, 0)),
     ];
 
@@ -54,7 +54,8 @@ public static class PenaltyClips
         (0.62f, Kicks.Stride.Shifted(0.06f, 0.03f, -0.4f).RightFoot(0.04f, 0, -0.5f, 50, 14).LeftFoot(0, 0.16f, -0.02f, -10)),
         (RunUpKickAt, AtSpot(Kicks.Cocked.BlendTo(Kicks.Struck, 0.15f))),
         (0.685f, AtSpot(Kicks.Struck)),
-        (0.745f, AtSpot(Kicks.Through).Carried(0, 0.08f, 0)),
+        (0.708f, AtSpot(Kicks.Unwinding(Kicks.Struck, Kicks.Through))),
+        (0.75f, AtSpot(Kicks.Through).Carried(0, 0.08f, 0)),
         (0.85f, AtSpot(Kicks.Landed)),
         (1, AtSpot(Kicks.Recovered)));
 
@@ -94,9 +95,10 @@ public static class PenaltyClips
     static PenaltySave Sideways(Dive dive, bool isLeft)
     {
         var save = Once(SaveSeconds,
-            (0, KeeperSet), (0.16f, KeeperSet.Swayed(0, 0.05f)), (0.42f, dive.Loaded), (0.66f, dive.Launched), (0.94f, dive.Stretched), (1, dive.Stretched));
+            (0, KeeperSet), (0.16f, KeeperSet.Swayed(0, 0.05f)), (0.42f, dive.Loaded), (0.68f, dive.Launched), (1, dive.Stretched));
         var recovery = Once(1.8f,
-            (0, dive.Stretched), (0.09f, dive.Falling), (0.17f, dive.Landed), (0.32f, dive.Down), (0.55f, dive.Down), (0.78f, dive.Rising), (1, KeeperSet));
+            (0, dive.Stretched), (0.09f, dive.Falling), (0.17f, dive.Landed), (0.32f, dive.Down), (0.48f, dive.Down),
+            (0.64f, dive.Propped), (0.8f, dive.Rising), (1, KeeperSet));
         return isLeft ? new(save.Mirrored, recovery.Mirrored) : new(save, recovery);
     }
 

@@ -14,7 +14,7 @@ public static partial class ShowClips
     public static Clip DanceStepAndClap { get; } = SideToSide(2,
         (0, Grooving.Swayed(0, -0.03f).Arms(20, 62, 50, -20)),
         (0.12f, Grooving.Hips(0.14f, 0.93f, 0).Torso(0, 8, -6).LeftFoot(-0.06f, 0.1f, 0, 35).Arms(110, 45, 45)),
-        (0.25f, Grooving.Hips(0.22f, 0.87f, 0).Pelvis(0, 10, -7).Torso(-4, 10, 14).LeftFoot(0.06f, 0, -0.06f, 40).Hands(0.04f, 1.72f, 0.14f, x: 0.36f)),
+        (0.25f, Grooving.Hips(0.22f, 0.87f, 0).Pelvis(0, 10, -7).Torso(-4, 10, 14).LeftFoot(0.06f, 0, -0.06f, 40).Hands(0.04f, 1.76f, 0.16f, x: 0.36f, wrist: 48)),
         (0.38f, Grooving.Hips(0.14f, 0.93f, 0).Torso(0, 6, 4).LeftFoot(-0.1f, 0.1f, 0, 25).Arms(90, 50, 50)));
 
     /// <summary>Points to the roof and to the floor.</summary>

@@ -8,12 +8,12 @@ public static partial class ShowClips
 {
     static readonly Posture Proud = Standing.Feet(0.19f, turnOut: 14).Swayed(0, -0.005f).Torso(-4).Head(-3);
     static readonly Posture OnBall = HandsOnHips.Mirrored.Swayed(-0.04f, 0).RightFoot(0.17f, 0.27f, 0.27f, -8, 14);
-    static readonly Posture Blowing = Standing.Torso(-3).RightHand(0.06f, 1.5f, 0.2f).LeftArm(170, 10, 6, palm: 80);
-    static readonly Posture Winded = Standing.Hips(0, 0.84f, -0.16f).Pelvis(44).Torso(20).Head(46).Feet(0.19f).Hands(0.17f, 0.62f, 0.2f, 80);
+    static readonly Posture Blowing = Standing.Torso(-3).RightArm(52, 6, 138, 32).LeftArm(0, 165, 8, -80);
+    static readonly Posture Winded = Standing.Hips(0, 0.84f, -0.16f).Pelvis(44).Torso(20).Head(46).Feet(0.19f).Hands(0.19f, 0.66f, 0.1f, 80, wrist: 45);
 
-    static readonly Motion Clapping = Loop(0.36f, (0, Standing.Hands(0.035f, 1.27f, 0.3f)), (0.55f, Standing.Hands(0.17f, 1.25f, 0.27f)));
-    static readonly Motion ClappingHigh = Loop(0.4f, (0, Standing.Hands(0.035f, 1.84f, 0.17f)), (0.55f, Standing.Hands(0.2f, 1.82f, 0.14f)));
-    static readonly Motion Waving = Loop(0.56f, (0, Standing.RightArm(10, 128, 52, -85, 80)), (0.5f, Standing.RightArm(10, 120, 8, -85, 80)));
+    static readonly Motion Clapping = Loop(0.36f, (0, Standing.Hands(0.035f, 1.25f, 0.33f, wrist: 48)), (0.55f, Standing.Hands(0.17f, 1.25f, 0.27f)));
+    static readonly Motion ClappingHigh = Loop(0.4f, (0, Standing.Hands(0.035f, 1.85f, 0.17f, wrist: 48)), (0.55f, Standing.Hands(0.2f, 1.82f, 0.14f)));
+    static readonly Motion Waving = Loop(0.56f, (0, Standing.RightArm(10, 112, 85, -80)), (0.5f, Standing.RightArm(10, 112, 38, -80)));
 
     public static Clip ArmsCrossed { get; } = Posing(ArmsFolded.Torso(-3, 4, 5));
     public static Clip Captain { get; } = Posing(Proud.WithArmsOf(HandsOnHips));
@@ -45,7 +45,8 @@ public static partial class ShowClips
     public static Clip Stroll { get; } = Gait.Stroll.Moving;
     public static Clip WalkWaving { get; } = Gait.Stroll.Moving.With((posture, share) => posture.Head(-8, 20) with { ArmR = Waving.At(share * 2 % 1).ArmR });
     public static Clip WalkClapping { get; } = Gait.Stroll.Moving.WithArmsOf(ClappingHigh, times: 3);
-    public static Clip Trudge { get; } = (Gait.Stroll with { Lift = 0.05f, ArmSwing = 7, Elbow = 10 }).Moving.With((posture, _) => posture.Torso(16).Head(40));
+    public static Clip Trudge { get; } = (Gait.Stroll with { Lift = 0.05f }).Moving
+        .With((posture, _) => posture.BlendTo(posture.WithArmsOf(Slumped), 0.65f).Torso(16).Head(40));
 
     public static Clip HangHead { get; } = SideToSide(4, (0, Slumped.Swayed(0.02f, 0).Head(40, 16)), (0.25f, Slumped.Torso(20))).Breathing(1, depth: 2);
     public static Clip Disbelief { get; } = SideToSide(4, (0, HandsOnHead.Torso(-7, 14).Head(-16, 22)), (0.25f, HandsOnHead.Torso(6).Head(14))).Breathing(2);
@@ -70,8 +71,8 @@ public static partial class ShowClips
 
     /// <summary>Plays once: blows with an arm up, then points the way.</summary>
     public static Clip RefereeWhistle { get; } = Once(1.8f,
-        (0, Standing), (0.18f, Blowing), (0.28f, Blowing.Torso(6)), (0.48f, Blowing.Torso(3)),
-        (0.62f, Blowing.Torso(3, 8).LeftArm(92, 12, 4)), (0.8f, Standing.Torso(2, 8).LeftArm(88, 12, 6)), (1, Standing));
+        (0, Standing), (0.1f, Blowing.LeftArm(10, 60, 90, -50)), (0.2f, Blowing), (0.28f, Blowing.Torso(6)), (0.48f, Blowing.Torso(3)),
+        (0.62f, Blowing.Head(0, -50).LeftArm(0, 84, 6, -80)), (0.8f, Standing.Head(0, -55).LeftArm(0, 80, 8, -80)), (1, Standing));
 
     /// <summary>Holds a posture, breathing and glancing about.</summary>
     static Motion Posing(Posture pose) => Loop(7,

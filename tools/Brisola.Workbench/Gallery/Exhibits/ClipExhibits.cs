@@ -8,15 +8,18 @@ namespace Brisola.Workbench.Gallery.Exhibits;
 sealed class ClipExhibits() : ExhibitGroup("clip")
 {
     const int Frames = 10;
+    const float BallBodyRadius = 0.09f;
 
-    static readonly Vector3 FromTheSide = new(4.9f, 0.5f, 1.7f), FromTheFront = new(1.6f, 0.4f, 4.9f);
+    static readonly Vector3 FromTheSide = new(4.6f, 0.5f, 1.7f), FromTheFront = new(1.6f, 0.4f, 4.6f);
 
     /// <summary>Words in the names of clips that read better from the side.</summary>
     static readonly string[] Lengthwise =
-        ["Walk", "Run", "Sprint", "Jog", "Back", "Pass", "Shot", "Corner", "Kick", "Throw", "Slide", "Header", "Trip", "Up", "Stroll", "Trudge", "Knees"];
+        ["Walk", "Run", "Sprint", "Jog", "Back", "Pass", "Shot", "Corner", "Kick", "Throw", "Slide", "Header", "Trip", "GetUp", "PickUp", "WarmUp", "Stroll", "Trudge", "Knees"];
 
     public override IEnumerable<Exhibit> Exhibits =>
     [
+        Staged("poses", () => CloseUp(ShowClips.ArmsCrossed, ShowClips.Captain, ShowClips.FootOnBall, ShowClips.BallUnderArm, FootballerClips.Idle)),
+        Staged("gestures", () => CloseUp(ShowClips.Clap, ShowClips.ApplaudTheCrowd, ShowClips.Disbelief, PenaltyClips.WallStand, KeeperClips.Idle)),
         .. Catalog("footballer", typeof(FootballerClips)),
         .. Catalog("keeper", typeof(KeeperClips)),
         .. Catalog("penalty", typeof(PenaltyClips)),
@@ -29,6 +32,13 @@ sealed class ClipExhibits() : ExhibitGroup("clip")
         where property.PropertyType == typeof(Clip) && property.Name != nameof(FootballerClips.TrickBall)
         select Film($"{name} {property.Name}", (Clip)property.GetValue(null)!);
 
+    static IEnumerable<SceneObject> CloseUp(params Clip[] clips) =>
+    [
+        Props.Floor(),
+        Props.Viewpoint(new Vector3(0, 1.4f, -6), new Vector3(0, 1, 0), fieldOfView: 24),
+        .. clips.Select((clip, i) => new Figure("Model", LookFor("")).Playing(clip).At(0.88f * (i - (clips.Length - 1) / 2f), 0, 0).Turned(yaw: 165).Node),
+    ];
+
     static FigureLook LookFor(string name) =>
         name.StartsWith("keeper", StringComparison.Ordinal) ? new(Kits.Keeper[0], IsKeeper: true) : new(Kits.Outfield[0], Hair: 1);
 
@@ -36,7 +46,7 @@ sealed class ClipExhibits() : ExhibitGroup("clip")
     {
         var figure = new Figure(name, LookFor(name));
         var isTrick = ReferenceEquals(clip, FootballerClips.TrickShot);
-        var ball = BallModel.Prop();
+        var ball = new SceneObject("Ball", BallModel.Prop().At(0, BallModel.MatchRadius - BallBodyRadius, 0));
         var camera = Props.Viewpoint(FromTheSide, Vector3.Zero);
         studio.Game.Resize(192, 240);
         studio.Game.Stage(() => [Props.Floor(), camera, figure.Node.With(isTrick ? ball : null)]);
@@ -46,7 +56,7 @@ sealed class ClipExhibits() : ExhibitGroup("clip")
             clip.Show(figure.Node, share);
             FootballerClips.TrickBall.Show(ball, share);
             figure.Node.Position = clip.TravelAt(share);
-            var focus = figure[Bone.Hips].Position with { Y = 1.3f };
+            var focus = figure[Bone.Hips].Position with { Y = 1.25f };
             camera.Position = focus + (Lengthwise.Any(name.Contains) ? FromTheSide : FromTheFront);
             camera.Face(focus);
             return frame == 0 ? name : $"{share * clip.Length:0.00} s";

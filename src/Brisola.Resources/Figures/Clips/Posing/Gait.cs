@@ -26,7 +26,7 @@ sealed record Gait
     public static readonly Gait Run = new()
     {
         Speed = 4.55f, Seconds = 0.64f, Contact = 0.26f, Ahead = 0.36f, Lift = 0.42f, Strike = 0, PushOff = 55, Trail = 105,
-        Height = 0.9f, Bob = 0.036f, Sway = 0.01f, Lean = 13, Twist = 10, ArmSwing = 44, Elbow = 88,
+        Height = 0.912f, Bob = 0.034f, Sway = 0.01f, Lean = 13, Twist = 10, ArmSwing = 44, Elbow = 88,
     };
 
     public static readonly Gait Jog = Run with { Speed = 3.2f, Seconds = 0.7f, Contact = 0.31f, Lift = 0.3f, Trail = 88, Lean = 9, ArmSwing = 34 };
@@ -40,8 +40,8 @@ sealed record Gait
         Strike = 10,
         PushOff = 62,
         Trail = 125,
-        Height = 0.885f,
-        Bob = 0.028f,
+        Height = 0.897f,
+        Bob = 0.026f,
         Lean = 24,
         Twist = 12,
         ArmSwing = 66,
@@ -115,7 +115,7 @@ sealed record Gait
     }
 
     ArmAngles Arm(float forward) =>
-        new(ArmSwing * (forward - 0.18f), 11 - 3 * forward, Elbow + 0.3f * ArmSwing * forward, Elbow * (0.16f + 0.1f * forward), 10);
+        new(ArmSwing * (forward - 0.18f), 11 - 3 * forward, Elbow + 0.3f * ArmSwing * forward, Elbow * (0.16f + 0.1f * forward), 10, Wrist: -8 - 10 * forward);
 
     FootPlace Foot(float phase, int side)
     {

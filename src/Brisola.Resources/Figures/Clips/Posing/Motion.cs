@@ -15,6 +15,8 @@ sealed record Motion(float Seconds, Func<float, Posture> At, bool Loops = false)
         Travel = Travel is null ? null : share => Travel(share) * new Vector3(-1, 1, 1),
     };
 
+    public Motion InPlace => this with { Travel = null };
+
     public static implicit operator Clip(Motion motion)
     {
         var clip = Clip.Of(motion.Seconds, share => motion.At(share).ToPose()).Looping(motion.Loops);
@@ -72,7 +74,14 @@ sealed record Motion(float Seconds, Func<float, Posture> At, bool Loops = false)
         var curves = new Lazy<Curve[]>(() => CurvesThrough(keys, loops ? CurveEnds.Looping : CurveEnds.Resting));
         return new Motion(seconds, Trailing, loops);
 
-        Posture Exact(float share) => Posture.FromChannels([.. curves.Value.Select(curve => curve.At(share))]);
+        Posture Exact(float share)
+        {
+            var posture = new Posture();
+            var channels = Posture.Channels(ref posture);
+            for (var i = 0; i < channels.Length; i++)
+                channels[i] = curves.Value[i].At(share);
+            return posture;
+        }
 
         Posture Trailing(float share)
         {
@@ -89,7 +98,7 @@ sealed record Motion(float Seconds, Func<float, Posture> At, bool Loops = false)
 
     static Curve[] CurvesThrough((float Share, Posture Posture)[] keys, CurveEnds ends)
     {
-        float[][] rows = [.. keys.Select(key => key.Posture.Channels())];
+        float[][] rows = [.. keys.Select(key => Posture.Channels(ref key.Posture).ToArray())];
         return [.. rows[0].Select((_, channel) => new Curve([.. keys.Select((key, i) => (key.Share, rows[i][channel]))]) { Ends = ends })];
     }
 }

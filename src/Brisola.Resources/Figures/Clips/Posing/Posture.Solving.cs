@@ -39,7 +39,7 @@ readonly partial record struct Posture
         bones[0] = shrug;
         bones[1] = shrug.Inverted * Aim(arm, side) * Rotations.Yaw(-side * arm.Twist);
         bones[2] = Rotations.FromAngles(-arm.Elbow, 0, 0) * Rotations.Yaw(-side * arm.Palm / 2);
-        bones[3] = Rotations.Yaw(-side * arm.Palm / 2);
+        bones[3] = Rotations.FromAngles(0, -side * arm.Palm / 2, side * arm.Wrist);
     }
 
     static Quaternion Aim(ArmAngles arm, int side) => Rotations.FromAngles(-arm.Swing, 0, side * arm.Spread);
@@ -93,7 +93,7 @@ readonly partial record struct Posture
         bones[0] = PelvisRotation.Inverted * thigh;
         bones[1] = thigh.Inverted * shin;
         bones[2] = shin.Inverted * footRotation;
-        bones[3] = Rotations.FromAngles(-Math.Clamp(foot.Pitch, 0, 80) * (1 - Numbers.Smooth(0.03f, 0.15f, foot.At.Y)), 0, 0);
+        bones[3] = Rotations.FromAngles(-Math.Clamp(foot.Pitch, 0, 80) * grounded, 0, 0);
     }
 
     /// <summary>The rotation of a limb's bone that hangs down at rest and bends about its x axis.</summary>

@@ -78,9 +78,11 @@ readonly partial record struct Posture
     /// <inheritdoc cref="LeftHand"/>
     public Posture RightHand(float x, float y, float z, float palm = 0) => this with { ArmR = RightArmTo(new(x, y, z)) with { Palm = palm } };
 
-    /// <inheritdoc cref="LeftHand"/>
-    public Posture Hands(float halfWidth, float y, float z, float palm = 0, float x = 0) =>
-        LeftHand(x - halfWidth, y, z, palm).RightHand(x + halfWidth, y, z, palm);
+    /// <summary>Both wrists, either side of a point, with the hands bent back so that the fingers do not cross.</summary>
+    public Posture Hands(float halfWidth, float y, float z, float palm = 0, float x = 0, float wrist = 30) =>
+        LeftHand(x - halfWidth, y, z, palm).RightHand(x + halfWidth, y, z, palm).Wrists(wrist);
+
+    public Posture Wrists(float bend) => this with { ArmL = ArmL with { Wrist = bend }, ArmR = ArmR with { Wrist = bend } };
 
     public Posture Carried(float x, float y, float z) => this with { Carry = new(x, y, z) };
 
@@ -99,13 +101,17 @@ readonly partial record struct Posture
 
     public Posture WithArmsOf(Posture other) => this with { ArmL = other.ArmL, ArmR = other.ArmR };
 
-    public Posture BlendTo(Posture other, float share) =>
-        FromChannels([.. Channels().Zip(other.Channels(), (from, to) => Numbers.Blend(from, to, share))]);
+    public Posture BlendTo(Posture other, float share)
+    {
+        var blend = this;
+        Span<float> channels = Channels(ref blend), others = Channels(ref other);
+        for (var i = 0; i < channels.Length; i++)
+            channels[i] = Numbers.Blend(channels[i], others[i], share);
+        return blend;
+    }
 
     /// <summary>Every member is made of floats, so a posture can be interpolated as a row of numbers.</summary>
-    public float[] Channels() => MemoryMarshal.Cast<Posture, float>(new ReadOnlySpan<Posture>(in this)).ToArray();
-
-    public static Posture FromChannels(ReadOnlySpan<float> channels) => MemoryMarshal.Cast<float, Posture>(channels)[0];
+    public static Span<float> Channels(ref Posture posture) => MemoryMarshal.Cast<Posture, float>(new Span<Posture>(ref posture));
 
     static Vector3 Across(Vector3 point) => point with { X = -point.X };
 
@@ -121,4 +127,5 @@ readonly record struct FootPlace(Vector3 At, float Pitch, float TurnOut);
 /// <param name="Spread">Away from the body.</param>
 /// <param name="Twist">Turns the bent forearm in toward the belly.</param>
 /// <param name="Palm">90 faces the floor when the forearm points ahead.</param>
-readonly record struct ArmAngles(float Swing, float Spread, float Elbow, float Twist, float Palm);
+/// <param name="Wrist">Bends the hand back.</param>
+readonly record struct ArmAngles(float Swing, float Spread, float Elbow, float Twist, float Palm, float Wrist = 0);

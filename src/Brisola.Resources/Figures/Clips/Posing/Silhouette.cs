@@ -24,7 +24,7 @@ static class Silhouette
     /// <summary>The height of the lowest part of a posed body.</summary>
     public static float Clearance(Pose pose)
     {
-        var joints = new (Vector3 Position, Quaternion Rotation)[Rig.Bones.Count];
+        Span<(Vector3 Position, Quaternion Rotation)> joints = stackalloc (Vector3, Quaternion)[Rig.Bones.Count];
         joints[0] = (Rig.RestPosition(Bone.Hips) + pose.HipOffset, pose.Rotations[0]);
         for (var bone = 1; bone < joints.Length; bone++)
         {
@@ -32,7 +32,10 @@ static class Silhouette
             joints[bone] = (parent.Position + Link(bone).TurnedBy(parent.Rotation), parent.Rotation * pose.Rotations[bone]);
         }
 
-        return Balls.Min(ball => joints[(int)ball.Bone].Position.Y + ball.Offset.TurnedBy(joints[(int)ball.Bone].Rotation).Y - ball.Radius);
+        var lowest = float.MaxValue;
+        foreach (var (bone, offset, radius) in Balls)
+            lowest = MathF.Min(lowest, joints[(int)bone].Position.Y + offset.TurnedBy(joints[(int)bone].Rotation).Y - radius);
+        return lowest;
     }
 
     static (Bone, Vector3, float)[] Pair(Bone left, Bone right, Vector3 offset, float radius) => [(left, offset, radius), (right, offset, radius)];

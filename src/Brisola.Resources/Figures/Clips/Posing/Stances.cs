@@ -25,14 +25,14 @@ static class Stances
     /// <summary>On the left knee.</summary>
     public static readonly Posture HalfKneeling = Kneeling.Hips(0, 0.52f, -0.05f).Pelvis(22).Torso(12).RightFoot(0.17f, 0, 0.26f).Arms(25, 18, 45);
 
-    public static readonly Posture HandsOnHips = Easy.Arms(-38, 40, 96, 58, 70);
-    public static readonly Posture HandsOnHead = Standing.Torso(-4).Hands(0.14f, 1.74f, 0.02f);
+    public static readonly Posture HandsOnHips = Easy.Arms(-34, 40, 96, 66, 60).Wrists(25);
+    public static readonly Posture HandsOnHead = Standing.Torso(-4).Hands(0.17f, 1.72f, 0.02f, wrist: -12);
     public static readonly Posture HandsBehindBack = Standing.Torso(-3).Arms(-30, 12, 52, 92);
     public static readonly Posture ArmsFolded = Easy.LeftArm(24, 10, 108, 74).RightArm(34, 10, 104, 78);
     public static readonly Posture ArmsAloft = Standing.Torso(-9).Head(-18).Arms(165, 28, 12, palm: 60);
     public static readonly Posture FistsUp = Standing.Torso(-3).Head(-8).Arms(80, 48, 100, 0);
     public static readonly Posture Slumped = Standing.Hips(0, 0.94f, 0).Torso(17).Head(42).Arms(14, 6, 8, 20, 30);
 
-    public static readonly Posture KeeperSet = Ready.Hips(0, 0.8f, -0.08f).Pelvis(24).Torso(6).Feet(0.28f, pitch: 8, turnOut: 16).Arms(34, 30, 58, -8, 20);
-    public static readonly Posture Cradling = Standing.Torso(5).Hands(0.1f, 1.17f, 0.29f);
+    public static readonly Posture KeeperSet = Ready.Hips(0, 0.8f, -0.08f).Pelvis(24).Torso(6).Feet(0.28f, pitch: 8, turnOut: 16).Arms(30, 24, 72, -8, 10).Wrists(22);
+    public static readonly Posture Cradling = Standing.Torso(3).Hands(0.16f, 1.1f, 0.27f, wrist: 18);
 }

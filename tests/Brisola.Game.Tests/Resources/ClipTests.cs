@@ -1,0 +1,107 @@
+using System.Reflection;
+using Brisola.Resources.Figures;
+
+namespace Brisola.Game.Tests.Resources;
+
+public sealed class ClipTests : GameTest
+{
+    static readonly Dictionary<string, Clip> Catalog = new[] { typeof(FootballerClips), typeof(KeeperClips), typeof(PenaltyClips), typeof(ShowClips) }
+        .SelectMany(catalog => catalog.GetProperties(BindingFlags.Public | BindingFlags.Static))
+        .Where(property => property.PropertyType == typeof(Clip))
+        .Select(property => ($"{property.DeclaringType!.Name}.{property.Name}", (Clip)property.GetValue(null)!))
+        .Concat(PenaltyClips.AllSaves.SelectMany((save, i) => new[] { ($"Save {i}", save.Save), ($"Recovery {i}", save.Recovery) }))
+        .ToDictionary();
+
+    readonly Figure _figure = new("Figure", new FigureLook(Kits.Referee));
+
+    [Theory]
+    [InlineData("FootballerClips.Walk", 1.5f)]
+    [InlineData("FootballerClips.Jog", 3.2f)]
+    [InlineData("FootballerClips.Run", 4.55f)]
+    [InlineData("FootballerClips.Sprint", 7.5f)]
+    [InlineData("ShowClips.Stroll", 1f)]
+    public void AStrideCoversGroundAtItsSpeedOnFeetThatDoNotSlide(string clip, float speed)
+    {
+        const int Seconds = 3;
+        _figure.Playing(Catalog[clip]).Animator.AppliesRootMotion = true;
+        Game.Stage(() => [_figure.Node]);
+        var (start, ballOfFoot) = (_figure.Node.Position, _figure[Bone.LeftToes]);
+        var (slide, plantedFrames) = (0f, 0);
+        Vector3? plantedAt = null;
+        for (var frame = 0; frame < Seconds * 60; frame++)
+        {
+            Game.Step();
+            plantedAt = ballOfFoot.Position.Y < Rig.RestPosition(Bone.LeftToes).Y + 0.005f ? plantedAt ?? ballOfFoot.Position : null;
+            slide = MathF.Max(slide, plantedAt?.DistanceTo(ballOfFoot.Position) ?? 0);
+            plantedFrames += plantedAt is null ? 0 : 1;
+        }
+
+        Assert.Equal(speed * Seconds, _figure.Node.Position.Z - start.Z, 0.01f);
+        Assert.InRange(slide, 0, 0.05f);
+        Assert.True(plantedFrames > Seconds * 60 / 8, "The foot hardly touches the floor.");
+    }
+
+    [Theory]
+    [InlineData("FootballerClips.Pass", FootballerClips.PassAt, 0, 0.2f, 1)]
+    [InlineData("FootballerClips.Shot", FootballerClips.ShotAt, 0, 0.2f, 1)]
+    [InlineData("FootballerClips.Corner", FootballerClips.CornerAt, 0, 0.2f, 1)]
+    [InlineData("FootballerClips.TrickShot", FootballerClips.TrickReleaseAt, 0, 0.47f, 1)]
+    [InlineData("KeeperClips.Kick", KeeperClips.KickAt, 0, 0.2f, 1)]
+    [InlineData("PenaltyClips.RunUpAndKick", PenaltyClips.RunUpKickAt + 0.02f, 0.3f, 0.11f, 0.3f)]
+    public void TheBootIsOnTheBallAtTheMomentOfAKick(string clip, float share, float ballX, float ballY, float ballZ)
+    {
+        Catalog[clip].Show(_figure.Node, share);
+        Assert.InRange(_figure[Bone.RightToes].Position.DistanceTo(new Vector3(ballX, ballY, ballZ)), 0, 0.28f);
+        Assert.Equal(0, Catalog[clip].TravelAt(share).Length(), 0.01f);
+    }
+
+    // A flipped knee, a loop that does not close or a key that was forgotten all show as a jump between two frames.
+    [Fact]
+    public void NoClipJerksOrGoesThroughTheFloor()
+    {
+        const float SharpestTurn = 50, LongestHop = 0.16f;
+        SceneObject[] bones = [.. Enum.GetValues<Bone>().Select(bone => _figure[bone])];
+        List<string> faults = [];
+        foreach (var (name, clip) in Catalog)
+        {
+            var frames = (int)(clip.Length * 60);
+            clip.Show(_figure.Node, 0);
+            for (var frame = 1; frame <= frames; frame++)
+            {
+                var (hips, rotations) = (bones[0].Position, bones.Select(bone => bone.LocalRotation).ToArray());
+                clip.Show(_figure.Node, frame / (float)frames);
+                faults.AddRange(bones
+                    .Where((bone, i) => !(bone.LocalRotation.AngleTo(rotations[i]) < SharpestTurn && bone.Position.Y > 0)
+                        || (i == 0 && bone.Position.DistanceTo(hips) > LongestHop))
+                    .Select(bone => $"{name} at {frame / (float)frames:0.00}: {bone.Name}"));
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void TwelveFiguresChangingStridesAllocateNothing()
+    {
+        var graph = new AnimatorGraph();
+        graph.State("Move", "pace", FootballerClips.Moves);
+        Animator[] animators = [.. Enumerable.Range(0, 12).Select(_ => new Figure("Runner", new FigureLook(Kits.Referee)).Animator)];
+        Array.ForEach(animators, animator => (animator.Graph, animator.AppliesRootMotion) = (graph, true));
+        Game.Stage(() => animators.Select(animator => animator.Node));
+        Play(frames: 10);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play(frames: 300);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void Play(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                foreach (var animator in animators)
+                    animator.Set("pace", frame / 25 % 4);
+                World.Current.RunFrame();
+            }
+        }
+    }
+}
