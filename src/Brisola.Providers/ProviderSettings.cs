@@ -30,6 +30,11 @@ public sealed record ProviderSettings
     public bool InternetReachable { get; set; } = true;
     public string DebugGeography { get; set; } = "";
     public string[] TestDeviceIds { get; set; } = [];
+
+    // Web addresses. A button whose address is empty is hidden.
+    public string StorePage { get; set; } = "";
+    public string SocialPage { get; set; } = "";
+    public string VideoPage { get; set; } = "";
 }
 
 public sealed record MediationSettings

@@ -10,6 +10,10 @@ public static class MenuTable
         [MenuName.S_MRECMenu] = new("MRECMenu", AdScreens.RectangleDialog),
 
         // The shell: alerts and toasts
+        [MenuName.S_alertMenu] = new("AlertMenu", ShellDialogs.Alert),
+        [MenuName.S_Toast] = new("Toast", ShellDialogs.Notice),
+        [MenuName.S_CoinsAlertDialogue] = new("CoinsAlert", ShellDialogs.CoinsAlert),
+        [MenuName.S_WelcomeUserRewardMenu] = new("WelcomeGift", ShellDialogs.WelcomeGift),
 
         // Home, modes, teams and the shop
 

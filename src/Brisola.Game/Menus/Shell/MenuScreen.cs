@@ -1,0 +1,21 @@
+namespace Brisola.Game.Menus;
+
+/// <summary>The listener on the root of a screen that gives way to another.</summary>
+public abstract class MenuScreen : Component
+{
+    bool _isLeaving;
+
+    protected static bool IsTesting => InstantiateMenuManager.mInstance is { forTesting: true };
+
+    protected static void SetState(MenuState state, MenuState previous) => (MenuManager.state, MenuManager.previousState) = (state, previous);
+
+    /// <summary>Opens a screen in this one's place. A key and a click in the same frame still open only one.</summary>
+    protected void Leave(MenuName next)
+    {
+        if (_isLeaving)
+            return;
+        _isLeaving = true;
+        InstantiateMenuManager.InstantiateMenu(next, true);
+        Node.Destroy();
+    }
+}
