@@ -1,6 +1,8 @@
 namespace Brisola.Engine.Animation;
 
-/// <summary>The states that an <see cref="Animator"/> moves between. It holds nothing of any one animator, so keep it in a static.</summary>
+/// <summary>
+/// The states that an <see cref="Animator"/> moves between. It holds nothing of any one animator, so keep it in a static.
+/// </summary>
 /// <example><code>
 /// var graph = new AnimatorGraph();
 /// var idle = graph.State("Idle", Clips.Idle);
@@ -27,7 +29,9 @@ public sealed class AnimatorGraph
         return graph;
     }
 
-    /// <summary>Adds a state; animators start in the first. One without a clip leaves the object alone and counts a second as one play.</summary>
+    /// <summary>
+    /// Adds a state; animators start in the first. One without a clip leaves the object alone and counts a second as one play.
+    /// </summary>
     public AnimatorState State(string name, Clip? clip = null)
     {
         clip?.Prepare();

@@ -26,7 +26,8 @@ public sealed partial record Clip
     }
 
     /// <summary>A procedural clip. The function is asked once for each frame, when that is first shown.</summary>
-    public static Clip Of(float seconds, Func<float, Pose> poseAtShare) => Of(seconds) with { Poses = new BakedPoses(seconds, poseAtShare) };
+    public static Clip Of(float seconds, Func<float, Pose> poseAtShare) =>
+        Of(seconds) with { Poses = new BakedPoses(seconds, poseAtShare) };
 
     /// <summary>Adds a key pose. A looping clip finds its own way from the last back to the first.</summary>
     public Clip Pose(float share, Pose pose) => (this with { Keys = [.. Keys.Append((At: share, pose)).OrderBy(key => key.At)] }).Rekeyed();
@@ -77,7 +78,9 @@ public sealed partial record Clip
 
     internal float ShareAt(float progress) => Loops ? progress - MathF.Floor(progress) : Numbers.Saturate(progress);
 
-    /// <summary>Raises the events after <paramref name="from"/> up to <paramref name="to"/>, until one of them starts another clip.</summary>
+    /// <summary>
+    /// Raises the events after <paramref name="from"/> up to <paramref name="to"/>, until one of them starts another clip.
+    /// </summary>
     internal void RaiseEvents(SceneObject node, float from, float to, Playhead playhead)
     {
         var take = playhead.Take;

@@ -44,7 +44,7 @@ public sealed class ClipPlayer(params (string Name, Clip Clip)[] clips) : Animat
             return;
         _playhead.Advance(seconds * Speed, 1);
         _playhead.Show(Node);
-        if (_playhead is { Clip.Loops: false, Progress: >= 1 })
+        if (_playhead.HasEnded)
             Stop();
         _playhead.RaiseEvents(Node);
     }

@@ -21,6 +21,7 @@ sealed class Playhead
 
     public Clip? Clip { get; private set; }
     public float Progress => (float)_progress;
+    public bool HasEnded => Clip is { Loops: false } && Progress + Slack >= 1;
     public bool IsFading => _fadeLeft > 0;
 
     /// <summary>Counts the starts, so that a caller can tell when a callback has started something else.</summary>

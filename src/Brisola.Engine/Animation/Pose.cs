@@ -1,6 +1,8 @@
 namespace Brisola.Engine.Animation;
 
-/// <summary>One attitude of a skeleton: each bone's rotation against its parent, and how far the first bone is from its rest position.</summary>
+/// <summary>
+/// One attitude of a skeleton: each bone's rotation against its parent, and how far the first bone is from its rest position.
+/// </summary>
 public sealed class Pose(int bones)
 {
     public Quaternion[] Rotations { get; } = Enumerable.Repeat(Quaternion.Identity, bones).ToArray();

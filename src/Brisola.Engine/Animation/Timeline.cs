@@ -22,7 +22,9 @@ public sealed class Timeline : Animated
         return this;
     }
 
-    /// <summary>Calls <paramref name="apply"/> every frame of a stretch with the share of it that has passed, ending on exactly 1.</summary>
+    /// <summary>
+    /// Calls <paramref name="apply"/> every frame of a stretch with the share of it that has passed, ending on exactly 1.
+    /// </summary>
     public Timeline Track(float from, float to, Action<float> apply)
     {
         _tracks.Add((from, to, apply));

@@ -1,6 +1,8 @@
 namespace Brisola.Engine.Animation;
 
-/// <summary>A way into a state, taken when all its conditions hold. The state changes at once; only the pose takes the fade's time.</summary>
+/// <summary>
+/// A way into a state, taken when all its conditions hold. The state changes at once; only the pose takes the fade's time.
+/// </summary>
 public sealed class Transition
 {
     readonly List<Func<Animator, bool>> _conditions = [];

@@ -3,7 +3,9 @@ namespace Brisola.Engine.Animation;
 /// <summary>Inverse kinematics for an arm or a leg.</summary>
 public static class TwoBones
 {
-    /// <summary>Where the elbow or knee goes, bulging toward <paramref name="bend"/>. A limb that is too short points straight at the target.</summary>
+    /// <summary>
+    /// Where the elbow or knee goes, bulging toward <paramref name="bend"/>. A limb that is too short points straight at the target.
+    /// </summary>
     public static Vector3 Joint(Vector3 root, Vector3 target, float upperLength, float lowerLength, Vector3 bend)
     {
         var direction = (target - root).Unit;

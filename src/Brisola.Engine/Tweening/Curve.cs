@@ -1,6 +1,8 @@
 namespace Brisola.Engine.Tweening;
 
-/// <summary>How a curve meets its first and last key: at full pace, from and to a standstill, or flowing from the last into the first.</summary>
+/// <summary>
+/// How a curve meets its first and last key: at full pace, from and to a standstill, or flowing from the last into the first.
+/// </summary>
 public enum CurveEnds { Straight, Resting, Looping }
 
 /// <summary>A number that passes smoothly through keys without overshooting them, and is level beyond them.</summary>
@@ -30,7 +32,8 @@ public sealed class Curve(params (float Time, float Value)[] keys)
     }
 
     // Two keys at one time make a cut.
-    float SlopeAfter(int key) => keys[key + 1].Time - keys[key].Time is var span and > 0 ? (keys[key + 1].Value - keys[key].Value) / span : 0;
+    float SlopeAfter(int key) =>
+        keys[key + 1].Time - keys[key].Time is var span and > 0 ? (keys[key + 1].Value - keys[key].Value) / span : 0;
 
     // The harmonic mean of the slopes on both sides is what keeps the curve between its keys.
     float SlopeAt(int key)

@@ -131,6 +131,21 @@ public sealed class AnimatorTests : EngineTest
         Assert.Equal(Vector3.One, prop.Position);
     }
 
+    [Fact]
+    public void AClipPlayerInRealTimeRunsThroughAPauseAndItsLastEventCanStartTheNextClip()
+    {
+        var grow = Clip.Of(0.5f).Scale((0, 1), (1, 3)).Raise<ClipPlayer>(1, player => player.Play("shrink"));
+        var player = new ClipPlayer(("grow", grow), ("shrink", Clip.Of(0.5f).Scale((0, 3), (1, 2)))) { IgnoresTimeScale = true };
+        Scene.Add(new SceneObject("Coin", player));
+        Clock.Scale = 0;
+        player.Play("grow");
+        RunSeconds(0.7f);
+        Assert.Equal("shrink", player.Current);
+        RunSeconds(0.5f);
+        Assert.False(player.IsPlaying);
+        Assert.Equal(2, player.Node.Scale.X, 1e-3f);
+    }
+
     static Pose Lifted(float height) => new(Arm.Length) { HipOffset = new Vector3(0, height, 0) };
 
     static Clip Held(float height) => Clip.Of(1).Pose(0, Lifted(height));

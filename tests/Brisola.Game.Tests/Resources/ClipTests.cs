@@ -5,7 +5,8 @@ namespace Brisola.Game.Tests.Resources;
 
 public sealed class ClipTests : GameTest
 {
-    static readonly Dictionary<string, Clip> Catalog = new[] { typeof(FootballerClips), typeof(KeeperClips), typeof(PenaltyClips), typeof(ShowClips) }
+    static readonly Dictionary<string, Clip> Catalog =
+        new[] { typeof(FootballerClips), typeof(KeeperClips), typeof(PenaltyClips), typeof(ShowClips) }
         .SelectMany(catalog => catalog.GetProperties(BindingFlags.Public | BindingFlags.Static))
         .Where(property => property.PropertyType == typeof(Clip))
         .Select(property => ($"{property.DeclaringType!.Name}.{property.Name}", (Clip)property.GetValue(null)!))

@@ -16,7 +16,8 @@ public static partial class FootballerClips
     static readonly Posture BallOverhead = Standing.Torso(-4).Hands(0.17f, 1.86f, 0.02f);
 
     static readonly Posture Sliding = Standing.Hips(0, 0.17f, 0).Pelvis(-52, -12, -20).Torso(22, 10, 8).Head(10)
-        .LeftFoot(0.02f, 0.02f, 0.22f, 20, 75).RightFoot(0.14f, 0.05f, 0.85f, -35).LeftArm(-52, 34, 22).RightArm(40, 80, 40, -40).Wrists(35);
+        .LeftFoot(0.02f, 0.02f, 0.22f, 20, 75).RightFoot(0.14f, 0.05f, 0.85f, -35)
+        .LeftArm(-52, 34, 22).RightArm(40, 80, 40, -40).Wrists(35);
 
     static readonly Posture Prone = Standing.Feet(0.17f, 0, -0.2f, 75).Swayed(0, 0.06f).Torso(-12).Head(-24, 35)
         .Arms(0, 125, 80, -80, 20).Tumbled(90).OnFloor();
@@ -40,10 +41,12 @@ public static partial class FootballerClips
 
     public static Clip Slide { get; } = Once(1,
         (0, Ready.LeftFoot(-0.12f, 0, 0.2f).RightFoot(0.12f, 0.1f, -0.3f, 60)),
-        (0.12f, Sliding.Hips(0, 0.6f, 0).Pelvis(-18, -8, -10).LeftFoot(-0.1f, 0, -0.1f, 30, 30).RightFoot(0.14f, 0.22f, 0.6f, -10).LeftArm(-30, 45, 25)),
+        (0.12f, Sliding.Hips(0, 0.6f, 0).Pelvis(-18, -8, -10).LeftFoot(-0.1f, 0, -0.1f, 30, 30).RightFoot(0.14f, 0.22f, 0.6f, -10)
+            .LeftArm(-30, 45, 25)),
         (0.27f, Sliding),
         (0.55f, Sliding.Pelvis(-58, -16, -24).RightArm(40, 105, 35, -50)),
-        (0.69f, Sliding.Hips(0, 0.42f, 0).Pelvis(-12, -6, -14).LeftFoot(0.08f, 0, -0.2f, 55, 48).RightFoot(0.16f, 0, 0.55f, -10).LeftArm(-15, 36, 15)),
+        (0.69f, Sliding.Hips(0, 0.42f, 0).Pelvis(-12, -6, -14).LeftFoot(0.08f, 0, -0.2f, 55, 48).RightFoot(0.16f, 0, 0.55f, -10)
+            .LeftArm(-15, 36, 15)),
         (0.82f, HalfKneeling.Torso(18, 0, -8)),
         (1, Ready.LeftFoot(-0.14f, 0.06f, -0.2f, 40).RightFoot(0.17f, 0, 0.1f))) with
     {
@@ -66,7 +69,8 @@ public static partial class FootballerClips
         (0, Ready),
         (0.12f, Standing.Hips(0, 0.88f, 0.2f).Pelvis(26).Torso(4).Head(-15).LeftFoot(-0.14f, 0, 0.1f, 30).RightFoot(0.14f, 0.2f, -0.4f, 90)
             .LeftArm(95, 40, 30).RightArm(-30, 60, 30).Tumbled(8)),
-        (0.28f, InTheAir.Torso(-16).Head(-30).RightFoot(0.16f, 0.45f, -0.42f, 115).Arms(125, 35, 25, palm: 80).Tumbled(62).Carried(0, -0.2f, 0.55f)),
+        (0.28f, InTheAir.Torso(-16).Head(-30).RightFoot(0.16f, 0.45f, -0.42f, 115)
+            .Arms(125, 35, 25, palm: 80).Tumbled(62).Carried(0, -0.2f, 0.55f)),
         (0.42f, Prone.Torso(-22).Feet(0.16f, 0.3f, -0.34f, 110).Arms(60, 90, 80, -30, 40).Carried(0, -0.7f, 0.85f)),
         (0.54f, Prone.Feet(0.17f, 0.44f, -0.46f, 140).Tumbled(95).Carried(0, -0.7f, 1)),
         (FallenAt, Prone.Carried(0, -0.7f, 1.08f)),

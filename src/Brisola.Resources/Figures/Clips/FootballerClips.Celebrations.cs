@@ -8,7 +8,8 @@ public static partial class FootballerClips
 {
     static readonly Posture Roaring = Kneeling.Hips(0, 0.44f, -0.08f).Pelvis(-16).Torso(-22).Head(-38).Arms(-20, 95, 14, -70);
     static readonly Posture Tucked = Standing.Pelvis(10).Torso(26).Head(10).Feet(0.11f, 0.56f, 0.16f, 50).Arms(58, 14, 62, 25);
-    static readonly Posture Pumping = Standing.Hips(0, 0.78f, 0).Pelvis(14).Torso(14, 16).Feet(0.24f, turnOut: 22).LeftArm(-15, 30, 70).RightArm(-18, 14, 118);
+    static readonly Posture Pumping =
+        Standing.Hips(0, 0.78f, 0).Pelvis(14).Torso(14, 16).Feet(0.24f, turnOut: 22).LeftArm(-15, 30, 70).RightArm(-18, 14, 118);
     static readonly Posture Stiff = Standing.Hips(0, 0.9f, 0).Feet(0.22f).Arms(0, 8, 90);
     static readonly Posture Nursing = Standing.Hips(0, 0.88f, 0).Feet(0.24f, turnOut: 16).Torso(8).Head(24).Arms(34, 8, 84, 56, -80);
 

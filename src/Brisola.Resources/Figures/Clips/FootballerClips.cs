@@ -3,7 +3,9 @@ using static Brisola.Resources.Figures.Stances;
 
 namespace Brisola.Resources.Figures;
 
-/// <summary>What an outfield footballer does in a match. The clips raise nothing: a graph hangs its events on the shares named here.</summary>
+/// <summary>
+/// What an outfield footballer does in a match. The clips raise nothing: a graph hangs its events on the shares named here.
+/// </summary>
 public static partial class FootballerClips
 {
     public static Clip Idle { get; } = SideToSide(6, (0, Easy.Head(0, 4)), (0.32f, Easy.Swayed(-0.01f, 0).Head(2, -6))).Breathing(2);
@@ -40,7 +42,8 @@ public static partial class FootballerClips
         (0.76f, Easy.Mirrored)).Breathing(2);
 
     public static Clip IdleReady { get; } = SideToSide(1.1f,
-        (0, Ready.Swayed(0.025f, -0.015f).Torso(7, 2, 2)), (0.25f, Ready.Swayed(0, 0.02f).Feet(0.23f, pitch: 16, turnOut: 14).Arms(4, 24, 56, 14, 30)));
+        (0, Ready.Swayed(0.025f, -0.015f).Torso(7, 2, 2)),
+        (0.25f, Ready.Swayed(0, 0.02f).Feet(0.23f, pitch: 16, turnOut: 14).Arms(4, 24, 56, 14, 30)));
 
     /// <summary>Neutral, five variants, ready.</summary>
     public static Clip[] Idles { get; } = [Idle, IdleHandsOnHips, IdleLookAround, IdleLoosenUp, IdleStretch, IdleCallForBall, IdleReady];
@@ -61,7 +64,8 @@ public static partial class FootballerClips
     /// <summary>In place; the feet suit 1.5 m/s.</summary>
     public static Clip ShuffleRight { get; } = Gait.Shuffle(Ready, speed: 1.5f, seconds: 0.46f);
     public static Clip ShuffleLeft { get; } = Gait.Shuffle(Ready, speed: 1.5f, seconds: 0.46f).Mirrored;
-    public static Clip Backpedal { get; } = Backward((Gait.Jog with { Speed = 1.5f, Lift = 0.12f, Trail = 50, Strike = 12, Lean = 12 }).InPlace);
+    public static Clip Backpedal { get; } =
+        Backward((Gait.Jog with { Speed = 1.5f, Lift = 0.12f, Trail = 50, Strike = 12, Lean = 12 }).InPlace);
 
     static Motion Backward(Motion motion) => motion with { At = share => motion.At(1 - share) };
 }

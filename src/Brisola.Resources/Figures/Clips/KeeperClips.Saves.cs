@@ -24,7 +24,8 @@ public static partial class KeeperClips
     public static Clip ReflexHighLeft { get; } = Diving(new Dive(Height: 0.6f), ReflexSeconds, ReflexMetres).Mirrored;
 
     /// <summary>Spreads himself where he stands.</summary>
-    public static Clip ReflexBlock { get; } = Once(0.7f, (0, KeeperSet), (0.2f, Spread), (0.55f, Spread.Swayed(0, -0.03f).Torso(10)), (1, KeeperSet));
+    public static Clip ReflexBlock { get; } =
+        Once(0.7f, (0, KeeperSet), (0.2f, Spread), (0.55f, Spread.Swayed(0, -0.03f).Torso(10)), (1, KeeperSet));
 
     public static Clip SaveHighest { get; } = Leaping(0.75f);
     public static Clip SaveHigh { get; } = Leaping(0.42f);
@@ -32,12 +33,14 @@ public static partial class KeeperClips
 
     /// <summary>Takes the ball into the body.</summary>
     public static Clip SaveLow { get; } = Once(1,
-        (0, KeeperSet), (0.2f, Scooping), (0.34f, Scooping.Swayed(0, -0.03f, -0.03f)), (0.55f, Gathered.Swayed(0, -0.12f).Torso(28)), (1, Gathered));
+        (0, KeeperSet), (0.2f, Scooping),
+        (0.34f, Scooping.Swayed(0, -0.03f, -0.03f)), (0.55f, Gathered.Swayed(0, -0.12f).Torso(28)), (1, Gathered));
 
     /// <summary>Highest, high, low, middle.</summary>
     public static Clip[] StraightSaves { get; } = [SaveHighest, SaveHigh, SaveLow, SaveMiddle];
 
-    static Posture Spread => KeeperSet.Hips(0, 0.58f, 0).Pelvis(8).LeftFoot(-0.5f, 0, 0.05f, 0, 40).RightFoot(0.5f, 0, 0.05f, 0, 40).Arms(20, 62, 14, -50);
+    static Posture Spread =>
+        KeeperSet.Hips(0, 0.58f, 0).Pelvis(8).LeftFoot(-0.5f, 0, 0.05f, 0, 40).RightFoot(0.5f, 0, 0.05f, 0, 40).Arms(20, 62, 14, -50);
     static Posture Scooping => KeeperSet.Hips(0, 0.7f, -0.1f).Pelvis(30).Torso(10).Hands(0.16f, 0.78f, 0.48f, -50);
     static Posture Gathered => KeeperSet.Hips(0, 0.88f, -0.03f).Pelvis(8).Torso(8).WithArmsOf(Cradling);
 
@@ -45,7 +48,8 @@ public static partial class KeeperClips
     {
         var covered = new Curve((0, 0), (0.05f, 0.04f), (0.14f, 0.36f), (0.26f, 0.76f), (LandsAt, 0.98f), (0.58f, 1));
         return Once(seconds,
-            (0, KeeperSet), (0.06f, dive.Loaded), (0.14f, dive.Launched), (0.26f, dive.Stretched), (0.38f, dive.Falling), (LandsAt, dive.Landed),
+            (0, KeeperSet), (0.06f, dive.Loaded), (0.14f, dive.Launched),
+            (0.26f, dive.Stretched), (0.38f, dive.Falling), (LandsAt, dive.Landed),
             (0.58f, dive.Down), (0.71f, dive.Propped), (0.84f, dive.Rising), (1, KeeperSet)) with
         {
             Travel = share => Vector3.UnitX * (metres * covered.At(share)),
@@ -56,7 +60,8 @@ public static partial class KeeperClips
         (0, KeeperSet),
         (0.08f, KeeperSet.Swayed(0, -0.12f).Head(-20).Arms(10, 24, 60)),
         (0.16f, OnTiptoe.Feet(0.24f, pitch: 45).Head(-22).Arms(130, 8, 45, palm: 60)),
-        (0.34f, InTheAir.Torso(-6).Head(-30).LeftFoot(-0.14f, 0.2f + metres / 2, 0.16f, 50).Arms(166, -6, 10, palm: 70).Carried(0, metres, 0)),
+        (0.34f, InTheAir.Torso(-6).Head(-30).LeftFoot(-0.14f, 0.2f + metres / 2, 0.16f, 50)
+            .Arms(166, -6, 10, palm: 70).Carried(0, metres, 0)),
         (0.56f, OnTiptoe.Feet(0.28f, pitch: 40, turnOut: 16).Arms(105, -2, 65, 15, 30)),
         (0.7f, Gathered.Swayed(0, -0.16f, -0.06f).Pelvis(22).Torso(18)),
         (1, Gathered));

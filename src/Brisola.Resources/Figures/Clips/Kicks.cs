@@ -26,9 +26,12 @@ static class Kicks
     public static readonly Posture Landed = Standing.Hips(0.02f, 0.88f, 0.76f).Pelvis(8, -8).Torso(8, 12)
         .LeftFoot(-0.16f, 0, 0.6f, 26).RightFoot(0.12f, 0, 0.92f).LeftArm(22, 18, 48, 20).RightArm(-14, 22, 36);
 
-    public static readonly Posture Recovered = Standing.Shifted(Finish).Swayed(0, -0.02f).LeftFoot(-0.16f, 0, 0.6f).RightFoot(0.12f, 0, 0.92f);
+    public static readonly Posture Recovered =
+        Standing.Shifted(Finish).Swayed(0, -0.02f).LeftFoot(-0.16f, 0, 0.6f).RightFoot(0.12f, 0, 0.92f);
 
-    /// <summary>A kick with the laces. A <paramref name="power"/> of 1 is the full swing, and above it the kicker leaves the floor.</summary>
+    /// <summary>
+    /// A kick with the laces. A <paramref name="power"/> of 1 is the full swing, and above it the kicker leaves the floor.
+    /// </summary>
     public static Motion Laces(float seconds, float contact, float power)
     {
         var through = Through.RightFoot(-0.08f, 0.8f * power, 1.5f, -38 * power).Carried(0, MathF.Max(0, power - 1), 0);
@@ -37,9 +40,11 @@ static class Kicks
 
     /// <summary>A kick with the inside of the foot: short for a pass, and leaning back under the ball for a cross.</summary>
     public static Motion Instep(float seconds, float contact, float loft) => Swing(seconds, contact,
-        Cocked.Torso(4 - 16 * loft, -8).RightFoot(0.26f, 0.26f + 0.28f * loft, -0.04f - 0.1f * loft, 60 + 55 * loft, 36).LeftArm(20, 45 + 40 * loft, 28),
+        Cocked.Torso(4 - 16 * loft, -8).RightFoot(0.26f, 0.26f + 0.28f * loft, -0.04f - 0.1f * loft, 60 + 55 * loft, 36)
+            .LeftArm(20, 45 + 40 * loft, 28),
         Struck.Pelvis(2 - 8 * loft, 12, -6 - 8 * loft).Torso(12 - 10 * loft, -4).RightFoot(0.04f, 0.05f, 0.76f, 4, 68),
-        Through.Hips(-0.04f, 0.9f, 0.62f).Pelvis(-6 - 14 * loft, -6 - 20 * loft, -6).Torso(12, 16 + 18 * loft).LeftFoot(-0.16f, 0, 0.6f, 20 * loft)
+        Through.Hips(-0.04f, 0.9f, 0.62f).Pelvis(-6 - 14 * loft, -6 - 20 * loft, -6).Torso(12, 16 + 18 * loft)
+            .LeftFoot(-0.16f, 0, 0.6f, 20 * loft)
             .RightFoot(-0.22f * loft, 0.26f + 0.46f * loft, 1.22f + 0.22f * loft, -20, 55).LeftArm(36, 36, 40, 25).RightArm(-32, 32, 24));
 
     /// <summary>Halfway through the follow-through. The foot swings out on an arc; the straight line would fold the knee.</summary>

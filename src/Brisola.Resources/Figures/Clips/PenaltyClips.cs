@@ -20,8 +20,10 @@ public static class PenaltyClips
     /// <summary>Takes the phases of a kick to a ball that lies 0.3 m ahead and 0.3 m to the right.</summary>
     static readonly Vector3 ToSpot = new(0.24f, 0, -0.66f);
 
-    static readonly Posture Waiting = Standing.Hips(-0.5f, 0.94f, -2.3f).Pelvis(2, 12).LeftFoot(-0.62f, 0, -2.18f, 0, -6).RightFoot(-0.38f, 0, -2.45f, 0, 24);
-    static readonly Posture Guarding = Standing.Feet(0.11f).Torso(7).Head(4).LeftHand(-0.07f, 0.97f, 0.16f, 40).RightHand(0.07f, 0.98f, 0.19f, 40);
+    static readonly Posture Waiting =
+        Standing.Hips(-0.5f, 0.94f, -2.3f).Pelvis(2, 12).LeftFoot(-0.62f, 0, -2.18f, 0, -6).RightFoot(-0.38f, 0, -2.45f, 0, 24);
+    static readonly Posture Guarding =
+        Standing.Feet(0.11f).Torso(7).Head(4).LeftHand(-0.07f, 0.97f, 0.17f, 50).RightHand(0.07f, 0.98f, 0.21f, 50);
 
     /// <summary>By height, then near and far, then left and right.</summary>
     static readonly PenaltySave[] SideSaves =
@@ -44,7 +46,8 @@ public static class PenaltyClips
         (0, Waiting),
         (0.14f, Waiting.Torso(-4).Head(-4).Arms(-4, 14, 20)),
         (0.27f, Waiting.Swayed(0, -0.03f, -0.04f).Torso(8).Head(18)),
-        (0.35f, Waiting.Hips(-0.5f, 0.9f, -2.1f).Pelvis(12, 12).Torso(8).RightFoot(-0.38f, 0, -2.45f, 40, 24).LeftArm(10, 12, 60).RightArm(-10, 12, 50)),
+        (0.35f, Waiting.Hips(-0.5f, 0.9f, -2.1f).Pelvis(12, 12).Torso(8).RightFoot(-0.38f, 0, -2.45f, 40, 24)
+            .LeftArm(10, 12, 60).RightArm(-10, 12, 50)),
         (0.4f, Running(-0.47f, 0.92f, -1.88f, 0.3f).LeftFoot(-0.62f, 0, -2.18f, 35, -6).RightFoot(-0.33f, 0.2f, -1.9f, 40)),
         (0.445f, Running(-0.4f, 0.88f, -1.6f, 1).LeftFoot(-0.56f, 0.2f, -2.08f, 85, -6).RightFoot(-0.29f, 0, -1.48f, 0, 14)),
         (0.49f, Running(-0.32f, 0.93f, -1.25f, 0).LeftFoot(-0.4f, 0.3f, -1.25f, 50, -6).RightFoot(-0.29f, 0, -1.48f, 40, 14)),
@@ -103,6 +106,7 @@ public static class PenaltyClips
     }
 
     static PenaltySave Central(Posture reaching) => new(
-        Once(SaveSeconds, (0, KeeperSet), (0.2f, KeeperSet.Swayed(0, 0.05f)), (0.45f, KeeperSet.Swayed(0, -0.1f)), (0.85f, reaching), (1, reaching)),
+        Once(SaveSeconds, (0, KeeperSet), (0.2f, KeeperSet.Swayed(0, 0.05f)),
+            (0.45f, KeeperSet.Swayed(0, -0.1f)), (0.85f, reaching), (1, reaching)),
         Once(0.9f, (0, reaching), (0.35f, KeeperSet.Swayed(0, -0.12f).Torso(20).Arms(30, 10, 95, 30)), (1, KeeperSet)));
 }

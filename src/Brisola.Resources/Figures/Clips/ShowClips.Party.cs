@@ -14,7 +14,8 @@ public static partial class ShowClips
     public static Clip DanceStepAndClap { get; } = SideToSide(2,
         (0, Grooving.Swayed(0, -0.03f).Arms(20, 62, 50, -20)),
         (0.12f, Grooving.Hips(0.14f, 0.93f, 0).Torso(0, 8, -6).LeftFoot(-0.06f, 0.1f, 0, 35).Arms(110, 45, 45)),
-        (0.25f, Grooving.Hips(0.22f, 0.87f, 0).Pelvis(0, 10, -7).Torso(-4, 10, 14).LeftFoot(0.06f, 0, -0.06f, 40).Hands(0.04f, 1.76f, 0.16f, x: 0.36f, wrist: 48)),
+        (0.25f, Grooving.Hips(0.22f, 0.87f, 0).Pelvis(0, 10, -7).Torso(-4, 10, 14).LeftFoot(0.06f, 0, -0.06f, 40)
+            .Hands(0.04f, 1.76f, 0.16f, x: 0.36f, wrist: 48)),
         (0.38f, Grooving.Hips(0.14f, 0.93f, 0).Torso(0, 6, 4).LeftFoot(-0.1f, 0.1f, 0, 25).Arms(90, 50, 50)));
 
     /// <summary>Points to the roof and to the floor.</summary>
@@ -25,7 +26,8 @@ public static partial class ShowClips
         (0, Standing.Swayed(0, -0.1f).Feet(0.11f, pitch: 10).WithArmsOf(HandsOnHips)),
         (0.12f, OnTiptoe.Swayed(-0.05f, -0.02f).LeftFoot(-0.11f, 0, 0, 30).RightFoot(0.1f, 0.46f, 0.2f, 55).WithArmsOf(FistsUp)),
         (0.25f, Standing.Swayed(-0.05f, -0.08f).Feet(0.11f, pitch: 10).RightFoot(0.11f, 0.02f, -0.04f, 35).Arms(40, 25, 110)),
-        (0.37f, OnTiptoe.Swayed(-0.05f, -0.02f).Pelvis(-16).Torso(8).LeftFoot(-0.11f, 0, 0, 30).RightFoot(0.1f, 1.02f, 0.86f, -35).Arms(160, 38, 6)));
+        (0.37f, OnTiptoe.Swayed(-0.05f, -0.02f).Pelvis(-16).Torso(8).LeftFoot(-0.11f, 0, 0, 30).RightFoot(0.1f, 1.02f, 0.86f, -35)
+            .Arms(160, 38, 6)));
 
     public static Clip[] Dances { get; } = [DanceStepAndClap, DanceDisco, DanceHighKicks];
 
@@ -50,7 +52,8 @@ public static partial class ShowClips
     static IEnumerable<(float, Posture)> DiscoBar(float start, bool mirrored)
     {
         var up = Grooving.Swayed(0.1f, 0.04f).Pelvis(0, 8, -9).Torso(-6, 12, 8).Head(-22, 34).WithArmsOf(HandsOnHips).RightArm(160, 38, 4);
-        var down = Grooving.Swayed(-0.1f, -0.04f).Pelvis(6, -10, 9).Torso(12, -22, -10).Head(20, -28).WithArmsOf(HandsOnHips).RightArm(38, -26, 14, 40);
+        var down = Grooving.Swayed(-0.1f, -0.04f).Pelvis(6, -10, 9).Torso(12, -22, -10).Head(20, -28).WithArmsOf(HandsOnHips)
+            .RightArm(38, -26, 14, 40);
         var between = Grooving.Swayed(0, -0.07f).WithArmsOf(HandsOnHips).RightArm(62, 10, 105, 25);
         Posture[] beats = [down, between, up, between, down, between, up, between];
         return beats.Select((beat, i) => (start + i / 16f, mirrored ? beat.Mirrored : beat));

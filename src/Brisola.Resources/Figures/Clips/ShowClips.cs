@@ -3,16 +3,21 @@ using static Brisola.Resources.Figures.Stances;
 
 namespace Brisola.Resources.Figures;
 
-/// <summary>Acting for menus, cut-scenes and the touchline. All loop unless they say otherwise, and only the walks have root motion.</summary>
+/// <summary>
+/// Acting for menus, cut-scenes and the touchline. All loop unless they say otherwise, and only the walks have root motion.
+/// </summary>
 public static partial class ShowClips
 {
     static readonly Posture Proud = Standing.Feet(0.19f, turnOut: 14).Swayed(0, -0.005f).Torso(-4).Head(-3);
     static readonly Posture OnBall = HandsOnHips.Mirrored.Swayed(-0.04f, 0).RightFoot(0.17f, 0.27f, 0.27f, -8, 14);
     static readonly Posture Blowing = Standing.Torso(-3).RightArm(52, 6, 138, 32).LeftArm(0, 165, 8, -80);
-    static readonly Posture Winded = Standing.Hips(0, 0.84f, -0.16f).Pelvis(44).Torso(20).Head(46).Feet(0.19f).Hands(0.19f, 0.66f, 0.1f, 80, wrist: 45);
+    static readonly Posture Winded =
+        Standing.Hips(0, 0.84f, -0.16f).Pelvis(44).Torso(20).Head(46).Feet(0.19f).Hands(0.19f, 0.66f, 0.1f, 80, wrist: 45);
 
-    static readonly Motion Clapping = Loop(0.36f, (0, Standing.Hands(0.035f, 1.25f, 0.33f, wrist: 48)), (0.55f, Standing.Hands(0.17f, 1.25f, 0.27f)));
-    static readonly Motion ClappingHigh = Loop(0.4f, (0, Standing.Hands(0.035f, 1.85f, 0.17f, wrist: 48)), (0.55f, Standing.Hands(0.2f, 1.82f, 0.14f)));
+    static readonly Motion Clapping =
+        Loop(0.36f, (0, Standing.Hands(0.035f, 1.25f, 0.33f, wrist: 48)), (0.55f, Standing.Hands(0.17f, 1.25f, 0.27f)));
+    static readonly Motion ClappingHigh =
+        Loop(0.4f, (0, Standing.Hands(0.035f, 1.85f, 0.17f, wrist: 48)), (0.55f, Standing.Hands(0.2f, 1.82f, 0.14f)));
     static readonly Motion Waving = Loop(0.56f, (0, Standing.RightArm(10, 112, 85, -80)), (0.5f, Standing.RightArm(10, 112, 38, -80)));
 
     public static Clip ArmsCrossed { get; } = Posing(ArmsFolded.Torso(-3, 4, 5));
@@ -29,7 +34,8 @@ public static partial class ShowClips
 
     public static Clip WarmUp { get; } = SideToSide(0.72f,
         (0, Standing.Hips(0, 0.92f, 0.02f).Feet(0.11f, pitch: 18).Arms(0, 12, 85, 14)),
-        (0.25f, OnTiptoe.Torso(4, -10).RightFoot(0.11f, 0, 0, 36).LeftFoot(-0.11f, 0.42f, 0.2f, 40).LeftArm(-34, 12, 80, 10).RightArm(36, 8, 100, 22)));
+        (0.25f, OnTiptoe.Torso(4, -10).RightFoot(0.11f, 0, 0, 36).LeftFoot(-0.11f, 0.42f, 0.2f, 40)
+            .LeftArm(-34, 12, 80, 10).RightArm(36, 8, 100, 22)));
 
     public static Clip StarJumps { get; } = Loop(0.96f,
         (0, Standing.Swayed(0, -0.08f).Feet(0.1f, pitch: 12).Arms(0, 10, 10, -60)),
@@ -43,13 +49,16 @@ public static partial class ShowClips
 
     /// <summary>1 m/s, like the other walks here.</summary>
     public static Clip Stroll { get; } = Gait.Stroll.Moving;
-    public static Clip WalkWaving { get; } = Gait.Stroll.Moving.With((posture, share) => posture.Head(-8, 20) with { ArmR = Waving.At(share * 2 % 1).ArmR });
+    public static Clip WalkWaving { get; } =
+        Gait.Stroll.Moving.With((posture, share) => posture.Head(-8, 20) with { ArmR = Waving.At(share * 2 % 1).ArmR });
     public static Clip WalkClapping { get; } = Gait.Stroll.Moving.WithArmsOf(ClappingHigh, times: 3);
     public static Clip Trudge { get; } = (Gait.Stroll with { Lift = 0.05f }).Moving
         .With((posture, _) => posture.BlendTo(posture.WithArmsOf(Slumped), 0.65f).Torso(16).Head(40));
 
-    public static Clip HangHead { get; } = SideToSide(4, (0, Slumped.Swayed(0.02f, 0).Head(40, 16)), (0.25f, Slumped.Torso(20))).Breathing(1, depth: 2);
-    public static Clip Disbelief { get; } = SideToSide(4, (0, HandsOnHead.Torso(-7, 14).Head(-16, 22)), (0.25f, HandsOnHead.Torso(6).Head(14))).Breathing(2);
+    public static Clip HangHead { get; } =
+        SideToSide(4, (0, Slumped.Swayed(0.02f, 0).Head(40, 16)), (0.25f, Slumped.Torso(20))).Breathing(1, depth: 2);
+    public static Clip Disbelief { get; } =
+        SideToSide(4, (0, HandsOnHead.Torso(-7, 14).Head(-16, 22)), (0.25f, HandsOnHead.Torso(6).Head(14))).Breathing(2);
     public static Clip HandsOnKnees { get; } = SideToSide(3, (0, Winded.Head(46, 14))).Breathing(3, depth: 2);
 
     /// <summary>Plays once, and stays down.</summary>

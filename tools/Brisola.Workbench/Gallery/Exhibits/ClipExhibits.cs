@@ -14,17 +14,23 @@ sealed class ClipExhibits() : ExhibitGroup("clip")
 
     /// <summary>Words in the names of clips that read better from the side.</summary>
     static readonly string[] Lengthwise =
-        ["Walk", "Run", "Sprint", "Jog", "Back", "Pass", "Shot", "Corner", "Kick", "Throw", "Slide", "Header", "Trip", "GetUp", "PickUp", "WarmUp", "Stroll", "Trudge", "Knees"];
+    [
+        "Walk", "Run", "Sprint", "Jog", "Back", "Pass", "Shot", "Corner", "Kick", "Throw", "Slide", "Header",
+        "Trip", "GetUp", "PickUp", "WarmUp", "Stroll", "Trudge", "Knees",
+    ];
 
     public override IEnumerable<Exhibit> Exhibits =>
     [
-        Staged("poses", () => CloseUp(ShowClips.ArmsCrossed, ShowClips.Captain, ShowClips.FootOnBall, ShowClips.BallUnderArm, FootballerClips.Idle)),
-        Staged("gestures", () => CloseUp(ShowClips.Clap, ShowClips.ApplaudTheCrowd, ShowClips.Disbelief, PenaltyClips.WallStand, KeeperClips.Idle)),
+        Staged("poses", () => CloseUp(ShowClips.ArmsCrossed, ShowClips.Captain, ShowClips.FootOnBall,
+            ShowClips.BallUnderArm, FootballerClips.Idle)),
+        Staged("gestures", () => CloseUp(ShowClips.Clap, ShowClips.ApplaudTheCrowd, ShowClips.Disbelief,
+            PenaltyClips.WallStand, KeeperClips.Idle)),
         .. Catalog("footballer", typeof(FootballerClips)),
         .. Catalog("keeper", typeof(KeeperClips)),
         .. Catalog("penalty", typeof(PenaltyClips)),
         .. Catalog("show", typeof(ShowClips)),
-        .. PenaltyClips.AllSaves.SelectMany((save, i) => new[] { Film($"keeper penalty save {i}", save.Save), Film($"keeper recovery {i}", save.Recovery) }),
+        .. PenaltyClips.AllSaves.Select((save, i) => Film($"keeper penalty save {i}", save.Save)),
+        .. PenaltyClips.AllSaves.Select((save, i) => Film($"keeper recovery {i}", save.Recovery)),
     ];
 
     static IEnumerable<Exhibit> Catalog(string name, Type catalog) =>
@@ -36,7 +42,8 @@ sealed class ClipExhibits() : ExhibitGroup("clip")
     [
         Props.Floor(),
         Props.Viewpoint(new Vector3(0, 1.4f, -6), new Vector3(0, 1, 0), fieldOfView: 24),
-        .. clips.Select((clip, i) => new Figure("Model", LookFor("")).Playing(clip).At(0.88f * (i - (clips.Length - 1) / 2f), 0, 0).Turned(yaw: 165).Node),
+        .. clips.Select((clip, i) => new Figure("Model", LookFor("")).Playing(clip).At(0.88f * (i - (clips.Length - 1) / 2f), 0, 0)
+            .Turned(yaw: 165).Node),
     ];
 
     static FigureLook LookFor(string name) =>

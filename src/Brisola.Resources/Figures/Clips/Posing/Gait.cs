@@ -1,6 +1,8 @@
 namespace Brisola.Resources.Figures;
 
-/// <summary>A way of covering ground. A planted foot goes back at exactly the ground speed; hips, trunk and arms follow from the feet.</summary>
+/// <summary>
+/// A way of covering ground. A planted foot goes back at exactly the ground speed; hips, trunk and arms follow from the feet.
+/// </summary>
 sealed record Gait
 {
     public static readonly Gait Walk = new()
@@ -29,7 +31,8 @@ sealed record Gait
         Height = 0.912f, Bob = 0.034f, Sway = 0.01f, Lean = 13, Twist = 10, ArmSwing = 44, Elbow = 88,
     };
 
-    public static readonly Gait Jog = Run with { Speed = 3.2f, Seconds = 0.7f, Contact = 0.31f, Lift = 0.3f, Trail = 88, Lean = 9, ArmSwing = 34 };
+    public static readonly Gait Jog =
+        Run with { Speed = 3.2f, Seconds = 0.7f, Contact = 0.31f, Lift = 0.3f, Trail = 88, Lean = 9, ArmSwing = 34 };
 
     public static readonly Gait Sprint = Run with
     {
@@ -87,7 +90,8 @@ sealed record Gait
     {
         const float contact = 0.45f, trailing = 0.62f;
         var sweep = speed * seconds * contact;
-        return new Motion(seconds, share => stance.Swayed(0, 0.025f * Numbers.Cos(360 * (share - 0.7f))).Pelvis(stance.PelvisAngles.X, lean: 4) with
+        var leaning = stance.Pelvis(stance.PelvisAngles.X, lean: 4);
+        return new Motion(seconds, share => leaning.Swayed(0, 0.025f * Numbers.Cos(360 * (share - 0.7f))) with
         {
             FootR = Step(stance.FootR, share),
             FootL = Step(stance.FootL, Numbers.Wrap(share - trailing, 1)),
@@ -108,14 +112,16 @@ sealed record Gait
 
         // The left leg is furthest ahead, and the right arm with it, a quarter of a stride before the hips pass over that foot.
         var leftLeads = Numbers.Cos(360 * (share - Contact / 2 + (Bob < 0 ? 0.25f : 0.29f)));
-        return new Posture { FootL = Foot(share, side: -1), FootR = Foot((share + 0.5f) % 1, side: 1), ArmL = Arm(-leftLeads), ArmR = Arm(leftLeads) }
+        var (left, right) = (Foot(share, side: -1), Foot((share + 0.5f) % 1, side: 1));
+        return new Posture { FootL = left, FootR = right, ArmL = Arm(-leftLeads), ArmR = Arm(leftLeads) }
             .Hips(-Sway * overLeft, Height - Bob * sunk, 0.02f)
             .Pelvis(Lean * 0.6f, Twist * leftLeads, 3 * overLeft)
             .Torso(Lean * 0.4f + 40 * Bob * sunk, -2.2f * Twist * leftLeads, -4.5f * overLeft);
     }
 
     ArmAngles Arm(float forward) =>
-        new(ArmSwing * (forward - 0.18f), 11 - 3 * forward, Elbow + 0.3f * ArmSwing * forward, Elbow * (0.16f + 0.1f * forward), 10, Wrist: -8 - 10 * forward);
+        new(ArmSwing * (forward - 0.18f), 11 - 3 * forward, Elbow + 0.3f * ArmSwing * forward,
+            Elbow * (0.16f + 0.1f * forward), 10, Wrist: -8 - 10 * forward);
 
     FootPlace Foot(float phase, int side)
     {

@@ -56,9 +56,11 @@ readonly partial record struct Posture
 
     public Posture Head(float pitch = 0, float yaw = 0, float lean = 0) => this with { HeadAngles = new(pitch, yaw, lean) };
 
-    public Posture LeftFoot(float x, float y, float z, float pitch = 0, float turnOut = 8) => this with { FootL = new(new(x, y, z), pitch, turnOut) };
+    public Posture LeftFoot(float x, float y, float z, float pitch =
+        0, float turnOut = 8) => this with { FootL = new(new(x, y, z), pitch, turnOut) };
 
-    public Posture RightFoot(float x, float y, float z, float pitch = 0, float turnOut = 8) => this with { FootR = new(new(x, y, z), pitch, turnOut) };
+    public Posture RightFoot(float x, float y, float z, float pitch =
+        0, float turnOut = 8) => this with { FootR = new(new(x, y, z), pitch, turnOut) };
 
     public Posture Feet(float halfWidth, float y = 0, float z = 0, float pitch = 0, float turnOut = 8) =>
         LeftFoot(-halfWidth, y, z, pitch, turnOut).RightFoot(halfWidth, y, z, pitch, turnOut);
@@ -76,7 +78,8 @@ readonly partial record struct Posture
     public Posture LeftHand(float x, float y, float z, float palm = 0) => Mirrored.RightHand(-x, y, z, palm).Mirrored;
 
     /// <inheritdoc cref="LeftHand"/>
-    public Posture RightHand(float x, float y, float z, float palm = 0) => this with { ArmR = RightArmTo(new(x, y, z)) with { Palm = palm } };
+    public Posture RightHand(float x, float y, float z, float palm =
+        0) => this with { ArmR = RightArmTo(new(x, y, z)) with { Palm = palm } };
 
     /// <summary>Both wrists, either side of a point, with the hands bent back so that the fingers do not cross.</summary>
     public Posture Hands(float halfWidth, float y, float z, float palm = 0, float x = 0, float wrist = 30) =>

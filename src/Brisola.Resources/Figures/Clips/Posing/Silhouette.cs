@@ -38,5 +38,6 @@ static class Silhouette
         return lowest;
     }
 
-    static (Bone, Vector3, float)[] Pair(Bone left, Bone right, Vector3 offset, float radius) => [(left, offset, radius), (right, offset, radius)];
+    static (Bone, Vector3, float)[] Pair(Bone left, Bone right, Vector3 offset, float radius) =>
+        [(left, offset, radius), (right, offset, radius)];
 }
