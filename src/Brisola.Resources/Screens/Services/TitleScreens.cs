@@ -20,9 +20,10 @@ static class TitleScreens
     public static SceneObject OverTheHall(BootStretch stretch, bool liftsCurtain)
     {
         var (curtain, logo) = (Curtain(), Wordmark());
-        var shade = Make("Shade", new Picture { Texture = Surfaces.Shade, Colour = Palette.Night, Fit = Fit.Stretch, Height = 300 });
-        var screen = Screen(ScreenLayer.Page, shade.Pinned(Anchor.Bottom).FullWidth(), curtain, logo, Progress(stretch)).Named("Title");
-        return screen.With(new Reveal(curtain, logo, startsAt: liftsCurtain ? 0 : 1));
+        return Screen(ScreenLayer.Page,
+            Shade(Anchor.Top, 560).Turned(roll: 180), Shade(Anchor.Bottom, 280),
+            curtain, logo, Progress(stretch),
+            new Reveal(curtain, logo, startsAt: liftsCurtain ? 0 : 1)).Named("Title");
     }
 
     public static SceneObject Loading() => ModalScreen(ScreenLayer.Loading,
@@ -35,6 +36,10 @@ static class TitleScreens
         Backdrop(),
         Icon(RewardArt.Sunburst, 1500, Palette.Cyan.WithAlpha(0.1f)).Floating(Anchor.Centre, y: LogoLift).With(new SlowTurn()),
         Icon(RewardArt.Glow, 1200, Palette.Cyan.WithAlpha(0.22f)).Floating(Anchor.Centre, y: LogoLift));
+
+    static Picture Shade(Anchor edge, float height) =>
+        Make("Shade", new Picture { Texture = Surfaces.Shade, Colour = Palette.Night, Fit = Fit.Stretch, Height = height })
+            .Pinned(edge).FullWidth();
 
     static Picture Wordmark() => Image(Logo.Wordmark, LogoWidth).Shifted(0, LogoLift);
 

@@ -22,11 +22,9 @@ sealed class BootExhibits() : ExhibitGroup("boot")
             game.Wait(1.5f);
             studio.Shoot("hall");
             game.Until(() => Scene.Name == SceneNames.OpeningCutScene, 6);
-            game.Wait(0.5f);
             studio.Shoot("opening");
-            game.Until(() => Scene.Name == SceneNames.Managers, 2);
-            studio.Shoot("loading");
         }),
+        OverTestPanel("loading", _ => InstantiateMenuManager.InstantiateMenu(MenuName.S_loadingMenu)),
         OverTestPanel("rewarded", game => game.Click("Rewarded")),
         OverTestPanel("banners", game =>
         {

@@ -1,0 +1,47 @@
+namespace Brisola.Game.Tests.Services;
+
+public sealed class BootRoadTests : ServiceTest
+{
+    const string PrivacyQuestion = "Your privacy";
+
+    [Theory]
+    [InlineData(null, "Agree", true, true)]
+    [InlineData(null, "No thanks", false, true)]
+    [InlineData("Consent", "Agree", true, true)]
+    [InlineData("Do not consent", "Agree", false, false)]
+    public void EachQuestionIsAskedOnceAndItsAnswerHoldsInLaterRuns(string? formAnswer, string privacyAnswer, bool isGranted, bool startsNetwork)
+    {
+        Configure(new ProviderSettings { ConsentFormRequired = formAnswer is not null });
+        Game.Boot();
+        foreach (var answer in new[] { formAnswer, privacyAnswer }.OfType<string>())
+        {
+            Game.Until(() => Game.FindControl(answer) is not null, 2);
+            Game.Wait(0.3f);
+            Game.Click(answer);
+        }
+
+        for (var run = 0; run < 2; run++)
+        {
+            Game.Until(() => Scene.Name == SceneNames.Managers, 10);
+            var mediator = (OfflineMediator)ProviderSet.Current.Mediator;
+            Assert.Equal((isGranted, isGranted ? "false" : "true"), (mediator.HasConsent, mediator.Metadata["do_not_sell"]));
+            Assert.Equal(isGranted ? 4 : 0, ((OfflineAnalytics)ProviderSet.Current.Analytics).Granted.Count);
+            Assert.Equal(startsNetwork, ((OfflineAdNetwork)ProviderSet.Current.DirectNetwork).IsStarted);
+            Assert.Equal(isGranted ? ["displayed", "agreed"] : [], Events.Select(entry => (string?)entry["parameters"]!["state"]));
+            Game.Restart();
+            Game.ExpectNot(PrivacyQuestion);
+        }
+    }
+
+    [Theory]
+    [InlineData(1f, 3072, 1024, Quality.Medium)]
+    [InlineData(0.15f, 3072, 1024, Quality.Low)]
+    [InlineData(1f, 2048, 1024, Quality.Low)]
+    [InlineData(1f, 8192, 0, Quality.Low)]
+    public void TheMachineDecidesTheQuality(float battery, int memory, int graphicsMemory, Quality quality)
+    {
+        Game.Device = Game.Device with { BatteryLevel = battery, MemoryMb = memory, GraphicsMemoryMb = graphicsMemory };
+        Game.Boot("AdTest");
+        Assert.Equal(quality, Display.Quality);
+    }
+}
