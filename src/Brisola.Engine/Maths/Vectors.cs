@@ -18,6 +18,12 @@ public static class Vectors
         /// <summary>Interpolates with <paramref name="share"/> held to 0..1.</summary>
         public Vector3 BlendTo(Vector3 target, float share) => Vector3.Lerp(vector, target, Numbers.Saturate(share));
 
+        /// <summary>Interpolates around the origin: the direction turns while the length changes evenly.</summary>
+        public Vector3 SwungTo(Vector3 target, float share) => share >= 1 || vector.Unit == Vector3.Zero || target.Unit == Vector3.Zero
+            ? vector.BlendTo(target, share)
+            : vector.Unit.TurnedBy(Quaternion.Identity.BlendTo(Rotations.Between(vector, target), share))
+                * Numbers.Blend(vector.Length(), target.Length(), share);
+
         public Vector3 Approach(Vector3 target, float maxDistance) => vector + (target - vector).AtMost(maxDistance);
 
         public Vector3 AtMost(float length) => vector.LengthSquared() > length * length ? vector.Unit * length : vector;

@@ -97,5 +97,5 @@ public sealed partial class PluginCallBacksManager
         Analytics.SendReviveStaminaAnalysis(Paid);
     }
 
-    static void PayCelebration() => HudButtonListener.GrantPaidCelebration();
+    static void PayCelebration() => HudButtonListener.share.IfExists()?.OnReciveNewCelebrationReward();
 }

@@ -3,9 +3,6 @@ namespace Brisola.Resources.Figures;
 /// <summary>The figures that scenes are peopled with. Bodies, colliders and animator graphs are added by whoever puts them to work.</summary>
 public static class Footballers
 {
-    /// <summary>The keeper's rules look his throwing hand up by this name.</summary>
-    const string KeeperHand = "BrisolaMale:mixamorig:RightHand";
-
     static readonly int[] OwnNumbers = [10, 7, 4, 5];
     static readonly int[] OpponentNumbers = [9, 11, 3, 6];
 
@@ -28,7 +25,7 @@ public static class Footballers
     public static Figure Keeper(bool isOwn)
     {
         var keeper = new Figure(isOwn ? "Keeper" : "OpponentKeeper", new FigureLook(Kits.Keeper[isOwn ? 0 : 1], Number: 1, IsKeeper: true));
-        keeper[Bone.RightHand].With(new SceneObject(KeeperHand).At(-0.1f, -0.1f, 0));
+        keeper[Bone.RightHand].With(new SceneObject(GoalKeeper.HandBone).At(-0.1f, -0.1f, 0));
         return Dressing(keeper, id: 0).Tagged(isOwn ? Tags.GoalKeeper : Tags.OpponentGoalKeeper);
     }
 

@@ -1,0 +1,51 @@
+namespace Brisola.Game.Match;
+
+// The views for which the rig lets go of the camera.
+public sealed partial class CameraController
+{
+    const float PullAwayRate = 0.2f;
+
+    static readonly string[] CornerNames = ["Corner_1", "Corner_2", "Corner_3", "Corner_4"];
+
+    /// <summary>The goal presets come in threes, one for each celebration: first those of the -z end, then those of the +z end.</summary>
+    public static int GoalPresetIndex(bool isUsersGoal, int presets)
+    {
+        var isAtFarEnd = isUsersGoal ? CoreGame.gameTime > 45 || (MatchKind.IsChallenge && IsLevelGoalOnTheRight) : CoreGame.gameTime <= 44;
+        var index = GameConstants.randomCelebration + (isAtFarEnd ? 2 : -1);
+        return index < presets - 1 ? index : 0;
+    }
+
+    static bool IsLevelGoalOnTheRight => false;
+
+    void ShowScorer()
+    {
+        if (core.lastFootballer is not { } scorer)
+            return;
+        var (preset, point) = (_goalStates[GoalPresetIndex(scorer.IsOwnFootballer, _goalStates.Length)], camPositions[GoalPoint]);
+        (target, Driver.Enabled) = (scorer, false);
+        if (point.Parent != scorer)
+            point.MoveUnder(scorer);
+        point.Position = scorer.Position + preset._camOffset;
+        (View.Position, View.Rotation) = (View.Position.SwungTo(point.Position, _blend), preset.Rotation);
+        isImediateLerp = true;
+    }
+
+    void ShowCorner()
+    {
+        Driver.Enabled = false;
+        if (Lens.FieldOfView < CornerFieldOfView)
+            Lens.FieldOfView += ZoomPerStep;
+        if (Array.IndexOf(CornerNames, core.cornerSource?.Name) is var corner and >= 0)
+            MoveToward(camPositions[FirstCornerPoint + corner], _blend);
+        View.Face(core.Ball.Position);
+    }
+
+    void PullAway()
+    {
+        Driver.Enabled = false;
+        MoveToward(camPositions[AfterGoalPoint], Clock.Delta * PullAwayRate);
+    }
+
+    void MoveToward(SceneObject point, float share) =>
+        (View.Position, View.Rotation) = (View.Position.BlendTo(point.Position, share), View.Rotation.BlendTo(point.Rotation, share));
+}
