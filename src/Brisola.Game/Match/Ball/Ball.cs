@@ -32,6 +32,9 @@ public sealed partial class Ball : Component
     /// <summary>The marker under the controlled footballer; it carries a <see cref="RotateSelector"/>.</summary>
     public required SceneObject blobPlayerSelected { get; init; }
 
+    /// <summary>The spot on the floor under the ball, which the camera follows.</summary>
+    public SceneObject shadowBall => field ??= Scene.GetTagged(Tags.BallShadow);
+
     /// <summary>The HUD fills this in as it is built.</summary>
     public SceneObject? switchPlayerBtn { get; set; }
 

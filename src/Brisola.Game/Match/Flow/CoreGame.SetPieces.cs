@@ -8,6 +8,9 @@ public sealed partial class CoreGame
     /// <summary>The taker of the current corner, free kick or throw-in.</summary>
     public SceneObject? candidateToThrowIn;
 
+    /// <summary>The spot of the current corner.</summary>
+    public SceneObject? cornerSource;
+
     /// <summary>Whom a corner or free kick is aimed at.</summary>
     public SceneObject? headerPlayer;
 

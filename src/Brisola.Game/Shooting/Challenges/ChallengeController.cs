@@ -4,4 +4,5 @@ namespace Brisola.Game.Shooting;
 public sealed partial class ChallengeController : Component
 {
     public static ControllerScript.ChallengeType challengeType;
+    public static int currentObjective;
 }
