@@ -21,7 +21,8 @@ public static class DirectStart
     {
         WithTeam();
         GameModeManager.mode = mode;
-        ControllerScript.team2 = ControllerScript.team2Name = GameConstants.mySelectedTeam == DefaultOpponent ? DefaultTeam : DefaultOpponent;
+        ControllerScript.team2 = GameConstants.mySelectedTeam == DefaultOpponent ? DefaultTeam : DefaultOpponent;
+        ControllerScript.team2Name = ControllerScript.team2;
         if (!PreferenceStore.Has(GameConstants.TutorialKey))
             GameConstants.ShowTutorial(1);
     }

@@ -9,7 +9,7 @@ public sealed class BootRoadTests : ServiceTest
     [InlineData(null, "No thanks", false, true)]
     [InlineData("Consent", "Agree", true, true)]
     [InlineData("Do not consent", "Agree", false, false)]
-    public void EachQuestionIsAskedOnceAndItsAnswerHoldsInLaterRuns(string? formAnswer, string privacyAnswer, bool isGranted, bool startsNetwork)
+    public void EachQuestionIsAskedOnceAndItsAnswerHolds(string? formAnswer, string privacyAnswer, bool isGranted, bool startsNetwork)
     {
         Configure(new ProviderSettings { ConsentFormRequired = formAnswer is not null });
         Game.Boot();

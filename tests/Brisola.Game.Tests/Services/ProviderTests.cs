@@ -71,7 +71,8 @@ public sealed class ProviderTests : ServiceTest
         for (var level = 1; level <= 5000; level++)
             FirebaseAnalyticsManager.Instance.SendChallengeState(FirebaseAnalyticsManager.Tutorial.started, level);
 
-        Assert.InRange(Directory.GetFiles(Game.Folder, "analytics*").Sum(file => new FileInfo(file).Length), 1, 2.01 * OfflineAnalytics.MaxBytes);
+        var bytes = Directory.GetFiles(Game.Folder, "analytics*").Sum(file => new FileInfo(file).Length);
+        Assert.InRange(bytes, 1, 2.01 * OfflineAnalytics.MaxBytes);
         Assert.Equal("5000", (string?)Events[^1]["parameters"]!["started"]);
     }
 

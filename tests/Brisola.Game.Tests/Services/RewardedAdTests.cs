@@ -56,7 +56,8 @@ public sealed class RewardedAdTests : ServiceTest
             settings.Mediation.Interstitial = interstitial;
             Game.Quit();
             Configure(settings);
-            Game.Stage(() => [new SceneObject("Ads", facade(), direct is null ? null : new AdmobAdController(), new AdmobInitlizationManager())]);
+            Game.Stage(() =>
+                [new("Ads", facade(), direct is null ? null : new AdmobAdController(), new AdmobInitlizationManager())]);
             Game.Store("ADS_KEY", adsOn ? 1 : 0);
             Game.Wait(8);
             var heard = Listen();
@@ -64,7 +65,7 @@ public sealed class RewardedAdTests : ServiceTest
             Ads.ShowAd(AdType.REWARDED);
             Game.Wait(1);
 
-            Assert.True(heard.Count == 1, $"{Array.IndexOf(facades, facade)}, {interstitial}, {direct}, {adsOn}: {string.Join(", ", heard)}");
+            Assert.True(heard.Count == 1, $"{Array.IndexOf(facades, facade)}, {interstitial}, {direct}, {adsOn}: {heard.Count}");
             Assert.False(AdConstants.isShowingLPIntersititialReward);
         }
     }
@@ -78,7 +79,7 @@ public sealed class RewardedAdTests : ServiceTest
     [InlineData(AdRewardStates.ChallengeUnlock, "COINS_KEY", null, AdRewardStates.None)]
     [InlineData(AdRewardStates.SkipLevel, "COINS_KEY", null, AdRewardStates.SkipLevel)]
     [InlineData(AdRewardStates.NewCelebrationReward, "COINS_KEY", null, AdRewardStates.NewCelebrationReward)]
-    public void ThePurposeDecidesThePayoutEvenWhenAnalyticsFail(AdRewardStates purpose, string key, int? stored, AdRewardStates purposeAfter)
+    public void ThePurposeIsPaidEvenWhenAnalyticsFail(AdRewardStates purpose, string key, int? stored, AdRewardStates purposeAfter)
     {
         BootWith(AdMode.Instant, AdMode.Instant, wait: 0.1f);
         ProviderSet.Current = ProviderSet.Current with { Analytics = new BrokenAnalytics() };

@@ -14,7 +14,8 @@ public sealed class SaveTests : GameTest
         [
             ("COINS_KEY", () => GameConstants.getCoins(), 100, () => GameConstants.updateCoins(250), 250),
             ("PlayerLevel_3", () => GameConstants.GetPlayerLevel(3), 1, () => GameConstants.SetPlayerLevel(3, 7), 7),
-            ("TotalUnlockedForamtions", () => GameConstants.GetTotalUnlockedFormations(), 1, () => GameConstants.SetTotalUnlockedFormations(2), 2),
+            ("TotalUnlockedForamtions", () => GameConstants.GetTotalUnlockedFormations(), 1,
+                () => GameConstants.SetTotalUnlockedFormations(2), 2),
             ("PlayerStaminaBar", () => GameConstants.GetPlayerStamina(), 0.5f, () => GameConstants.SetPlayerStamina(1), 1f),
             ("Total Penalties", () => GameConstants.GetTotalPenalties(), 10, () => GameConstants.SetTotalPenalties(5), 5),
             ("BronzeClaim", () => GameConstants.GetTrophyClaim("Bronze"), 0, () => GameConstants.SetTrophyClaim("Bronze", 2), 2),

@@ -25,7 +25,8 @@ public sealed partial class AdController
     public bool CallAdmobReward { get; init; }
 
     public bool IsRewardedAdAvailable() =>
-        Mediator.IsRewardedAvailable && AdConstants.showRewardedAd && Clock.WallTime >= _rewardedClosedAt.AddSeconds(AdConstants.AdDelayReward);
+        Mediator.IsRewardedAvailable && AdConstants.showRewardedAd
+        && Clock.WallTime >= _rewardedClosedAt.AddSeconds(AdConstants.AdDelayReward);
 
     public void DecideForReward()
     {

@@ -67,7 +67,8 @@ public sealed partial class AdController : Component
         Run(iapInstance.requireRate());
     }
 
-    public void OnFirebaseCompleteFetching(IReadOnlyDictionary<string, RemoteValue> values) => onFirebaseRemoteConfigSuccess?.Invoke(values);
+    public void OnFirebaseCompleteFetching(IReadOnlyDictionary<string, RemoteValue> values) =>
+        onFirebaseRemoteConfigSuccess?.Invoke(values);
 
     protected override void OnCreated()
     {

@@ -51,7 +51,8 @@ public sealed class AppOpenAdManager
         });
     }
 
-    static string UnitOf(int tier) => tier switch { 3 => AdsIds.AppOpenAdTier3(), 2 => AdsIds.AppOpenAdTier2(), _ => AdsIds.AppOpenAdTier1() };
+    static string UnitOf(int tier) =>
+        tier switch { 3 => AdsIds.AppOpenAdTier3(), 2 => AdsIds.AppOpenAdTier2(), _ => AdsIds.AppOpenAdTier1() };
 
     void Replace()
     {

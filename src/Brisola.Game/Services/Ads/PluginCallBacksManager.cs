@@ -38,7 +38,8 @@ public sealed partial class PluginCallBacksManager : Component
             ShowToast(ref _noVideoToast, toastMsg, "NO VIDEO AD AVAILABLE", NoVideoSeconds);
     }
 
-    public void ShowAlertToast() => ShowToast(ref _alertToast, Resource.Get<Template>(AlertToastPath), "ALL ITEMS ARE PURCHASED", AlertSeconds);
+    public void ShowAlertToast() =>
+        ShowToast(ref _alertToast, Resource.Get<Template>(AlertToastPath), "ALL ITEMS ARE PURCHASED", AlertSeconds);
 
     /// <summary>Cut-scenes switch the idle ad off while they run.</summary>
     public void ActivateIdleAd(bool activate)

@@ -25,7 +25,7 @@ public sealed class TestingAds : Component
     public void CheckAndShowRewardedAd()
     {
         if (Ads is { } ads)
-            Log.Info(ads.IsRewardedAdAvailable() ? "========== Rewarded Ad Available ==========" : "========== No Rewarded Ad Available ==========");
+            Log.Info($"========== {(ads.IsRewardedAdAvailable() ? "" : "No ")}Rewarded Ad Available ==========");
     }
 
     protected override void OnEnabled() => Log.Written += Show;

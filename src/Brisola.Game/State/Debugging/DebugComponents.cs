@@ -26,7 +26,8 @@ public sealed class FPSTest : Component
 /// <summary>Reports screens that still hold a placeholder picture.</summary>
 public sealed class FindBuiltInTexture : Component
 {
-    static readonly string[] Placeholders = ["UISprite", "Background", "Checkmark", "DropdownArrow", "UIMask", "Knob", "InputFieldBackground"];
+    static readonly string[] Placeholders =
+        ["UISprite", "Background", "Checkmark", "DropdownArrow", "UIMask", "Knob", "InputFieldBackground"];
 
     public required IReadOnlyList<Template> Templates { get; init; }
 

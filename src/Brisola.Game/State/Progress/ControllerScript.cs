@@ -39,9 +39,8 @@ public static partial class ControllerScript
     }
 
     public static string getSocialSharingMessage() =>
-        $"Yeay..!!! I just beat {team2} in #Marrowick Soccer iPhone Game i.e. {StorePage}{GameConstants.ratepopubUrl}";
-
-    public const string StorePage = "https://brisola.example/";
+        $"Yeay..!!! I just beat {team2} in #Marrowick Soccer iPhone Game i.e. {ProviderSet.Current.Settings.StorePage}"
+        + GameConstants.ratepopubUrl;
 
     public static MenuMusicController? getBGMController() => Scene.FindTagged(Tags.MenuMusic)?.Find<MenuMusicController>();
 }

@@ -29,6 +29,8 @@ public static partial class GameConstants
     static readonly StoredFloat IdleAdTime = new("IdleAdDisplayTime", 25);
     static StoredFlag Billboards(GadsmeBillboard place) => new(place.ToString(), true);
 
+    public static bool shouldDisplayAds() => AdConstants.shouldDisplayAds();
+    public static void disableAds() => AdConstants.disableAds();
     public static bool GetGadsmeBillboardLocAt(GadsmeBillboard type) => Billboards(type).Read();
     public static void SetGadsmeBillboardLocAt(GadsmeBillboard type, bool allowed) => Billboards(type).Save(allowed);
     public static int GetTierInterstitalAdDelayTime() => TierAdDelay.Read();

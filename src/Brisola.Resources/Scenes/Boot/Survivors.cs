@@ -44,17 +44,19 @@ static class Survivors
     static SceneObject RewardHub()
     {
         var idleTimer = AdScreens.IdleCountdown();
-        return new SceneObject("RewardHub", new PluginCallBacksManager { toastMsg = Notices.NoVideoToast, idleAdPrefabe = idleTimer }, idleTimer);
+        var hub = new PluginCallBacksManager { toastMsg = Notices.NoVideoToast, idleAdPrefabe = idleTimer };
+        return new SceneObject("RewardHub", hub, idleTimer);
     }
 
     static SceneObject Connectivity() => new("Connectivity",
         new DDOL(),
         Notices.NoInternet().Inactive().As(out var popup),
-        new InternetConnectivityManager { noInternetPopup = popup },
-        Notices.NotSaving());
+        new InternetConnectivityManager { noInternetPopup = popup });
 
     static SceneObject MenuLoader() => new("MenuLoader",
-        new AddressableLoader { assetDataAddressables = ContentTables.Assets() }, ContentTables.MenuLoader(UnlockAll), new GameModeManager());
+        new AddressableLoader { assetDataAddressables = ContentTables.Assets() },
+        ContentTables.MenuLoader(UnlockAll),
+        new GameModeManager());
 
     static SceneObject SoundEffects()
     {

@@ -34,7 +34,9 @@ static class AdScreens
             ("Is one ready?", ads.CheckAndShowRewardedAd),
         ];
         return Page("Ad test", back: null,
-            Column(Grid(4, buttons.Select(button => PlainButton(button.Text, button.Click).Wide(430))), Stack(ads.debugText).Sized(1100, 160)),
+            Column(
+                Grid(4, buttons.Select(button => PlainButton(button.Text, button.Click).Wide(430))),
+                Stack(ads.debugText).Sized(1100, 160)),
             ads);
     }
 }

@@ -41,7 +41,8 @@ sealed class HouseAds : IHouseScreens
     }
 
     public SceneObject Banner(AdFormat format, AdPosition position) =>
-        Screen(BannerLayer, (format == AdFormat.Rectangle ? Rectangle(Next()) : Strip(Next())).Pinned(AnchorOf(position))).Named($"{format} ad");
+        Screen(BannerLayer, (format == AdFormat.Rectangle ? Rectangle(Next()) : Strip(Next())).Pinned(AnchorOf(position)))
+            .Named($"{format} ad");
 
     public SceneObject ConsentForm(Action<bool> answer) => ConsentScreens.AdConsent(answer);
 
@@ -50,10 +51,13 @@ sealed class HouseAds : IHouseScreens
             Make("Picture", new Picture { Texture = picture, Width = width, Height = height }));
 
     static Box Strip(Pitch pitch) =>
-        Plate(Palette.Raised, Text("AD", TextStyles.Caption.In(Palette.Gold)), Text(pitch.Headline, TextStyles.Small)).Padded(12, 4).Sized(320, 50);
+        Plate(Palette.Raised, Text("AD", TextStyles.Caption.In(Palette.Gold)), Text(pitch.Headline, TextStyles.Small))
+            .Padded(12, 4).Sized(320, 50);
 
-    static Box Rectangle(Pitch pitch) => Make("Rectangle", new Picture { Colour = Palette.Raised, Flow = Flow.Column, Width = 300, Height = 250 },
-        Make("Picture", new Picture { Texture = pitch.Picture, Fit = Fit.Cover, Width = 300, Height = 200 }), Strip(pitch).Wide(300));
+    static Box Rectangle(Pitch pitch) => Make("Rectangle",
+        new Picture { Colour = Palette.Raised, Flow = Flow.Column, Width = 300, Height = 250 },
+        Make("Picture", new Picture { Texture = pitch.Picture, Fit = Fit.Cover, Width = 300, Height = 200 }),
+        Strip(pitch).Wide(300));
 
     static Anchor AnchorOf(AdPosition position) => position switch
     {

@@ -3,8 +3,8 @@ namespace Brisola.Resources.Screens;
 /// <summary>What the services have to tell the player.</summary>
 static class Notices
 {
-    public static Template NoVideoToast { get; } = new("NoVideoToast", () => Notice(Icon(Glyphs.Video, 52, Palette.Violet), ""));
-    public static Template AlertToast { get; } = new("AlertMsgToast", () => Notice(Icon(Glyphs.Info, 52, Palette.Cyan), ""));
+    public static Template NoVideoToast { get; } = new("NoVideoToast", () => Notice(Icon(Glyphs.Video, 52, Palette.Violet)));
+    public static Template AlertToast { get; } = new("AlertMsgToast", () => Notice(Icon(Glyphs.Info, 52, Palette.Cyan)));
 
     public static SceneObject NoInternet()
     {
@@ -18,24 +18,6 @@ static class Notices
             Stack(message, spinner).Tall(220).FullWidth()).Named("NoInternet");
     }
 
-    /// <summary>Shows itself for a while, once, if the save cannot be written.</summary>
-    public static SceneObject NotSaving() =>
-        new("NotSaving", Notice(Icon(Glyphs.Info, 52, Palette.Coral), "Progress is not being saved").Inactive().As(out var toast), new SaveWatch(toast));
-
     // Above the loading screen, since these outlive or interrupt whatever is going on.
-    static SceneObject Notice(Picture icon, string text) => Screen(ScreenLayer.Loading + 1, Toast(icon, Text(text)));
-
-    sealed class SaveWatch(SceneObject toast) : Component
-    {
-        const float Seconds = 6;
-
-        protected override void OnCreated() => DataFolder.WhenSavingFails(() => Run(Show()));
-
-        IEnumerable<Wait> Show()
-        {
-            toast.Active = true;
-            yield return Wait.RealSeconds(Seconds);
-            toast.Active = false;
-        }
-    }
+    static SceneObject Notice(Picture icon) => Screen(ScreenLayer.Loading + 1, Toast(icon, Text("")));
 }
