@@ -15,7 +15,7 @@ public sealed partial class CameraController
         return index < presets - 1 ? index : 0;
     }
 
-    static bool IsLevelGoalOnTheRight => false;
+    static bool IsLevelGoalOnTheRight => ChallengeController.instance!.IsRightHandGoal();
 
     void ShowScorer()
     {

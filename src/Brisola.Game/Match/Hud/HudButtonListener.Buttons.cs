@@ -20,6 +20,8 @@ public sealed partial class HudButtonListener
     /// <summary>Only a footballer who is already running, and not worn out, breaks into a sprint.</summary>
     public void sprintButtonPressed()
     {
+        if (MatchKind.IsChallenge && ChallengeController.levelNo == ChallengeController.SprintLesson)
+            ChallengeController.instance!.EndSprintHint();
         if (IsWornOut)
             return;
         if (sphere.controlPlayer?.Find<Player>() is { IsRunningPace: true })

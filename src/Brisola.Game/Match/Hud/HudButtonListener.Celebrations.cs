@@ -68,6 +68,8 @@ public sealed partial class HudButtonListener
         if (!IsCelebrating)
             return;
         (coreGame.timeToKickOff, coreGame.state) = (SkippedTimer, InGameState.GOAL_CELEBRATION_DELAY);
+        if (MatchKind.IsMatchLevel)
+            ChallengeController.instance!.OnCelebrationSkipped();
     }
 
     // A skip before the celebration has begun would be overwritten by it.

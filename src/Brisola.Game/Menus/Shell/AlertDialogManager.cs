@@ -26,7 +26,7 @@ public sealed class AlertDialogManager : Component
     {
         MyHapticsCallbacks.Vibrate();
         if (GameConstants.rewardCurrentState == AdRewardStates.SkipLevel)
-            ChallengeController.GiveUpLevel();
+            ChallengeController.instance.IfExists()?.ChallengeEnd(false);
         AlertDialogConfirmButtonClicked?.Invoke();
         destory();
     }

@@ -58,7 +58,7 @@ public sealed partial class PluginCallBacksManager
         Analytics.SendChallengeState(FirebaseAnalyticsManager.Tutorial.skip, ControllerScript.getLevelNumber() + 1);
         Analytics.SendSkipChallengeAnalysis(Paid);
         AdController.instance?.HideBannerAd(BannerAdTypes.MREC_ADMOB);
-        ChallengeController.SkipPaidLevel();
+        ChallengeController.instance.IfExists()?.SkipPaidLevel();
     }
 
     void PayMultipliedReward()
