@@ -98,6 +98,9 @@ public sealed partial class HudButtonListener : Component
         SpendSprint();
         DrainStamina();
         OfferCelebrations();
+
+        // The stick has a screen of its own, which comes and goes with the other controls.
+        joystickDummyButton.Parent!.Active = coreGame.gameplayHud.IfExists() is { Active: true };
     }
 
     protected override void OnDisabled() => CoreGame.onGoal -= OnGoal;

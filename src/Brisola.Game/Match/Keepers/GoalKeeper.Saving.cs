@@ -73,6 +73,7 @@ public sealed partial class GoalKeeper
             coreGame.lastTouched = Node;
             Play(kick);
             SoundEffectManager.mInstance?.goodSaveSound();
+            CrowdMood.Cheer(seconds: 1.5f);
         }
 
         if (despeje)

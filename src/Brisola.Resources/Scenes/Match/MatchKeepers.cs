@@ -1,0 +1,26 @@
+using Brisola.Resources.Hall;
+using Brisola.Resources.Sounds;
+
+namespace Brisola.Resources.Scenes;
+
+/// <summary>Puts the match's two keeper figures to work.</summary>
+public static class MatchKeepers
+{
+    /// <returns>The keepers' pivots, which stay where each of them starts.</returns>
+    public static SceneObject Build(CoreGame core) => new("Keeper pivots", Equip(core.goalKeeperOwn, core), Equip(core.goalKeeperOpponent, core));
+
+    static SceneObject Equip(SceneObject keeper, CoreGame core)
+    {
+        var pivot = new SceneObject($"{keeper.Name} pivot") { Position = keeper.Position, Rotation = keeper.Rotation };
+        keeper.Layer = Layers.Footballers;
+        keeper.Get<Animator>().Graph = KeeperGraph.Graph;
+        keeper.With(
+            new Body { Mass = 75, HasGravity = false, IsKinematic = true, Frozen = Axes.Rotation },
+            new CapsuleCollider { Centre = new Vector3(0, 0.84f, 0), Radius = 0.56f, Height = 2 },
+            new Speaker(),
+            BlobShadow.ForFigure(),
+            new GoalKeeper { coreGame = core, hitGround = SoundBank.Fall, kick = SoundBank.Catch },
+            new NewGoalKeeper { coreGame = core, pivot = pivot });
+        return pivot;
+    }
+}
