@@ -18,6 +18,13 @@ public static class MenuTable
         // Home, modes, teams and the shop
 
         // Around a match: pause, summaries and match ends
+        [MenuName.S_pauseMenu] = new("PauseMenu", PauseScreen.Build),
+        [MenuName.S_summaryMenu] = new("SummaryMenu", SummaryScreen.Build),
+        [MenuName.S_matchendQuick] = new("MatchEndQuick", MatchEndScreens.Payout),
+        [MenuName.S_MatchEndMenu_Knockout] = new("MatchEndKnockout", MatchEndScreens.Payout),
+        [MenuName.S_MatchEndMenu_Tournament] = new("MatchEndTournament", MatchEndScreens.Payout),
+        [MenuName.S_VictoryMenu] = new("VictoryMenu", MatchEndScreens.Victory),
+        [MenuName.S_LostMenu] = new("LostMenu", MatchEndScreens.Lost),
 
         // Cups and the league
 

@@ -3,11 +3,14 @@ namespace Brisola.Game.Match;
 // What the buttons do.
 public sealed partial class HudButtonListener
 {
+    public BrisolaTutorialManager? tutorial_Manage { get; set; }
+
     public void passButtonPressed() => (sphere.pressiPhonePassButton, ControllerScript.playerPassEnabled) = (true, true);
 
     public void passButtonReleased()
     {
         sphere.pressiPhonePassButton = false;
+        tutorial_Manage?.ContinueButtonClickListener();
     }
 
     public void kickButtonPressed() => sphere.pressiPhoneShootButton = true;
@@ -15,11 +18,13 @@ public sealed partial class HudButtonListener
     public void kickButtonReleased()
     {
         (sphere.pressiPhoneShootButton, sphere.pressiPhoneShootButtonEnded) = (false, true);
+        tutorial_Manage?.ContinueButtonClickListener();
     }
 
     /// <summary>Only a footballer who is already running, and not worn out, breaks into a sprint.</summary>
     public void sprintButtonPressed()
     {
+        tutorial_Manage?.SprintPressed();
         if (MatchKind.IsChallenge && ChallengeController.levelNo == ChallengeController.SprintLesson)
             ChallengeController.instance!.EndSprintHint();
         if (IsWornOut)
@@ -32,6 +37,7 @@ public sealed partial class HudButtonListener
 
     public void SwitchButtonPressed()
     {
+        tutorial_Manage?.SwitchPressed();
         if (sphere.owner is not null && !sphere.owner.IsOpposingFootballer)
             return;
         sphere.SwitchNearestPlayer();
@@ -49,7 +55,7 @@ public sealed partial class HudButtonListener
     public void pauseButtonClicked()
     {
         MyHapticsCallbacks.Vibrate();
-        if (Clock.Scale <= 0)
+        if (Clock.Scale <= 0 || !PauseMenuListener.MayOpen)
             return;
         AdController.instance?.ShowAd(AdType.INTERSTITIAL);
         InstantiateMenuManager.InstantiateMenu(MenuName.S_pauseMenu, true);

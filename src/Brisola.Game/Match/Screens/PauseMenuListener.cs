@@ -1,0 +1,135 @@
+namespace Brisola.Game.Match;
+
+/// <summary>The pause screen of every playing scene. The game stands still while it is open.</summary>
+public sealed class PauseMenuListener : Component
+{
+    /// <summary>The match was ended from here; the match-end screen then books a cup match as lost.</summary>
+    public static bool isPaused;
+
+    SceneObject? _mobileJoystick, _hud;
+
+    /// <summary>Not once the result is booked: ending the match from here would book a second one.</summary>
+    public static bool MayOpen => CoreGame.inGame.IfExists() is not { IsOver: true };
+
+    public void ResumeButtonClicked()
+    {
+        MyHapticsCallbacks.Vibrate();
+        Clock.Scale = 1;
+        _mobileJoystick.IfExists()?.Active = true;
+        _hud.IfExists()?.Active = true;
+        if (SoundEffectManager.mInstance is { } sounds)
+        {
+            sounds.stopMenuBackgroundSound();
+            sounds.playMatchBackgroundSound();
+            sounds.playDrumBeatSound();
+        }
+
+        RemoveBanner();
+        Node.Destroy();
+    }
+
+    public void RestartButtonClicked()
+    {
+        MyHapticsCallbacks.Vibrate();
+        Clock.Scale = 1;
+        if (Scene.Name != SceneNames.CurveShot)
+            ControllerScript.recordAMatchComplete();
+        if (Scene.Name == SceneNames.Match && !MatchKind.IsChallenge)
+            ControllerScript.LoadGamePlayScene();
+        else
+            WayOut.BehindLoadingScreen(Scene.Name);
+    }
+
+    public void EndMatchButtonClicked()
+    {
+        MyHapticsCallbacks.Vibrate();
+        isPaused = true;
+        if (Scene.Name is SceneNames.CurveShot or SceneNames.FlickPenalty)
+            GameModeManager.mode = GameMode.NONE;
+        ControllerScript.recordAMatchComplete();
+        switch (GameModeManager.mode)
+        {
+            case GameMode.KNOCKOUT:
+                AlertDialogConfirmButtonClicked();
+                break;
+            case GameMode.TOURNAMENT:
+            case GameMode.QUICK_MATCH when CupMatch.IsOn:
+                AlertDialogtournamentConfirmButtonClicked();
+                break;
+            case GameMode.CHALLENGES:
+                ChallengeController.instance?.MatchEndCleaner();
+                WayOut.ToMenus(MenuState.CHALLENGER_MENU);
+                break;
+            default:
+                WayOut.ToMenus(MenuState.MAIN_MENU);
+                break;
+        }
+
+        RemoveBanner();
+    }
+
+    public void OnClick_RWAD() => PluginCallBacksManager.RequestReward(AdRewardStates.None);
+
+    /// <summary>Gives up a knockout match.</summary>
+    public void AlertDialogConfirmButtonClicked()
+    {
+        GameConstants.SaveKnockoutStaticVariablesValue();
+        AlertDialogtournamentConfirmButtonClicked();
+    }
+
+    /// <summary>Gives up a league or cup match.</summary>
+    public void AlertDialogtournamentConfirmButtonClicked()
+    {
+        MatchOutcome.Forfeit();
+        MenuManager.state = MenuState.MAIN_MENU;
+        InstantiateMenuManager.InstantiateMenu(MenuName.S_matchendQuick, true);
+        Node.Destroy();
+    }
+
+    /// <summary>Drops the whole knockout.</summary>
+    public void AlertDialogCancelButtonClicked()
+    {
+        GameConstants.KnockoutQuitAndResetStaticVariables();
+        WayOut.ToMenus(MenuState.MAIN_MENU);
+    }
+
+    /// <summary>Drops the whole league.</summary>
+    public void AlertDialogtournamentCancelButtonClicked()
+    {
+        GameConstants.tournamentQuitAndResetStaticVariables();
+        WayOut.ToMenus(MenuState.MAIN_MENU);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        // The final whistle may have gone in the frame between the press and this screen.
+        if (!MayOpen)
+        {
+            Node.Destroy();
+            return;
+        }
+
+        AdController.instance?.ShowBannerAd(BannerAdTypes.MREC_ADMOB);
+        isPaused = false;
+        if (SoundEffectManager.mInstance is { } sounds)
+        {
+            sounds.playMenuBackgroundSound();
+            sounds.stopMatchBackgroundSound();
+            sounds.stopDrumBeatSound();
+        }
+
+        (_mobileJoystick, _hud) = (Scene.FindTagged(Tags.MobileJoystick), Scene.FindTagged(Tags.Hud));
+        _mobileJoystick?.Active = false;
+        _hud?.Active = false;
+        Clock.Scale = 0;
+    }
+
+    // A drill's briefing shows the same banner.
+    protected override void OnDisabled()
+    {
+        if (!MatchKind.IsFieldLevel)
+            RemoveBanner();
+    }
+
+    static void RemoveBanner() => AdController.instance?.DestroyBannerAd(BannerAdTypes.MREC_ADMOB);
+}

@@ -1,0 +1,149 @@
+namespace Brisola.Game.Match;
+
+/// <summary>Leads the first match through pass, move, sprint, kick, switch and slide, one control at a time.</summary>
+public sealed partial class BrisolaTutorialManager : Component
+{
+    // The values of Counter, each named for what it waits for.
+    public const int Welcome = 0, Passing = 1, Moving = 2, Sprinting = 3, Kicking = 4, Switching = 5, Sliding = 6, Done = 7;
+
+    public static int Counter;
+
+    /// <summary>The user's ball carrier is inside a highlighted area.</summary>
+    public static bool HasreachedtheMark;
+
+    bool _isUnderWay;
+
+    /// <summary>The menus mark the tutorial as done; nothing here does.</summary>
+    public static bool IsPending => GameConstants.DoShowTutorial() == 0;
+
+    /// <summary>The player has sprinted since he was asked to.</summary>
+    public bool tutorialSprintPressed { get; private set; }
+
+    public required CoreGame core { get; init; }
+    public required SceneObject Joystick { get; init; }
+    public required SceneObject Passbutton { get; init; }
+    public required SceneObject Switchbutton { get; init; }
+    public required SceneObject SprintButton { get; init; }
+    public required SceneObject KickButton { get; init; }
+    public required SceneObject ContinueButton { get; init; }
+    public required SceneObject ScoreHud { get; init; }
+
+    /// <summary>The highlighted areas: the first is walked to, the second sprinted to.</summary>
+    public required SceneObject Joystick_Sprint_Hurdle { get; init; }
+    public required SceneObject JoyStickHurdle { get; init; }
+
+    /// <summary>The dialogue box. Showing it again types its text anew.</summary>
+    public required SceneObject Tutorail_Manager { get; init; }
+    public required Label ManagersDialogue { get; init; }
+
+    // Where the box stands beside each control.
+    public required SceneObject JoystickPosition { get; init; }
+    public required SceneObject PassPositions { get; init; }
+    public required SceneObject KickPositions { get; init; }
+    public required SceneObject SprintPositions { get; init; }
+    public required SceneObject InitailPositions { get; init; }
+
+    public void LetsPlay()
+    {
+        if (!IsPending)
+            return;
+        _isUnderWay = true;
+        ContinueButton.Active = false;
+        ShowWelcomeNote();
+    }
+
+    public void ShowWelcomeNote() => Say("Welcome to Brisola Let's Get Started ", InitailPositions);
+
+    /// <summary>Moves on to the next step, if this one is done.</summary>
+    public void ContinueButtonClickListener()
+    {
+        if (!_isUnderWay)
+            return;
+        switch (Counter)
+        {
+            case Welcome:
+                Advance("Press the Pass To Start", PassPositions);
+                break;
+            case Passing:
+                Advance("Great job \n Use joystick to move \n Reach the Highlighted Area ", JoystickPosition);
+                break;
+            case Moving when HasreachedtheMark:
+                Advance("Use Sprint to Move Faster \n Go to next Highlighted Area ", SprintPositions);
+                break;
+            case Sprinting when HasreachedtheMark:
+                Advance("Great Work \n Use Kick To Shoot The Ball", KickPositions);
+                break;
+            case Kicking:
+                _fade ??= Run(Fadeoutblack());
+                break;
+            case Switching when !BlackSquare.Node.Active:
+                Advance("Great \n Now Use Slide to Steal Ball from Opponent", InitailPositions);
+                break;
+            case Sliding:
+                Advance("Awesome \n You are All Ready to Start the Game Lets Go", InitailPositions);
+                break;
+        }
+    }
+
+    public void SprintPressed() => tutorialSprintPressed |= Counter == Sprinting;
+
+    public void SwitchPressed()
+    {
+        if (Counter == Switching)
+            ContinueButtonClickListener();
+    }
+
+    /// <summary>Ends the tutorial. With no team chosen yet, the menus open on the team selection.</summary>
+    public void StartGame()
+    {
+        GameConstants.isfirstTime = false;
+        GameConstants.mySelectedTeam = "";
+        ControllerScript.toggleSwitchBtn(true);
+        WayOut.BehindLoadingScreen(SceneNames.MainMenu);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Enabled = IsPending;
+        if (!IsPending)
+            return;
+        (Counter, HasreachedtheMark, core.IsRehearsal) = (Welcome, false, true);
+        foreach (var opponent in core.opponents)
+            opponent.Active = false;
+        ScoreHud.Active = false;
+        ControllerScript.toggleSwitchBtn(false);
+    }
+
+    // The match shows and hides these controls for reasons of its own, so the step has the last word in every frame.
+    protected override void OnLateFrame()
+    {
+        if (Counter == Done || Clock.Scale > 0)
+            ShowControlsOfStep();
+    }
+
+    void ShowControlsOfStep()
+    {
+        Passbutton.Active = Counter is Passing or Sliding;
+        Joystick.Active = Counter is Moving or Sprinting or Kicking;
+        SprintButton.Active = Counter == Sprinting;
+        KickButton.Active = Counter == Kicking;
+        Switchbutton.Active = Counter == Switching && !BlackSquare.Node.Active;
+        Joystick_Sprint_Hurdle.Active = Counter == Moving;
+        JoyStickHurdle.Active = Counter is Sprinting or Kicking;
+    }
+
+    void Advance(string prompt, SceneObject place)
+    {
+        Counter++;
+        HasreachedtheMark = false;
+        Say(prompt, place);
+    }
+
+    void Say(string text, SceneObject place)
+    {
+        Tutorail_Manager.Active = false;
+        ManagersDialogue.Text = text;
+        Tutorail_Manager.AttachTo(place);
+        Tutorail_Manager.Active = true;
+    }
+}

@@ -1,0 +1,36 @@
+using static Brisola.Game.Match.MatchSummaryMenuListener;
+
+namespace Brisola.Resources.Screens;
+
+/// <summary>Small match dialogs that nothing opens yet; the gallery shows them.</summary>
+public static class PlainMatchScreens
+{
+    public static SceneObject FreeKick()
+    {
+        var dialog = new FreeKickDialogListner();
+        return Dialog("Foul!", dialog,
+            Icon(Glyphs.Whistle, 176, Palette.Gold),
+            Paragraph("The referee has stopped the game. What is your call?"),
+            Row(DangerButton("Red card", dialog.RedCardButtonClicked), PrimaryButton("Free kick", dialog.FreeKickButtonPressed, Glyphs.Kick)),
+            CloseButton(dialog.closeButtonClicked));
+    }
+
+    public static SceneObject HalfTime()
+    {
+        var menu = new HalfTimeMenuListener();
+        return Dialog("Half Time", menu, Icon(Glyphs.Clock, 176, Palette.Cyan), PrimaryButton("Start", menu.startMatchButtonClicked, Glyphs.Play));
+    }
+
+    public static SceneObject Result()
+    {
+        var mainMenu = new MatchSummaryMenuListener();
+        return Dialog("Result",
+            Dressed(TournamentSubTitle, Text("TOURNAMENT", TextStyles.Caption)),
+            Row(Dressed(WonLogo, Icon(null, 220)),
+                Stack(Dressed(WonOrLost, Text("BEAT", TextStyles.Heading)), Dressed(MatchDraw, Text("DRAW", TextStyles.Heading))).Wide(220),
+                Dressed(LostLogo, Icon(null, 220))),
+            PrimaryButton("Main menu", mainMenu.OnClick, Glyphs.Home).Named(MainMenuButton).With(mainMenu));
+    }
+
+    static Box Dressed(string name, Box widget) => widget.Named(name).With(new MatchSummaryMenuListener());
+}
