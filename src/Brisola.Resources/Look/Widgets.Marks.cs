@@ -54,6 +54,13 @@ public static partial class Widgets
                 opensBy == "" ? null : Paragraph(opensBy, TextStyles.Small))
             .With(more).Floating(Anchor.Fill);
 
+    /// <summary>A lighter lock for a <see cref="Card"/>, which leaves its picture tempting and its caption clear.</summary>
+    public static Picture CardLock(string opensBy, params IEnumerable<IScenePart?> more) =>
+        Make("Lock", new Picture { Texture = Surfaces.Slab(Palette.Night), Colour = Palette.White.WithAlpha(0.42f), Flow = Flow.Column, Gap = 8 },
+                Icon(Icons.Lock, 88),
+                opensBy == "" ? null : Pill(Palette.Night.WithAlpha(0.9f), Text(opensBy, TextStyles.Small)))
+            .With(more).Padded(new Insets(16, 0, 16, 88)).Floating(Anchor.Fill);
+
     /// <summary>The glowing outline of the chosen card or tile.</summary>
     public static Picture Selection() => Make("Selection", new Picture { Texture = Surfaces.Outline, Colour = Palette.Cyan }).Floating(Anchor.Fill);
 

@@ -21,8 +21,12 @@ public static partial class Widgets
     /// and the <see cref="Footer"/>. The top right is the header bar's.
     /// </summary>
     public static SceneObject Page(string title, Button? back, Box body, params IEnumerable<IScenePart?> parts) =>
+        PageOver(Backdrop(), title, back, body, parts);
+
+    /// <summary>A page on a backdrop of its own, such as a scrim over a 3D view.</summary>
+    public static SceneObject PageOver(Box backdrop, string title, Button? back, Box body, params IEnumerable<IScenePart?> parts) =>
         ModalScreen(ScreenLayer.Page,
-                Backdrop(),
+                backdrop,
                 Layer(body).Padded(PageBody).Animated(Flourish.RiseIn),
                 Row(back?.Pinned(Anchor.Centre), Text(title, TextStyles.Title).Named("Title")).Spaced(32).Tall(ButtonHeight).Pinned(Anchor.TopLeft, Edge))
             .With(parts);

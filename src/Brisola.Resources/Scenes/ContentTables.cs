@@ -37,6 +37,12 @@ static class ContentTables
         catalog.AddResource(NativeAndroidRateDialogListener.ResourcePath, () => RateDialog.Template);
 
         // Menus
+        catalog.AddResource(StartUpGameListener.PromoPath, () => Promo.Set);
+        foreach (var ground in Enumerable.Range(1, GrassFieldTextures.Grounds))
+        {
+            catalog.AddResource(GrassFieldTextures.FloorPath(ground), () => Courts.GroundTextures[ground - 1]);
+            catalog.AddResource(GrassFieldTextures.PicturePath(ground), () => Courts.Previews[ground - 1]);
+        }
 
         // The match
 

@@ -17,6 +17,7 @@ public static class SceneTable
         new(SceneNames.Managers, BootScenes.Managers),
 
         // Menus
+        new(SceneNames.MainMenu, MainMenuScene.Build, MainMenuScene.DirectStart),
 
         // Before a match
 

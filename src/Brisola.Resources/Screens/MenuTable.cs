@@ -16,6 +16,16 @@ public static class MenuTable
         [MenuName.S_WelcomeUserRewardMenu] = new("WelcomeGift", ShellDialogs.WelcomeGift),
 
         // Home, modes, teams and the shop
+        [MenuName.S_welcomeMenu] = new("WelcomeMenu", HomeScreen.Build),
+        [MenuName.S_SettingMenu] = new("SettingsMenu", SettingsDialog.Build),
+        [MenuName.S_mainMenu] = new("SelectionMenu", ModeScreen.Build),
+        [MenuName.S_ModeUnlcoked] = new("ModeUnlocked", UnlockDialogs.Mode),
+        [MenuName.S_unlcokedItem] = new("UnlockedItem", UnlockDialogs.Cup),
+        [MenuName.S_teamSelection] = new("TeamSelection", TeamScreen.Build),
+        [MenuName.S_StadiumSelectionMenu] = new("StadiumSelectionMenu", StadiumScreen.Build),
+        [MenuName.S_versusMenu] = new("VersusMenu", VersusScreen.Build),
+        [MenuName.S_KnockOutLevelsMenus] = new("KnockoutMenu", KnockoutScreen.Build),
+        [MenuName.S_PlayerShop] = new("PlayerShop", ShopScreen.Build),
 
         // Around a match: pause, summaries and match ends
         [MenuName.S_pauseMenu] = new("PauseMenu", PauseScreen.Build),

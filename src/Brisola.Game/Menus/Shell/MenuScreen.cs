@@ -9,6 +9,13 @@ public abstract class MenuScreen : Component
 
     protected static void SetState(MenuState state, MenuState previous) => (MenuManager.state, MenuManager.previousState) = (state, previous);
 
+    /// <summary>Sets out in a mode that is no cup.</summary>
+    protected static void Choose(GameMode mode)
+    {
+        GameModeManager.mode = mode;
+        CupMatch.Leave();
+    }
+
     /// <summary>Opens a screen in this one's place. A key and a click in the same frame still open only one.</summary>
     protected void Leave(MenuName next)
     {

@@ -1,0 +1,29 @@
+namespace Brisola.Game.Menus;
+
+/// <summary>The way from the menus into the penalties mode.</summary>
+static class PenaltyMatch
+{
+    const int Level = 4;
+
+    public static bool IsOpen => ControllerScript.totalNumberOfMatchesWon() >= 1;
+
+    public static void Enter()
+    {
+        GameModeManager.mode = GameMode.PENALTIES;
+        (MenuManager.state, MenuManager.previousState) = (MenuState.STADIUM_SELECTION_MENU, MenuState.SELECTION_MENU);
+        GameConstants.SetPenaltiesPlayed();
+        Load();
+    }
+
+    public static void Load()
+    {
+        InstantiateMenuManager.InstantiateMenu(MenuName.S_loadingMenu, true);
+        LoadLevel(Level);
+    }
+
+    public static void LoadLevel(int level)
+    {
+        new StoredInt("LevelToPlay").Write(level);
+        Scene.Load(SceneNames.FlickPenalty);
+    }
+}

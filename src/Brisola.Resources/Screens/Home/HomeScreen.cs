@@ -1,0 +1,109 @@
+using Brisola.Resources.Scenes;
+
+namespace Brisola.Resources.Screens;
+
+/// <summary>The game's face: the player's team on the court to the left, the four modes and the rewards to the right.</summary>
+public static class HomeScreen
+{
+    const int CardWidth = 432;
+    const int CardHeight = 316;
+
+    public static SceneObject Build()
+    {
+        var home = new MainMenuListener
+        {
+            Challenge = Mode("Challenges", "39 trick-shot levels", Illustrations.Challenges),
+            QuickMatch = Mode("Quick Match", "Five a side", Illustrations.QuickMatch, "Claim the level 10 trophy", "Win challenge 10, then claim its trophy"),
+            Penalties = Mode("Penalties", "Flick and save", Illustrations.Penalties, "Win a quick match", "Win a quick match to open the penalties"),
+            Career = Mode("Career", "Cups and the league", Illustrations.Career, "Win challenge 10", "Reach challenge 10 to start your career"),
+            trophyRoom = TrophyRoom().As(out var trophies),
+            SideButtons =
+            [
+                Shortcut("Shop", Icons.Shirt).As(out var shop),
+                Shortcut("Rank", Icons.Rank).As(out var rank),
+                trophies.Button,
+                Shortcut("Wheel", Icons.Wheel).As(out var wheel),
+                Shortcut("Gift", Icons.Gift).As(out var gift),
+                IconButton("Settings", Glyphs.Settings).As(out var settings),
+            ],
+            SideButtonsNote = Text("", TextStyles.Note).Floating(Anchor.Bottom, y: -44).Inactive(),
+            freeGiftDisableIcon = Icon(Icons.Lock, 48).Floating(Anchor.TopRight, 8, 12).Node.Inactive(),
+            newGiftDot = Sticker("FREE", Palette.Lime).Padded(12, 2).Floating(Anchor.TopRight, 12, 14).Node,
+            adTag = Pill(Palette.Violet, Icon(Glyphs.Video, 32)).Padded(12, 2).Floating(Anchor.TopRight, 12, 14).Node,
+            soundCross = Make("Muted", new Picture { Texture = Surfaces.Key(Palette.Coral) }, Icon(Glyphs.SoundOff, 50).Shifted(0, 3)).Floating(Anchor.Fill).Node,
+            loadingImage = TitleScreens.Loading().Inactive(),
+            WelcomeGiftButton = KeyButton("Welcome gift", Palette.Gold, null, Icon(Icons.Gift, 64), Text("Welcome gift", TextStyles.Strong.In(Palette.Night)))
+                .Sized(380, ButtonHeight).Animated(Flourish.Bob).Node,
+        };
+        var modes = Grid(2,
+            home.Challenge.OnClick(home.ChallengeModeClicked),
+            home.QuickMatch.OnClick(home.OpenQucikGame),
+            home.Penalties.OnClick(home.penaltyButtonClicked),
+            home.Career.OnClick(home.PlayButtonClicked));
+        var shortcuts = Row(
+            shop.OnClick(home.OpenPlayerShop),
+            rank.OnClick(home.OpenTeamRank),
+            home.trophyRoom.OnClick(home.OpenTrophiesCollection),
+            Shortcut("Awards", Icons.Medal).OnClick(home.openPlayersAchievementMenu),
+            wheel.OnClick(home.OpenFortunewheel),
+            gift.OnClick(home.OpenGift).With(home.newGiftDot, home.adTag, home.freeGiftDisableIcon),
+            home.SideButtonsNote).Spaced(12);
+        var corner = Row(
+            settings.OnClick(home.SettingsButtonClicked),
+            IconButton("Sound", Glyphs.SoundOn, home.MusicStatus).With(home.soundCross),
+            home.WelcomeGiftButton.OnClick(home.OpenWelcomeGift)).Spaced(16);
+
+        return ModalScreen(ScreenLayer.Page, home,
+            TeamPhoto(),
+            EdgeScrim(),
+            SideScrim(1200),
+            Image(Logo.Wordmark, 480).Pinned(Anchor.TopLeft, new Insets(Edge, 28)),
+            Column(modes, shortcuts).Pinned(Anchor.Right, Edge).Shifted(0, -42).Animated(Flourish.RiseIn),
+            corner.Pinned(Anchor.BottomLeft, Edge),
+            Hotkey(Key.Escape, App.Quit),
+            home.loadingImage).Tagged(Tags.MainMenu);
+    }
+
+    static SceneObject TeamPhoto() => new("TeamPhoto",
+        MenuStage.Viewpoint(new(3.4f, 1.05f, 10), pitch: -1, fieldOfView: 34),
+        MenuStage.Spotlight(),
+        Footballers.Own(0).Posing(ShowClips.FootOnBall, 2.15f, 14.7f, turn: -22),
+        Footballers.Own(1).Posing(ShowClips.ArmsCrossed, 1.15f, 15.4f, turn: -32),
+        Footballers.Own(2).Posing(ShowClips.Captain, 2.8f, 15.6f, turn: 6),
+        Footballers.Own(3).Posing(ShowClips.LineUp, 0.1f, 16.5f, turn: -30),
+        Footballers.Keeper(isOwn: true).Posing(ShowClips.Wave, 3.35f, 16.9f, turn: 8));
+
+    static ModeButton Mode(string title, string subtitle, Texture picture, string? opensBy = null, string? notice = null)
+    {
+        var card = Card(title, subtitle, picture, CardWidth, CardHeight);
+        var mode = new ModeButton
+        {
+            Button = card,
+            Pulse = Tweener.Pulse(to: 1.03f).Off(),
+            Lock = opensBy is null ? null : CardLock(opensBy).Node,
+            Notice = notice is null ? null : Bubble(notice, CardWidth - 40).Floating(Anchor.Centre, y: 40).Node,
+            Marker = opensBy is null ? Sticker("PLAY NEXT", Palette.Lime).Pinned(Anchor.TopRight, 16).Node : null,
+        };
+        card.With(mode.Lock, mode.Marker, mode.Notice, mode.Pulse, mode);
+        return mode;
+    }
+
+    static ModeButton TrophyRoom()
+    {
+        var room = new ModeButton
+        {
+            Button = Shortcut("Trophies", Icons.Trophy),
+            Pulse = Tweener.Pulse(to: 1.1f).Off(),
+            Notice = Bubble("Reach challenge 10 to open the trophy room", 460).Floating(Anchor.Top, y: 140).Node,
+            Marker = Sticker("NEW", Palette.Gold).Padded(12, 2).Floating(Anchor.TopRight, 12, 14).Node,
+        };
+        room.Button.With(room.Marker, room.Notice, room.Pulse, room);
+        return room;
+    }
+
+    static Button Shortcut(string name, Texture icon) =>
+        KeyButton(name, Palette.Raised, null, Icon(icon, 84), Text(name, TextStyles.Small)).Flowing(Flow.Column).Spaced(0).Sized(138, 152);
+
+    static Picture Bubble(string text, float width) =>
+        Plate(Palette.Gold, Paragraph(text, TextStyles.Small.In(Palette.Night)).Growing()).Sized(width, 124).Animated(Flourish.PopIn).Inactive();
+}
