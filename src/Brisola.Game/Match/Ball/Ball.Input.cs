@@ -18,4 +18,20 @@ public sealed partial class Ball
     public SceneObject? playerPressing { get; set; }
 
     public bool IsStickMoved => fHorizontal != 0 || fVertical != 0;
+
+    /// <summary>Where the stick points on the floor, as seen from the match camera.</summary>
+    public Vector3 StickDirection => coreGame.Node.Right.Flat.Unit * fHorizontal + coreGame.Node.Forward.Flat.Unit * fVertical;
+
+    /// <summary>Drops a kick that is being charged, or that has been released and not yet struck.</summary>
+    public void CancelKick() => (pressiPhoneShootButton, pressiPhoneShootButtonEnded, timeShootButtonPressed) = (false, false, 0);
+
+    void SampleInput()
+    {
+        (fHorizontal, fVertical) = (Joystick.Axes.X, Joystick.Axes.Y);
+        bPassButton = pressiPhonePassButton || Keyboard.WentUp(Key.Q);
+        bShootButton = pressiPhoneShootButton;
+        timeShootButtonPressed = bShootButton ? timeShootButtonPressed + Clock.Delta : 0;
+        if (bShootButton)
+            playerPressing = owner ?? playerPressing;
+    }
 }

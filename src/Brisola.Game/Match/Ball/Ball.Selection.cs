@@ -55,6 +55,36 @@ public sealed partial class Ball
         blobPlayerSelected.Get<RotateSelector>().player = footballer;
     }
 
+    void Select()
+    {
+        if (MatchKind.IsTraining)
+            return;
+        if (MatchKind.IsFieldLevel)
+            OfferSwitchInFieldLevel();
+        else if (coreGame.state != InGameState.PLAYING || ControllerScript.powerEnabled)
+            blobPlayerSelected.Active = false;
+        else
+            SelectInOpenPlay();
+    }
+
+    void SelectInOpenPlay()
+    {
+        var switchesByHand = ControllerScript.isSwitchBtnOn();
+        switchPlayerBtn?.Active = switchesByHand && !owner.IsOwnFootballer;
+        if (!switchesByHand && !owner.IsOwnFootballer && !GameConstants.isfirstTime)
+            ActivateNearestPlayer();
+        if (owner is null || owner.IsOwnFootballer)
+            ActivateNearestOponent();
+    }
+
+    void OfferSwitchInFieldLevel()
+    {
+        if (!ControllerScript.isSwitchBtnOn())
+            switchPlayerBtn?.Active = false;
+        else if (MatchKind.IsLevel(ChallengeType.DEFENDING) && !owner.IsOwnFootballer)
+            switchPlayerBtn?.Active = true;
+    }
+
     bool IsTimeToPick()
     {
         _sincePick += Clock.Delta;

@@ -76,6 +76,10 @@ public sealed partial class CoreGame : Component
     /// <summary>While set the clock holds still, nothing counts, and a ball that leaves the pitch comes back.</summary>
     public bool IsRehearsal { get; set; }
 
+    public Camera_Script? cameraScript { get; private set; }
+
+    public bool OpponentGoalBlocker { set => opponentGoalBlocker.Active = value; }
+
     public InGameState GetState() => state;
 
     public void SetState(InGameState next) => (PreviousState, state) = (state, next);
@@ -87,5 +91,108 @@ public sealed partial class CoreGame : Component
         Everyone.Add(footballer);
     }
 
-    internal static void AnnounceGoal() => onGoal?.Invoke(GoalBy.Player);
+    protected override void OnCreated()
+    {
+        inGame = this;
+        GameConstants.startStaminaCounter = false;
+        GameStatsScript.resetStatsData();
+        After(1, SpreadCelebrants);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        CheckForGadsmeAds();
+        DoFirebaseAnalysis(FirebaseAnalyticsManager.Tutorial.started);
+        GameConstants.headerPlayerCheck = GameConstants.FreeKickInfo = false;
+        OpponentGoalBlocker = false;
+        cameraScript = Node.Find<Camera_Script>();
+        SoundEffectManager.mInstance?.stopMenuBackgroundSound();
+        SoundEffectManager.mInstance?.playMatchBackgroundSound();
+
+        if (MatchKind.IsFieldLevel)
+            StartFieldLevel();
+        else if (GameConstants.isMatchSimulated)
+            StartSimulatedMatch();
+        else
+            StartMatch();
+        shouldKickOffNow = true;
+        goalKeeper = goalKeeperOwn;
+    }
+
+    protected override void OnStep()
+    {
+        CheckDeaths();
+        KeepSomeoneControlled();
+        NoteLastTouch();
+        RefreshButtons();
+        timeToChangeState -= Clock.Delta;
+        if (timeToChangeState < 0)
+            StepState();
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (inGame == this)
+            inGame = null;
+    }
+
+    void StepState()
+    {
+        switch (state)
+        {
+            case InGameState.PLAYING: CheckMinute(); break;
+            case InGameState.PREPARE_TO_KICK_OFF: AwaitKickOff(); break;
+            case InGameState.KICK_OFF: FollowKickOff(); break;
+            case InGameState.PRE_GOAL: AssignCelebrations(); break;
+            case InGameState.GOAL: Celebrate(); break;
+            case InGameState.GOAL_CELEBRATION_DELAY: ReturnToPlaces(); break;
+            case InGameState.CORNER: AwardCornerOrGoalKick(); break;
+            case InGameState.FREE_KICK: SetUpFreeKick(); break;
+            case InGameState.CORNER_CHASING: AwaitCorner(); break;
+            case InGameState.CORNER_DOING: WindUpCorner(); break;
+            case InGameState.CORNER_DOING_2: FollowCorner(); break;
+            case InGameState.GOAL_KICK: SetUpGoalKick(); break;
+            case InGameState.GOAL_KICK_RUNNING: StartGoalKick(); break;
+            case InGameState.GOAL_KICK_KICKING: Ball.BallRigidbody.IsKinematic = false; break;
+            case InGameState.THROW_IN: SetUpThrowIn(); break;
+            case InGameState.THROW_IN_CHASING: AwaitThrowIn(); break;
+            case InGameState.THROW_IN_DOING: FollowThrowIn(); break;
+            case InGameState.CORNER_DONE or InGameState.THROW_IN_DONE: ResumePlay(); break;
+            case InGameState.BREAK_TIME: WalkOff(); break;
+        }
+    }
+
+    void StartMatch()
+    {
+        Whistle();
+        gameTime = 0;
+        goalKeeperOpponent.Active = true;
+        LineUpForKickOff();
+    }
+
+    void StartSimulatedMatch()
+    {
+        TakePlaces();
+        ResumePlay();
+        scorerTime?.win();
+        GameConstants.isMatchSimulated = false;
+    }
+
+    /// <summary>Hands the user a footballer when his whole side has dropped back to defend.</summary>
+    void KeepSomeoneControlled()
+    {
+        if (Ball.owner is not null && !Ball.owner.IsOpposingFootballer)
+            return;
+        if (OwnSide.TrueForAll(static footballer => footballer.state == Player_State.DEFEND || !footballer.Node.IsActiveInScene))
+            Ball.ActivateNearestPlayer();
+    }
+
+    void NoteLastTouch()
+    {
+        lastTouched = Ball.owner ?? lastTouched;
+        if (Ball.owner is { IsKeeper: false })
+            lastFootballer = Ball.owner;
+    }
+
+    static void Whistle() => SoundEffectManager.mInstance?.playWhislteSound();
 }

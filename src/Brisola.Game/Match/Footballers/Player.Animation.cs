@@ -33,4 +33,16 @@ public sealed partial class Player
 
     /// <summary>Stands still.</summary>
     public void Reposo() => stopAnimation(Moving);
+
+    public void playPassSound() => PlaySound(passSound);
+
+    public void playKickSound() => PlaySound(kickSound);
+
+    void Stride(Gait gait) => playAnimation(Moving, (int)gait);
+
+    void PlaySound(Sound sound)
+    {
+        if (ControllerScript.isSoundOn() && !Speaker.IsPlaying)
+            Speaker.PlayOnce(sound);
+    }
 }

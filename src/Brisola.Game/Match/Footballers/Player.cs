@@ -41,6 +41,9 @@ public sealed partial class Player : Component
     public bool celebCompleted;
     public bool temporallyUnselectable;
 
+    float _timeToBeSelectable = 1;
+    float _height;
+
     public Player() => (StartOrder, RunOrder) = (StartsAs.LineUp, RunsAs.Footballers);
 
     /// <summary>Where a ball sits at his feet.</summary>
@@ -49,12 +52,20 @@ public sealed partial class Player : Component
     /// <summary>The goal that he attacks.</summary>
     public required SceneObject goalPosition { get; init; }
 
+    /// <summary>Where he waits during a break.</summary>
+    public required SceneObject groundEntryGatePosition { get; init; }
+
+    public required Speaker Speaker { get; init; }
+    public required Sound passSound { get; init; }
+    public required Sound kickSound { get; init; }
+
     public Animator animator { get; private set; } = null!;
     public CapsuleCollider capsuleCollider { get; private set; } = null!;
     public Body Body { get; private set; } = null!;
     public Ball Ball { get; private set; } = null!;
     public CoreGame coreGame { get; private set; } = null!;
 
+    public Vector3 Position { get => Node.Position; set => Node.Position = value; }
     public bool IsOwnSide => Node.IsOwnFootballer;
     public bool HasBall => Ball.owner == Node;
     public bool IsSelectable => !temporallyUnselectable && Node.IsActiveInScene;
@@ -63,15 +74,82 @@ public sealed partial class Player : Component
     public bool IsBusy => state is Player_State.PASSING or Player_State.SHOOTING or Player_State.PICK_BALL or Player_State.CHANGE_DIRECTION
         or Player_State.TACKLE or Player_State.WAITING_FOR_PASS or Player_State.FREE_KICK_PLAYER;
 
+    List<Player> Side => IsOwnSide ? coreGame.OwnSide : coreGame.OpposingSide;
+
     public Player_State GetState() => state;
 
     public void SetState(Player_State next) => (prevState, state) = (state, next);
 
     public bool BallIsControlling(SceneObject player) => Ball.inputPlayer == player && Ball.owner is not null;
 
+    /// <summary>Forgets whatever he was in the middle of, as play is about to start afresh.</summary>
+    public void ResetForRestart()
+    {
+        (_receiver, Kicked_off_by_player, barPosition) = (null, false, 0);
+        capsuleCollider.Enabled = true;
+        CancelDelayed(CheckGoal);
+    }
+
     protected override void OnCreated()
     {
         (coreGame, Ball) = (Scene.Get<CoreGame>(), Scene.Get<Ball>());
         (animator, capsuleCollider, Body) = (Node.Get<Animator>(), Node.Get<CapsuleCollider>(), Node.Get<Body>());
+        rightHandBone = new SceneObject("HandBone").At(-0.12f, -0.1f, 0.05f);
+        rightHandBone.AttachTo(Node.GetNamed("RightHand"));
+    }
+
+    protected override void OnFirstFrame()
+    {
+        TakeSpeeds();
+        SetRandomDistanceToShoot();
+        _height = Position.Y;
+        _ballPath = Node.Find<PlayeProfileListener>()?.Ball_follow_anim;
+    }
+
+    protected override void OnStep()
+    {
+        if (MatchKind.IsHeldStill)
+            return;
+        StepOntoDeadBall();
+        ChargeKick();
+        CheckHeader();
+        StandUpright();
+        HoldBallForThrow();
+        activePlayerToMove();
+        currentAcceleration = Numbers.Saturate(currentAcceleration - Clock.Delta);
+        actualVelocityPlayer = Vector3.Zero;
+        StepState();
+        _timeToBeSelectable -= Clock.Delta;
+        if (_timeToBeSelectable < 0)
+            temporallyUnselectable = false;
+    }
+
+    void StepState()
+    {
+        switch (state)
+        {
+            case Player_State.PREPARE_TO_KICK_OFF: StandReady(); break;
+            case Player_State.KICK_OFFER: AwaitKickOff(); break;
+            case Player_State.RESTING: Rest(); break;
+            case Player_State.GO_ORIGIN: GoHome(); break;
+            case Player_State.CONTROLLING: FollowUser(); break;
+            case Player_State.PASSING: FinishPass(); break;
+            case Player_State.SHOOTING: FinishShot(); break;
+            case Player_State.MOVE_AUTOMATIC or Player_State.DEFEND: HoldPosition(); break;
+            case Player_State.ONE_STEP_BACK when IsOwnSide: Reposo(); break;
+            case Player_State.WAITING_TO_STOLE_BALL: StandOff(); break;
+            case Player_State.STOLE_BALL: Chase(); break;
+            case Player_State.TACKLE: Slide(); break;
+            case Player_State.OPONENT_ATTACK when !IsOwnSide && coreGame.state != InGameState.THROW_IN: Attack(); break;
+            case Player_State.WAITING_FOR_PASS: TurnToPass(); break;
+            case Player_State.PICK_BALL: MeetPass(); break;
+            case Player_State.RACE: RaceToTarget(coreGame.target); break;
+            case Player_State.THROW_IN: AwaitThrow(); break;
+            case Player_State.VICTORY_RUN: RunToCelebrate(); break;
+            case Player_State.CELEBRATION: StartCelebrating(); break;
+            case Player_State.CELEBRATION_WAITING: KeepCelebrating(); break;
+            case Player_State.SAD: Reposo(); break;
+            case Player_State.WALK_OUT_GROUND: WalkOff(); break;
+        }
     }
 }
