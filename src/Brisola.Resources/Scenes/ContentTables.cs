@@ -18,6 +18,14 @@ static class ContentTables
         kits = [.. Kits.Numbered.Select(kit => kit.Texture)],
 
         // Formations and position sets
+        playerFormations = Formations.OwnKickOffs,
+        opponentFormations = Formations.OpposingKickOffs,
+        Set1PlayerTeamPositions = Formations.OwnAttack,
+        Set1OppnentTeamPositions = Formations.OpposingAttack,
+        DefendPlayerTeamPositions = Formations.OwnDefence,
+        DefendOpponentTeamPositions = Formations.OpposingDefence,
+        CornerKickPositionPlayers = Formations.CornerTakers,
+        CornerKickPositionOpponents = Formations.CornerDefenders,
 
         // The challenge ladder and the time bomb
     };

@@ -22,6 +22,7 @@ public static class SceneTable
         // Before a match
 
         // The match
+        new(SceneNames.Match, MatchScene.Build, DirectStart.QuickMatch),
 
         // Flick penalties
 

@@ -44,7 +44,7 @@ public sealed partial class Ball : Component
     public required SceneObject blobPlayerSelected { get; init; }
 
     /// <summary>The spot on the floor under the ball, which the camera follows.</summary>
-    public SceneObject shadowBall => field ??= Scene.GetTagged(Tags.BallShadow);
+    public SceneObject shadowBall { get; set; } = null!;
 
     /// <summary>The HUD fills this in as it is built.</summary>
     public SceneObject? switchPlayerBtn { get; set; }
@@ -95,6 +95,7 @@ public sealed partial class Ball : Component
 
     protected override void OnFrame()
     {
+        shadowBall.Position = Position with { Y = 0.01f };
         if (FollowAnimationBall)
             return;
         if (MatchKind.IsHeldStill)

@@ -11,7 +11,7 @@ public sealed partial class CoreGame
     public void ResetForAttempt()
     {
         CancelDelayed(StartCelebration);
-        ClearForRestart();
+        ClearForRestart(isFreshStart: true);
         goalTrigger1.Get<Goal>().Unlatch();
         goalTrigger2.Get<Goal>().Unlatch();
         (state, isGoalScored, timeToChangeState, timeToKickOff) = (InGameState.PLAYING, false, 0, FullCountdown);
@@ -69,10 +69,10 @@ public sealed partial class CoreGame
 
     void CelebrateInChallenge()
     {
-        CheckGoalDistance.RaiseGoal();
+        CheckGoalDistance.RaiseOnGoal();
         if (!MatchKind.IsFieldLevel)
             return;
-        challengeController.info.Active = false;
+        challengeController.info.Node.Active = false;
         goalHud?.Active = false;
     }
 }

@@ -11,11 +11,14 @@ public sealed partial class CoreGame
     /// <summary>Whom a corner or free kick is aimed at.</summary>
     public SceneObject? headerPlayer;
 
-    internal void CallBallOverGoalLine(SceneObject keeper, Vector3 corner)
+    /// <summary>The corner spot in use; none at a free kick.</summary>
+    public SceneObject? cornerSource { get; private set; }
+
+    internal void CallBallOverGoalLine(SceneObject keeper, SceneObject corner)
     {
-        if (!StopPlayFor(InGameState.CORNER, corner))
+        if (!StopPlayFor(InGameState.CORNER, corner.Position))
             return;
-        goalKeeper = keeper;
+        (goalKeeper, cornerSource) = (keeper, corner);
         foreach (var footballer in Everyone)
         {
             if (footballer.Node == Ball.lastBallOwner || footballer.state == Player_State.STOLE_BALL)
@@ -46,7 +49,7 @@ public sealed partial class CoreGame
     void SetUpFreeKick()
     {
         Whistle();
-        GameConstants.FreeKickInfo = true;
+        (GameConstants.FreeKickInfo, cornerSource) = (true, null);
         _spot = (isHalfTime ? freekickPosition2 : freekickPosition1).Position;
         SetUpKick(isUsers: true, Player_State.FREE_KICK_PLAYER);
     }

@@ -30,7 +30,7 @@ public sealed partial class CoreGame
     void LineUpForKickOff()
     {
         state = InGameState.PREPARE_TO_KICK_OFF;
-        ClearForRestart();
+        ClearForRestart(isFreshStart: true);
         Ball.PutDown(center.Position + BallFromCentre);
         TakePlaces();
         if (!scoredbylocal)

@@ -51,12 +51,13 @@ public sealed partial class CoreGame
         return true;
     }
 
-    void ClearForRestart()
+    /// <param name="isFreshStart">Stands the keepers on their spots at once.</param>
+    void ClearForRestart(bool isFreshStart = false)
     {
         (hasShooted, sideTrigger, ballTransformToHand, headerPlayer, _waited) = (false, false, false, null, 0);
         GameConstants.headerPlayerCheck = OpponentGoalBlocker = false;
-        goalKeeperOwn.Find<GoalKeeper>()?.ResetForRestart();
-        goalKeeperOpponent.Find<GoalKeeper>()?.ResetForRestart();
+        goalKeeperOwn.Find<GoalKeeper>()?.ResetForRestart(sendHome: isFreshStart);
+        goalKeeperOpponent.Find<GoalKeeper>()?.ResetForRestart(sendHome: isFreshStart);
         foreach (var footballer in Everyone)
             footballer.ResetForRestart();
         Ball.Free();

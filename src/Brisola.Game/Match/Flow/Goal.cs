@@ -19,7 +19,7 @@ public sealed class Goal : Component
     {
         if (_isLatched || !other.Node.IsBall || CoreGame.inGame is not { } match)
             return;
-        if (MatchKind.IsChallenge && ChallengeController.IsPassAndShootMatch() && ChallengeController.passingCount == 0)
+        if (MatchKind.IsChallenge && match.challengeController.IsPassAndShootMatch() && ChallengeController.passingCount == 0)
             match.challengeController.ShowCurrentCommand("Wrong command first pass the ball to your player");
         else if (MatchKind.IsTraining || match.IsRehearsal)
         {

@@ -29,14 +29,14 @@ public sealed class Side_Script : OutOfPlay
 public sealed class Corner_Script : OutOfPlay
 {
     /// <summary>The two corner spots of this goal line.</summary>
-    public required Vector3 downPosition { get; init; }
-    public required Vector3 upPosition { get; init; }
+    public required SceneObject downPosition { get; init; }
+    public required SceneObject upPosition { get; init; }
 
     public required SceneObject goalKeeper { get; set; }
 
     protected override void CallOut(CoreGame match)
     {
-        var ball = match.Ball.Position;
+        var ball = match.Ball.Node;
         match.CallBallOverGoalLine(goalKeeper, ball.DistanceTo(upPosition) < ball.DistanceTo(downPosition) ? upPosition : downPosition);
     }
 }

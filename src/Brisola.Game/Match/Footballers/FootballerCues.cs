@@ -11,7 +11,7 @@ public static class FootballerCues
     public const string Back = "back";
     public const string Throwing = "throw";
 
-    /// <summary>Which gait, stance or celebration.</summary>
+    /// <summary>Which pace, stance or celebration.</summary>
     public const string Variant = "BlendVal";
 
     /// <summary>Which <see cref="Feat"/>.</summary>
@@ -24,7 +24,7 @@ public static class FootballerCues
 }
 
 /// <summary>The ways of moving, as values of <see cref="FootballerCues.Variant"/>.</summary>
-public enum Gait { Walk, Run, Sprint, TunnelWalk }
+public enum Pace { Walk, Run, Sprint, TunnelWalk }
 
 /// <summary>What a footballer does to the ball, as values of <see cref="FootballerCues.FeatKind"/>.</summary>
 public enum Feat { Pass, Shot, ThrowIn, Slide, PowerShot, Corner, Header, DivingHeader }

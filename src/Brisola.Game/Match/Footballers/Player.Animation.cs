@@ -9,7 +9,7 @@ public sealed partial class Player
 
     public bool IsMoving => animator.Bool(Moving);
     public bool IsActing => animator.Bool(Acting);
-    public bool IsRunningPace => IsMoving && animator.Float(Variant) == (int)Gait.Run;
+    public bool IsRunningPace => IsMoving && animator.Float(Variant) == (int)Pace.Run;
 
     /// <summary>What he is doing to the ball, or did last.</summary>
     public Feat LastFeat => (Feat)animator.Float(FeatKind);
@@ -38,7 +38,7 @@ public sealed partial class Player
 
     public void playKickSound() => PlaySound(kickSound);
 
-    void Stride(Gait gait) => playAnimation(Moving, (int)gait);
+    void Stride(Pace pace) => playAnimation(Moving, (int)pace);
 
     void PlaySound(Sound sound)
     {

@@ -15,7 +15,7 @@ public sealed partial class Player
     {
         Accelerate();
         if (coreGame.state != InGameState.PREPARE_TO_KICK_OFF)
-            Stride(Gait.Run);
+            Stride(Pace.Run);
         TurnControlPlayer(goalPosition.Position);
         if (!HasBall || IsMoving && !IsActing)
             Advance(Speed * currentAcceleration);

@@ -41,7 +41,7 @@ public sealed partial class Player
         if (IsOwnSide && plan == ToTheirPlaces)
             Face(spot);
         TurnControlPlayer(spot);
-        Stride(Gait.Run);
+        Stride(Pace.Run);
         if (!IsOwnSide)
             Advance(ComputerVictorySpeed);
     }
@@ -96,7 +96,7 @@ public sealed partial class Player
     {
         if (DistanceTo(groundEntryGatePosition.Position) > 0.5f)
         {
-            Stride(Gait.TunnelWalk);
+            Stride(Pace.TunnelWalk);
             Face(groundEntryGatePosition.Position);
             Advance(0.3f * Speed);
         }

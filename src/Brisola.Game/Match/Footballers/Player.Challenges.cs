@@ -3,7 +3,7 @@ namespace Brisola.Game.Match;
 // The moments at which a footballer wins or loses an attempt at a challenge level.
 public sealed partial class Player
 {
-    const int SprintLessonLevel = 2, SprintLessonObjective = 1;
+    const int SprintLessonObjective = 1;
 
     int _runningStepsInLesson;
 
@@ -57,7 +57,7 @@ public sealed partial class Player
     {
         if (!coreGame.isGoalScored)
             coreGame.challengeController.LevelHelper(false);
-        else if (ChallengeController.IsPassAndShootMatch())
+        else if (coreGame.challengeController.IsPassAndShootMatch())
             ChallengeController.passingCount = 0;
     }
 
@@ -71,11 +71,11 @@ public sealed partial class Player
     /// <summary>Freezes the sprint lesson as he breaks into a run, and points at the button.</summary>
     void OfferSprintHint()
     {
-        if (!MatchKind.IsChallenge || ChallengeController.levelNo != SprintLessonLevel
+        if (!MatchKind.IsChallenge || ChallengeController.levelNo != ChallengeController.SprintLesson
             || ChallengeController.currentObjective != SprintLessonObjective || ++_runningStepsInLesson != 2)
             return;
         HudButtonListener.share?.Sprint.Active = true;
-        coreGame.challengeController.sprintFinger.Active = true;
+        coreGame.challengeController.sprintFinger?.Active = true;
         Clock.Scale = 0;
     }
 }

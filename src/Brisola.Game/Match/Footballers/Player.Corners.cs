@@ -17,7 +17,7 @@ public sealed partial class Player
         playKickSound();
         if (!HasBall || coreGame.headerPlayer is not { } target)
             return;
-        var (pace, lift) = Kicks.Cross(Ball.Position.DistanceTo(target.Position));
+        var (pace, lift) = KickRules.Cross(Ball.Position.DistanceTo(target.Position));
         Ball.Launch(Ahead(pace, lift));
         GameConstants.headerPlayerCheck = true;
         coreGame.FollowCornerIn();
@@ -33,7 +33,7 @@ public sealed partial class Player
         if (distance >= HeaderDistance)
             return;
         GameConstants.headerPlayerCheck = false;
-        Ball.BallRigidbody.Kick(Kicks.Header(goalPosition.Position - Ball.Position));
+        Ball.BallRigidbody.Kick(KickRules.Header(goalPosition.Position - Ball.Position));
         Ball.lastBallOwner = coreGame.lastTouched = coreGame.lastFootballer = Node;
         (coreGame.hasShooted, coreGame.ballvelocity) = (true, Ball.BallRigidbody.Velocity);
         playKickSound();

@@ -75,12 +75,12 @@ public sealed partial class Player
 
     void SelectWalkOrPlay()
     {
-        var gait = currentAcceleration <= WalkingShare ? Gait.Walk : RunningGait;
-        Stride(gait);
-        if (gait == Gait.Run)
+        var pace = currentAcceleration <= WalkingShare ? Pace.Walk : RunningPace;
+        Stride(pace);
+        if (pace == Pace.Run)
             OfferSprintHint();
     }
 
     /// <summary>The sprint button hurries everybody along.</summary>
-    static Gait RunningGait => ControllerScript.sprintEnabled ? Gait.Sprint : Gait.Run;
+    static Pace RunningPace => ControllerScript.sprintEnabled ? Pace.Sprint : Pace.Run;
 }

@@ -42,7 +42,7 @@ public sealed partial class Player
         (_receiver, _receivingTime) = (receiver, 0);
         Ball.inputPlayer = Ball.passingDest = receiver.Node;
         Face(receiver.Position);
-        Ball.Launch(Kicks.Pass(receiver.Position - Ball.Position, IsOwnSide));
+        Ball.Launch(KickRules.Pass(receiver.Position - Ball.Position, IsOwnSide));
     }
 
     void StartPass()
@@ -88,7 +88,7 @@ public sealed partial class Player
         if (IsOwnSide)
             return;
         Advance(ComputerDashToBall);
-        Stride(Gait.Run);
+        Stride(Pace.Run);
     }
 
     bool IsMateAhead(Player mate) => mate != this && mate.Node.IsActiveInScene && IsAhead(mate.Position);

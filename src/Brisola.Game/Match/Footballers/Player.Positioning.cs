@@ -78,7 +78,7 @@ public sealed partial class Player
     {
         Accelerate();
         TurnControlPlayer(home);
-        Stride(RunningGait);
+        Stride(RunningPace);
         Advance((IsOwnSide ? 0.1f : Speed) * currentAcceleration);
     }
 

@@ -24,7 +24,7 @@ public sealed partial class Player
     void ChargeKick()
     {
         if (HasBall && IsOwnSide && Ball.inputPlayer == Node && Ball.pressiPhoneShootButton && !coreGame.sideTrigger)
-            barPosition = Kicks.Charge(Ball.timeShootButtonPressed);
+            barPosition = KickRules.Charge(Ball.timeShootButtonPressed);
     }
 
     /// <summary>The user has let go of the kick button.</summary>
@@ -75,9 +75,9 @@ public sealed partial class Player
         else
             playKickSound();
 
-        var isOnTarget = Dice.Rules.Chance(Kicks.Accuracy(type, playerLevel));
+        var isOnTarget = Dice.Rules.Chance(KickRules.Accuracy(type, playerLevel));
         coreGame.OpponentGoalBlocker = !isOnTarget;
-        Strike(Kicks.UserShot(barPosition, _distanceToGoal), isOnTarget);
+        Strike(KickRules.UserShot(barPosition, _distanceToGoal), isOnTarget);
         if (MatchKind.IsLevel(ChallengeType.SHOOTING) && !ChallengeController.helperCalled)
             After(4, CheckGoal);
     }
@@ -85,16 +85,16 @@ public sealed partial class Player
     void StrikeForComputer()
     {
         playKickSound();
-        Strike(Kicks.ComputerShot(ControllerScript.totalNumberOfMatchesWon()), isOnTarget: Dice.Rules.Chance(0.5f));
+        Strike(KickRules.ComputerShot(ControllerScript.totalNumberOfMatchesWon()), isOnTarget: Dice.Rules.Chance(0.5f));
     }
 
-    void Strike((float Pace, float Lift) shot, bool isOnTarget)
+    void Strike((float Speed, float Lift) shot, bool isOnTarget)
     {
         if (isOnTarget)
             Face(goalPosition.Position);
         else
             Node.Turn(yaw: Dice.Rules.Float(-2, 3));
-        Ball.Launch(Ahead(shot.Pace, shot.Lift));
+        Ball.Launch(Ahead(shot.Speed, shot.Lift));
     }
 
     void FaceOpponentsGoal()

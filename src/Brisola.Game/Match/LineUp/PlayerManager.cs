@@ -37,7 +37,7 @@ public sealed class PlayerManager : Component
 
     void SetPlayers()
     {
-        var isRagdollLevel = MatchKind.IsChallenge && Scene.Find<ChallengeController>() is not null && ChallengeController.IsRagdollScene();
+        var isRagdollLevel = MatchKind.IsChallenge && Scene.Find<ChallengeController>()?.IsRagdollScene() == true;
         for (var index = 0; index < GameConstants.availablePlayersInLineUp; index++)
         {
             var template = index == 0 && isRagdollLevel ? ragdollPlayer : InstantiateMenuManager.instance.PlayerFbx[index];

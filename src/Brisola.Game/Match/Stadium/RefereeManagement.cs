@@ -22,7 +22,7 @@ public sealed class RefereeManagement : Component
             return;
         Node.Position += Node.Forward * Speed * Clock.Delta;
         FaceUpright(target);
-        anim.Set(FootballerCues.Variant, (int)Gait.Run);
+        anim.Set(FootballerCues.Variant, (int)Pace.Run);
         anim.Set(FootballerCues.Moving, true);
     }
 

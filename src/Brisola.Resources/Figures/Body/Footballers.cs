@@ -14,7 +14,7 @@ public static class Footballers
     /// <summary>One of the player's four, in the look from the shop, with the prop that leads the ball through his trick shot.</summary>
     public static Figure Own(int id)
     {
-        var prop = new SceneObject("Ball_follow", new Animator());
+        var prop = new SceneObject("Ball_follow", new Animator { Graph = FootballerGraph.BallProp });
         return Dressing(new Figure($"Player{id}", new FigureLook(Kits.Outfield[0], Number: OwnNumbers[id])).With(prop), id, prop).Tagged(Tags.PlayerTeam);
     }
 

@@ -10,7 +10,7 @@ static class WarmUp
     static readonly Func<object>[] Jobs =
     [
         OpeningHall.Scenery,
-        () => FootballerClips.Moves,
+        () => FootballerGraph.Outfield,
         () => KeeperClips.Idle,
     ];
 

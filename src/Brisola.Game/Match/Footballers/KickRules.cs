@@ -1,7 +1,7 @@
 namespace Brisola.Game.Match;
 
 /// <summary>How hard and how truly the ball is struck. Speeds are in metres a second.</summary>
-public static class Kicks
+public static class KickRules
 {
     const float FullCharge = 100, ChargePerSecond = 128;
 
@@ -18,13 +18,13 @@ public static class Kicks
 
     public static float Charge(float secondsHeld) => MathF.Min(MathF.Truncate(secondsHeld * ChargePerSecond), FullCharge);
 
-    public static (float Pace, float Lift) UserShot(float charge, float distanceToGoal)
+    public static (float Speed, float Lift) UserShot(float charge, float distanceToGoal)
     {
         var pace = Math.Clamp(charge / 1.5f, 17, 20);
         return (pace, distanceToGoal < 20 ? Dice.Rules.Float(2, pace / 5.15f) : Dice.Rules.Float(4, pace / 3.1f));
     }
 
-    public static (float Pace, float Lift) ComputerShot(int userWins)
+    public static (float Speed, float Lift) ComputerShot(int userWins)
     {
         var pace = GameConstants.ENEMY_ATTACK_VALUE / (userWins < SeasonedUser ? 10 : 7) * Dice.Rules.Int(60, 70) / Dice.Rules.Int(18, 25);
         return (pace, Dice.Rules.Float(4, pace / 3.1f));
@@ -38,7 +38,7 @@ public static class Kicks
         _ => 0.2f,
     };
 
-    public static (float Pace, float Lift) Cross(float distance)
+    public static (float Speed, float Lift) Cross(float distance)
     {
         var pace = Math.Clamp(distance, 1, 40);
         return (pace, pace / 1.2f);
