@@ -98,6 +98,7 @@ public sealed partial class CoreGame
         SoundEffectManager.mInstance?.stopFinalTimeSound();
         ShowKeepers(false);
         PublishScore();
+        MatchOutcome.Note(score_local, score_visiting);
         state = InGameState.BREAK_TIME;
         BringBallBack();
         After(2, displayMatchEndMenu);

@@ -1,4 +1,5 @@
 using Brisola.Resources.Hall;
+using Brisola.Resources.Screens;
 using Brisola.Resources.Sounds;
 
 namespace Brisola.Resources.Scenes;
@@ -23,6 +24,10 @@ public static class MatchScene
             core.Ball.blobPlayerSelected,
             core.goalKeeperOwn,
             core.goalKeeperOpponent,
+            MatchKeepers.Build(core),
+            MatchReferee.Build(core),
+            MatchCamera.Build(core),
+            MatchHud.Build(core),
         ];
     }
 
