@@ -25,6 +25,7 @@ public static class DirectStart
         ControllerScript.team2Name = ControllerScript.team2;
         if (!PreferenceStore.Has(GameConstants.TutorialKey))
             GameConstants.ShowTutorial(1);
+        GameConstants.isfirstTime = GameConstants.DoShowTutorial() == 0;
     }
 
     public static void QuickMatch() => Playing(GameMode.QUICK_MATCH);

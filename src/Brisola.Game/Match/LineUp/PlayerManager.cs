@@ -53,6 +53,10 @@ public sealed class PlayerManager : Component
     void SetOpponent()
     {
         GameConstants.SetOpponentFormation(Dice.Rules.Int(0, 2));
+
+        // The pre-match cut-scene has usually chosen their kit, but not every road to a match leads through it.
+        if (PlayeProfileListener.rand == PlayerLook.Stored(0).KitColour)
+            PlayeProfileListener.DrawOpponentKit();
         for (var index = 0; index < GameConstants.availableOpponentsInLineUp; index++)
         {
             var model = Model(InstantiateMenuManager.instance.OpponentFbx[index], index, Tags.OpponentTeam, OpponentAnimator);

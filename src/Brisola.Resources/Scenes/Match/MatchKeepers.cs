@@ -13,7 +13,6 @@ public static class MatchKeepers
     {
         var pivot = new SceneObject($"{keeper.Name} pivot") { Position = keeper.Position, Rotation = keeper.Rotation };
         keeper.Layer = Layers.Footballers;
-        keeper.Get<Animator>().Graph = KeeperGraph.Graph;
         keeper.With(
             new Body { Mass = 75, HasGravity = false, IsKinematic = true, Frozen = Axes.Rotation },
             new CapsuleCollider { Centre = new Vector3(0, 0.84f, 0), Radius = 0.56f, Height = 2 },
@@ -21,6 +20,7 @@ public static class MatchKeepers
             BlobShadow.ForFigure(),
             new GoalKeeper { coreGame = core, hitGround = SoundBank.Fall, kick = SoundBank.Catch },
             new NewGoalKeeper { coreGame = core, pivot = pivot });
+        keeper.Get<Animator>().Graph = KeeperGraph.Graph;
         return pivot;
     }
 }
