@@ -28,7 +28,8 @@ public static partial class Widgets
         ModalScreen(ScreenLayer.Page,
                 backdrop,
                 Layer(body).Padded(PageBody).Animated(Flourish.RiseIn),
-                Row(back?.Pinned(Anchor.Centre), Text(title, TextStyles.Title).Named("Title")).Spaced(32).Tall(ButtonHeight).Pinned(Anchor.TopLeft, Edge))
+                Row(back is null ? null : Stack(back.Pinned(Anchor.Centre)).Wide(ButtonHeight), Text(title, TextStyles.Title).Named("Title"))
+                    .Spaced(32).Tall(ButtonHeight).Pinned(Anchor.TopLeft, Edge))
             .With(parts);
 
     /// <summary>A page's buttons, bottom right, the primary one last.</summary>

@@ -14,7 +14,11 @@ public sealed class UitestScript : Component
 
     protected override void OnEnabled()
     {
-        if (CupMatch.IsWorldCup)
+        var (miniCupAsked, worldCupAsked) = (Unlocked_ItemMenuManager.UnlcokedandStartTNT, Unlocked_ItemMenuManager.UnlcokedandStartWC);
+        Unlocked_ItemMenuManager.UnlcokedandStartTNT = Unlocked_ItemMenuManager.UnlcokedandStartWC = false;
+        if (miniCupAsked)
+            StartTNT();
+        else if (worldCupAsked || CupMatch.IsWorldCup)
             StartWC();
         else if (CupMatch.IsMiniCup)
             StartTNT();

@@ -29,7 +29,7 @@ public sealed partial class TNTMenuManger
     }
 
     /// <summary>Each cup takes the next block of the team table, and the first block again when the table runs out.</summary>
-    internal static void DrawTeams(IReadOnlyList<Texture> flags)
+    static void DrawTeams(IReadOnlyList<Texture> flags)
     {
         if (GetTounamentNumber() * CupGroup.Size + CupGroup.Matchdays > flags.Count)
             SetTournamentNumbers(0);

@@ -36,7 +36,7 @@ public sealed partial class _TNT_KnockOuts
         dontShowPopup = false;
     }
 
-    internal static string OpponentIn(int round) => round switch
+    static string OpponentIn(int round) => round switch
     {
         0 => _TNT_WC.GetQualifiers(1),
         1 => GetSamiFinaliest(1),

@@ -48,7 +48,7 @@ public sealed partial class _TNT_WC
             resetTournament(group);
     }
 
-    internal static void DrawTeams(IReadOnlyList<Texture> flags)
+    static void DrawTeams(IReadOnlyList<Texture> flags)
     {
         var own = GameConstants.mySelectedTeam;
         var first = Dice.Rules.Int(0, flags.Count);
@@ -68,7 +68,7 @@ public sealed partial class _TNT_WC
 
     /// <summary>Fills the bracket with the top two of each group. A player who qualifies always plays from slot 0.</summary>
     /// <returns>Whether the player did.</returns>
-    internal static bool SeedBracket()
+    static bool SeedBracket()
     {
         string[] bracket = [.. Seeding.Select(seed => Standings(seed.Group).Ranking[seed.Place])];
         if (bracket[^1] == GameConstants.mySelectedTeam)
