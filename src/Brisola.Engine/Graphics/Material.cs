@@ -20,7 +20,7 @@ public sealed class Material
     public Texture? Texture { get; set; }
     public Colour Colour { get; set; } = Colour.White;
     public Vector2 TextureOffset { get; set; }
-    public Blending Blending { get; init; }
+    public Blending Blending { get; set; }
 
     /// <summary>Shown as painted, with no light or shadow: much the cheapest to draw.</summary>
     public bool Unlit { get; init; }

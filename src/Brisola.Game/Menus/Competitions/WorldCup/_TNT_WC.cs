@@ -45,7 +45,7 @@ public sealed partial class _TNT_WC : MenuScreen
             SetKOIdetified(1);
         }
 
-        if (Scene.FindNamed("CountrySelectionMenu(Clone)") is null)
+        if (Scene.FindNamed(CountrySelectionMenuListener.InstanceName) is null)
             return;
         Resete();
         TNTMenuManger.resetTournament();
