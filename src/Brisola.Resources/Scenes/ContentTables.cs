@@ -45,6 +45,7 @@ static class ContentTables
         catalog.AddResource(NativeAndroidRateDialogListener.ResourcePath, () => RateDialog.Template);
 
         // Menus
+        catalog.AddMenuFigureKits();
         catalog.AddResource(StartUpGameListener.PromoPath, () => Promo.Set);
         foreach (var ground in Enumerable.Range(1, GrassFieldTextures.Grounds))
         {

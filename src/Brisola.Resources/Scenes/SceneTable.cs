@@ -29,6 +29,7 @@ public static class SceneTable
         // Curve shots
 
         // Test benches and older rigs, which only --scene opens
+        .. MapScenes.All,
 
         // Services
         new("AdTest", BootScenes.AdTest),

@@ -36,7 +36,10 @@ public static class MenuTable
         [MenuName.S_VictoryMenu] = new("VictoryMenu", MatchEndScreens.Victory),
         [MenuName.S_LostMenu] = new("LostMenu", MatchEndScreens.Lost),
 
-        // Cups and the league
+        // Cups and the league. Both come back from a match to the same name; the mode screen then hands on to the cup.
+        [MenuName.S_TournamentLevelsMenu] = new("TournamentLevelsMenu", () => CupMatch.IsOn ? ModeScreen.Build() : LeagueScreen.Build()),
+        [MenuName.S_WorldcupMenu] = WorldCupScreen.Groups,
+        [MenuName.S_wcknockOuts] = new("wcKnockOuts", BracketScreen.Build),
 
         // Rewards, rank and trophies
 

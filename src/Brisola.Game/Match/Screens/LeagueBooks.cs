@@ -3,11 +3,34 @@ namespace Brisola.Game.Match;
 /// <summary>Writes a matchday into the league table, <see cref="GameConstants.tournamentPlayingTeams"/>.</summary>
 public static class LeagueBooks
 {
+    public const int LastMatch = GameConstants.tournamentTotalMatches - 1;
+
     const int Win = GameConstants.tournamentMatchWinPoints;
     const int Draw = GameConstants.tournamentMatchDrawPoints;
     const int Loss = GameConstants.tournamentMatchLosePoints;
 
     static List<tournamentTeam> Table => GameConstants.tournamentPlayingTeams;
+
+    /// <summary>The mini cup plays in the league's mode, but keeps its own table.</summary>
+    public static bool IsLeagueMatch => !CupMatch.IsOn && Table.Count > 0;
+
+    /// <summary>Books every match of the day and saves the league, or ends it after the last.</summary>
+    /// <returns>Whether the league goes on.</returns>
+    public static bool CloseMatchday(bool isPlayerWonMatch)
+    {
+        assigntournamentPoints(isPlayerWonMatch);
+        assigntournamentPointsToOtherTeams();
+        if (GameConstants.tournamentMatchNumber == LastMatch)
+        {
+            FindWinner();
+            GameConstants.tournamentQuitAndResetStaticVariables();
+            return false;
+        }
+
+        GameConstants.tournamentMatchNumber++;
+        GameConstants.SavetournamentStaticVariablesValue();
+        return true;
+    }
 
     /// <summary>Books the match that the player has just played.</summary>
     public static void assigntournamentPoints(bool isPlayerWonMatch)
@@ -33,6 +56,22 @@ public static class LeagueBooks
     /// <summary>Every team on the top points.</summary>
     public static List<tournamentTeam> TournamentWinners(List<tournamentTeam> table) =>
         table.FindAll(team => table.TrueForAll(rival => rival.pointss <= team.pointss));
+
+    static void FindWinner()
+    {
+        if (TournamentWinners(Table).Exists(team => team.name == GameConstants.mySelectedTeam))
+            YouWon();
+        else
+            YouLose();
+    }
+
+    static void YouWon()
+    {
+        AchievementManager.Earn(AchievementManager.AchievementNames.WINTOURNAMENT);
+        InstantiateMenuManager.InstantiateMenu(MenuName.S_VictoryMenu, true);
+    }
+
+    static void YouLose() => InstantiateMenuManager.InstantiateMenu(MenuName.S_LostMenu, true);
 
     static bool HasJustPlayed(tournamentTeam team) =>
         team.name == GameConstants.mySelectedTeam || team.name == GameConstants.tournamentOppenentTeam;

@@ -5,8 +5,6 @@ namespace Brisola.Game.Match;
 /// <summary>The last screen of a match. It pays as it opens, moves the competition on, and leads back to the menus.</summary>
 public sealed partial class MatchEndMenuManager : Component
 {
-    const int LastLeagueMatch = GameConstants.tournamentTotalMatches - 1;
-
     int _ownGoals;
     int _coins;
 
@@ -44,22 +42,6 @@ public sealed partial class MatchEndMenuManager : Component
     }
 
     public void OnClick_ContinueBtn() => (rewardButtons.Active, panelButton.Active) = (false, true);
-
-    public void FindWinner()
-    {
-        if (LeagueBooks.TournamentWinners(GameConstants.tournamentPlayingTeams).Exists(team => team.name == GameConstants.mySelectedTeam))
-            YouWon();
-        else
-            YouLose();
-    }
-
-    public void YouWon()
-    {
-        AchievementManager.Earn(Achievement.WINTOURNAMENT);
-        InstantiateMenuManager.InstantiateMenu(MenuName.S_VictoryMenu, true);
-    }
-
-    public void YouLose() => InstantiateMenuManager.InstantiateMenu(MenuName.S_LostMenu, true);
 
     internal static void RaiseMatchEndReward() => matchEndReward?.Invoke();
 
@@ -121,27 +103,14 @@ public sealed partial class MatchEndMenuManager : Component
         GameConstants.KnockoutQuitAndResetStaticVariables();
         AchievementManager.Earn(Achievement.WINKNOCKOUT);
         takeToMainMenu = GameConstants.IsMiniCupPlayed() == 0;
-        if (GameConstants.tournamentMatchNumber < LastLeagueMatch)
+        if (GameConstants.tournamentMatchNumber < LeagueBooks.LastMatch)
             InstantiateMenuManager.InstantiateMenu(MenuName.S_VictoryMenu, true);
     }
 
-    // The mini cup plays in the league's mode, but keeps its own table.
     void SettleTournamentMatch()
     {
         Pay(isPlayerWonMatch ? GameConstants.coinsEarntournamentMatchWin : GameConstants.coinsEarntournamentMatchLose);
-        if (CupMatch.IsOn || GameConstants.tournamentPlayingTeams.Count == 0)
-            return;
-        LeagueBooks.assigntournamentPoints(isPlayerWonMatch);
-        LeagueBooks.assigntournamentPointsToOtherTeams();
-        if (GameConstants.tournamentMatchNumber == LastLeagueMatch)
-        {
-            FindWinner();
-            GameConstants.tournamentQuitAndResetStaticVariables();
-        }
-        else
-        {
-            GameConstants.tournamentMatchNumber++;
-            GameConstants.SavetournamentStaticVariablesValue();
-        }
+        if (LeagueBooks.IsLeagueMatch)
+            LeagueBooks.CloseMatchday(isPlayerWonMatch);
     }
 }

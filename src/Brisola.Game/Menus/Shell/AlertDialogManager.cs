@@ -5,6 +5,8 @@ public sealed class AlertDialogManager : Component
 {
     public delegate void OnClickEvent();
 
+    static Texture? _trophy;
+
     public static string descriptionText = "";
     public static bool enableCloseButton;
 
@@ -13,6 +15,11 @@ public sealed class AlertDialogManager : Component
     public required Label descriptionLabel { get; init; }
     public required SceneObject closeButton { get; init; }
 
+    /// <summary>The usual small picture, and what a celebration shows instead: its trophy, and the things around that.</summary>
+    public required SceneObject Emblem { get; init; }
+    public required Picture Trophy { get; init; }
+    public required IReadOnlyList<SceneObject> Festivities { get; init; }
+
     /// <summary>Opens the dialog. A handler that is subscribed already still runs only once.</summary>
     public static void Ask(string text, OnClickEvent? confirmed, bool canClose = true)
     {
@@ -20,6 +27,13 @@ public sealed class AlertDialogManager : Component
         AlertDialogConfirmButtonClicked += confirmed;
         (descriptionText, enableCloseButton) = (text, canClose);
         InstantiateMenuManager.InstantiateMenu(MenuName.S_alertMenu);
+    }
+
+    /// <summary>Opens the dialog with a trophy and confetti.</summary>
+    public static void Celebrate(string text, Texture trophy)
+    {
+        _trophy = trophy;
+        Ask(text, confirmed: null);
     }
 
     public void okButtonClicked()
@@ -43,5 +57,9 @@ public sealed class AlertDialogManager : Component
     {
         closeButton.Active = enableCloseButton;
         descriptionLabel.Text = descriptionText;
+        (Emblem.Active, Trophy.Texture) = (_trophy is null, _trophy);
+        foreach (var part in Festivities)
+            part.Active = _trophy is not null;
+        _trophy = null;
     }
 }

@@ -3,7 +3,7 @@ namespace Brisola.Game.Menus;
 /// <summary>The listener on the root of a screen that gives way to another.</summary>
 public abstract class MenuScreen : Component
 {
-    bool _isLeaving;
+    protected bool IsLeaving { get; private set; }
 
     protected static bool IsTesting => InstantiateMenuManager.mInstance is { forTesting: true };
 
@@ -19,9 +19,9 @@ public abstract class MenuScreen : Component
     /// <summary>Opens a screen in this one's place. A key and a click in the same frame still open only one.</summary>
     protected void Leave(MenuName next)
     {
-        if (_isLeaving)
+        if (IsLeaving)
             return;
-        _isLeaving = true;
+        IsLeaving = true;
         InstantiateMenuManager.InstantiateMenu(next, true);
         Node.Destroy();
     }

@@ -26,7 +26,7 @@ public static class BracketScreen
             Trophy = TrophyArt.WorldCup,
         };
         board.With(bracket.TieMarks).With(
-            Prize(TrophyArt.WorldCup, 330).Shifted(0, 200),
+            Prize(Icon(TrophyArt.WorldCup, 330)).Shifted(0, 200),
             Column(Text("NEXT MATCH", TextStyles.Caption.In(Palette.Cyan)), bracket.RoundName).Spaced(0).Shifted(0, -270));
         return Page("World Cup", BackButton(bracket.back), board, Footer(PrimaryButton("Next", bracket.Next, Glyphs.Next)), bracket);
     }
@@ -52,13 +52,13 @@ public static class BracketScreen
     {
         for (var round = 0; round < Rounds.Length - 1; round++)
         {
-            foreach (var (slot, from) in Places(round).Index())
+            foreach (var (slot, start) in Places(round).Index())
             {
-                var to = Places(round + 1)[slot / 2];
-                var bend = (from.X + to.X) / 2;
-                yield return Stroke(from, from with { X = bend });
-                yield return Stroke(from with { X = bend }, to with { X = bend });
-                yield return Stroke(to with { X = bend }, to);
+                var end = Places(round + 1)[slot / 2];
+                var bend = (start.X + end.X) / 2;
+                yield return Stroke(start, start with { X = bend });
+                yield return Stroke(start with { X = bend }, end with { X = bend });
+                yield return Stroke(end with { X = bend }, end);
             }
         }
 
@@ -66,9 +66,9 @@ public static class BracketScreen
         yield return Stroke(finalists[0], finalists[1]);
     }
 
-    static Picture Stroke(Vector2 from, Vector2 to)
+    static Picture Stroke(Vector2 start, Vector2 end)
     {
-        var size = Vector2.Abs(to - from) + new Vector2(LineWidth);
-        return Make("Link", new Picture { Colour = Palette.Action, Width = size.X, Height = size.Y, Offset = (from + to) / 2 });
+        var size = Vector2.Abs(end - start) + new Vector2(LineWidth);
+        return Make("Link", new Picture { Colour = Palette.Action, Width = size.X, Height = size.Y, Offset = (start + end) / 2 });
     }
 }

@@ -33,7 +33,7 @@ public static class MiniCupScreen
         var champion = Sign(220, TextStyles.Hero);
         var victory = new TNTVictorymenuListener { Champion = champion, Festivities = Layer(ScreenEffects.Confetti()).Node };
         return Dialog(ScreenLayer.Popup, 1040, "Mini Cup Champions", victory,
-                Row(Prize(TrophyArt.MiniCup, 400).Padded(40), Column(champion.Flag, champion.Name).Spaced(0).Wide(380)),
+                Row(Prize(Icon(TrophyArt.MiniCup, 400)).Padded(40), Column(champion.Flag, champion.Name).Spaced(0).Wide(380)),
                 PrimaryButton("Continue", victory.HideVicotryMenu))
             .With(victory.Festivities);
     }

@@ -46,7 +46,7 @@ static class TableWidgets
             Row(Column(own.Flag, own.Name).Spaced(4), Text("VS", TextStyles.Title.In(Palette.Gold)), Column(opponent.Flag, opponent.Name).Spaced(4)));
         var finished = Column(Icon(Glyphs.Whistle, 96, Palette.Cyan), Text("All played", TextStyles.Heading));
         var card = Panel(
-                Prize(trophy, 300).Growing(),
+                Prize(Icon(trophy, 300)).Growing(),
                 Plate(Palette.Sunken.WithAlpha(0.7f), pairing.Spaced(8), finished.Spaced(8)).Tall(290).FullWidth(),
                 Row(Bar(Palette.Cyan, 260, out var bar),
                     Row(Text("", TextStyles.Small).As(out var played), Text($"of {matches} played", TextStyles.Note)).Spaced(8)))
@@ -56,9 +56,9 @@ static class TableWidgets
     }
 
     /// <summary>A trophy in its glory.</summary>
-    public static Box Prize(Texture trophy, float size) => Stack(
-        Icon(RewardArt.Sunburst, size * 1.25f, Palette.Gold.WithAlpha(0.35f)).Animated(Flourish.Spin).Floating(Anchor.Centre),
-        Icon(trophy, size));
+    public static Box Prize(Picture trophy) => Stack(
+        Icon(RewardArt.Sunburst, 1.25f * trophy.Width ?? 0, Palette.Gold.WithAlpha(0.35f)).Animated(Flourish.Spin).Floating(Anchor.Centre),
+        trophy);
 
     /// <summary>A line of advice in the bottom left corner, level with the footer.</summary>
     public static Label Hint(string text) => LeftText(text, TextStyles.Body).Sized(1300, 48).Pinned(Anchor.BottomLeft, new Insets(Edge + 16, 88));

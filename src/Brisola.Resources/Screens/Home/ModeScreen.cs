@@ -22,6 +22,7 @@ public static class ModeScreen
                 Cup("World Cup", "Groups, then knockouts", Illustrations.WorldCup, modes.OpenWorldCup).With(modes.WorldCupLock),
                 Cup("League", "A season of nine", Illustrations.League, modes.OpenLeague).With(modes.LeagueLock)));
         return Page("Career", BackButton(modes.BackButtonClicked), body, modes,
+            new UitestScript { TNTMenu = MiniCupScreen.Table, TNT_WC = WorldCupScreen.Groups },
             AdButton("Get 100 coins", modes.watchAd).Pinned(Anchor.BottomLeft, Edge),
             Footer(PrimaryButton("Play now", modes.OpenQucikGame, Glyphs.Play))).Tagged(Tags.MainMenu);
     }

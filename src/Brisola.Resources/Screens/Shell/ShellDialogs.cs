@@ -7,12 +7,21 @@ public static class ShellDialogs
 {
     public static SceneObject Alert()
     {
-        var alert = new AlertDialogManager { descriptionLabel = Paragraph("", TextStyles.Heading).Padded(0, 16), closeButton = CloseButton().Node };
+        var (prize, confetti) = (TableWidgets.Prize(Icon(null, 420).As(out var trophy)), ScreenEffects.Confetti());
+        var alert = new AlertDialogManager
+        {
+            descriptionLabel = Paragraph("", TextStyles.Heading).Padded(0, 16),
+            closeButton = CloseButton().Node,
+            Emblem = Icon(Icons.Ball, 112).Node,
+            Trophy = trophy,
+            Festivities = [prize.Node, confetti.Node],
+        };
         return Dialog(ScreenLayer.Popup, 880, "", alert,
-            Icon(Icons.Ball, 112),
+            alert.Emblem,
+            prize,
             alert.descriptionLabel,
             PrimaryButton("OK", alert.okButtonClicked, Glyphs.Check),
-            alert.closeButton.OnClick(alert.closeButtonClicked));
+            alert.closeButton.OnClick(alert.closeButtonClicked)).With(confetti);
     }
 
     public static SceneObject Notice()

@@ -26,6 +26,7 @@ public sealed partial class TNTMenuManger
         Standings.ClearResults();
         Matchday.Write(0);
         Started.Write(0);
+        PauseMenuListener.isPaused = false;
     }
 
     /// <summary>Each cup takes the next block of the team table, and the first block again when the table runs out.</summary>

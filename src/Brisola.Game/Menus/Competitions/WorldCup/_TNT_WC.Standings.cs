@@ -39,7 +39,7 @@ public sealed partial class _TNT_WC
         Matchday.Write(0);
         KnockOuts.Write(false);
         _TNT_KnockOuts.ClearResults();
-        GoingThroughWC = false;
+        GoingThroughWC = PauseMenuListener.isPaused = false;
     }
 
     public static void Resete()

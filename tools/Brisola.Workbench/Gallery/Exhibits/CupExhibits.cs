@@ -1,0 +1,68 @@
+using Brisola.Resources.Scenes;
+using Brisola.Resources.Screens;
+using Brisola.Workbench.Bots;
+
+namespace Brisola.Workbench.Gallery.Exhibits;
+
+/// <summary>The competitions' tables and endings. Their results are booked, not played.</summary>
+sealed class CupExhibits() : ExhibitGroup("cup")
+{
+    public override IEnumerable<Exhibit> Exhibits =>
+    [
+        new("mini", studio =>
+        {
+            var road = Enter(studio, Competition.MiniCup);
+            studio.Shoot("drawn");
+            Matchdays(road, (2, 0), (1, 1));
+            studio.Shoot("table");
+            Matchdays(road, (3, 1));
+            studio.Shoot("champion");
+            studio.Game.Click("Next");
+            studio.Shoot("victory", settle: 1.5f);
+        }),
+        new("world", studio =>
+        {
+            var road = Enter(studio, Competition.WorldCup);
+            Matchdays(road, (2, 0), (1, 0));
+            studio.Shoot("own-group");
+            studio.Game.Click("Group C");
+            studio.Shoot("other-group");
+            Matchdays(road, (1, 0));
+            studio.Shoot("quarter-final");
+            Matchdays(road, (1, 0), (1, 0));
+            studio.Shoot("final");
+            Matchdays(road, (1, 0));
+            studio.Shoot("victory", settle: 1.5f);
+        }),
+        new("league", studio =>
+        {
+            Matchdays(Enter(studio, Competition.League), (2, 0), (1, 1), (0, 1), (3, 0), (2, 1));
+            studio.Shoot();
+        }),
+        OlderEnd("older-knockout-end", OlderMatchEndScreens.Knockout),
+        OlderEnd("older-league-end", OlderMatchEndScreens.League),
+    ];
+
+    static CompetitionRoad Enter(Studio studio, Competition competition)
+    {
+        var road = new CompetitionRoad(studio.Game, competition);
+        studio.Game.UnlockAll = true;
+        studio.Game.Boot(SceneNames.MainMenu);
+        road.Open();
+        return road;
+    }
+
+    static void Matchdays(CompetitionRoad road, params (int Own, int Other)[] scores)
+    {
+        foreach (var (own, other) in scores)
+            BookedMatch.Play(road, own, other);
+    }
+
+    static Exhibit OlderEnd(string name, Template screen) => Still(name, game =>
+    {
+        game.Boot(SceneNames.MainMenu);
+        DirectStart.Playing(GameMode.KNOCKOUT);
+        GameConstants.winner = GameConstants.Winner.PLAYER;
+        game.Stage(() => [screen.Build()]);
+    }, settle: 7.2f);
+}
