@@ -46,7 +46,7 @@ sealed class CupExhibits() : ExhibitGroup("cup")
     static CompetitionRoad Enter(Studio studio, Competition competition)
     {
         var road = new CompetitionRoad(studio.Game, competition);
-        studio.Game.UnlockAll = true;
+        studio.Game.StoreOpenCareer();
         studio.Game.Boot(SceneNames.MainMenu);
         road.Open();
         return road;
