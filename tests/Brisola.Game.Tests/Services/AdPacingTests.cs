@@ -64,6 +64,34 @@ public sealed class AdPacingTests : ServiceTest
         Assert.Equal((1, 2), (Sent("ad_banner"), Sent("ad_admob_mrec")));
     }
 
+    [Theory]
+    [InlineData(SceneNames.MainMenu, MenuName.S_SettingMenu)]
+    [InlineData(SceneNames.Match, MenuName.S_pauseMenu)]
+    public void BannersCoverNoControlAtAnyShapeOfWindow(string scene, MenuName withRectangle)
+    {
+        Configure(Everywhere(AdMode.Card, AdMode.Card));
+        Game.Boot(scene);
+        Game.Wait(WarmUpSeconds);
+        Ads.ShowBannerAd(BannerAdTypes.BANNER);
+        ExpectClear("Banner ad");
+
+        InstantiateMenuManager.InstantiateMenu(withRectangle);
+        ExpectClear("Banner ad", "Rectangle ad");
+
+        void ExpectClear(params string[] ads)
+        {
+            foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2560, 1080) })
+            {
+                Game.Resize(width, height);
+                Game.Wait(0.5f);
+                var areas = ads.Select(name => Scene.GetNamed(name).Children[0].Get<Box>().WindowArea).ToList();
+                Assert.Empty(Game.UsableControls
+                    .Where(control => areas.Any(ad => !ad.Intersect(control.Node.Get<Box>().WindowArea).IsEmpty))
+                    .Select(control => control.Node.Path));
+            }
+        }
+    }
+
     [Fact]
     public void TheIdleAdCountsDownOnlyAfterInputHasStopped()
     {

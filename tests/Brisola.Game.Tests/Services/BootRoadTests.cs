@@ -34,6 +34,23 @@ public sealed class BootRoadTests : ServiceTest
     }
 
     [Theory]
+    [InlineData(0, SceneNames.Match)]
+    [InlineData(1, SceneNames.MainMenu)]
+    public void TheRoadEndsInTheTutorialWhileThatIsDueAndThenInTheMenus(int tutorialDone, string scene)
+    {
+        Game.Store("ISPrivacyPolicyManged", 1);
+        Game.Store(GameConstants.TutorialKey, tutorialDone);
+        Game.Boot();
+
+        Game.Until(() => Scene.Name == scene, 9.5f);
+        Game.Wait(1);
+
+        Assert.Single(Scene.All<PluginCallBacksManager>());
+        Assert.Null(Scene.FindNamed("LoadingMenu(Clone)"));
+        Assert.Equal(30, GameConstants.PLAYER_SPEED_VALUE);
+    }
+
+    [Theory]
     [InlineData(1f, 3072, 1024, Quality.Medium)]
     [InlineData(0.15f, 3072, 1024, Quality.Low)]
     [InlineData(1f, 2048, 1024, Quality.Low)]

@@ -21,32 +21,23 @@ public sealed class AddressableLoader : Component
         return loadedMenu;
     }
 
-    public void LoadStadium() => Raise(assetDataAddressables.stadium, nameof(AssetDataAddressables.stadium));
+    // A stadium is raised at once, so that not even a scene's first picture shows the void.
+    public void LoadStadium() => loadedStadium = assetDataAddressables.stadium.Spawn();
 
-    public void LoadFlickPenaltyStadium() =>
-        Raise(assetDataAddressables.flickPenaltyStadium, nameof(AssetDataAddressables.flickPenaltyStadium));
+    public void LoadFlickPenaltyStadium() => loadedStadium = assetDataAddressables.flickPenaltyStadium.Spawn();
 
     public void UnloadStaium() => loadedStadium.IfExists()?.Destroy();
 
     public void UnloadMenu() => loadedMenu.IfExists()?.Destroy();
 
     protected override void OnCreated() => this.PublishOnce(ref instance);
-
-    // At once, so that not even a scene's first picture shows the void.
-    void Raise(Template? stadium, string name)
-    {
-        if (stadium is null)
-            Log.Error($"Load Failed! {name}");
-        else
-            loadedStadium = stadium.Spawn();
-    }
 }
 
 /// <summary>The templates of the screens and of the two stadiums.</summary>
 public sealed class AssetDataAddressables
 {
-    public Template? stadium { get; init; }
-    public Template? flickPenaltyStadium { get; init; }
+    public required Template stadium { get; init; }
+    public required Template flickPenaltyStadium { get; init; }
     public required IReadOnlyDictionary<MenuName, Template> menuData { get; init; }
 
     public Template? GetMenuAsset(MenuName loadState) => menuData.GetValueOrDefault(loadState);

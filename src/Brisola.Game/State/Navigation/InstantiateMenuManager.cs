@@ -27,26 +27,26 @@ public sealed class InstantiateMenuManager : Component
     /// <summary>The challenge ladder, in order.</summary>
     public MatchInfo[] levelInfos { get; init; } = [];
 
-    public Template[] PlayerFbx { get; init; } = [];
-    public Template[] OpponentFbx { get; init; } = [];
+    public required Template[] PlayerFbx { get; init; }
+    public required Template[] OpponentFbx { get; init; }
 
     /// <summary>By stadium index.</summary>
-    public Texture[] GroundTextures { get; init; } = [];
+    public required Texture[] GroundTextures { get; init; }
 
-    public Texture[] kits { get; init; } = [];
+    public required Texture[] kits { get; init; }
 
     /// <summary>One for each entry of the team table, in its order, named by the team's code.</summary>
-    public Texture[] Flages { get; init; } = [];
+    public required Texture[] Flages { get; init; }
 
     // Position sets: objects whose children are the places.
-    public Template[] playerFormations { get; init; } = [];
-    public Template[] opponentFormations { get; init; } = [];
-    public Template Set1PlayerTeamPositions { get; init; } = null!;
-    public Template Set1OppnentTeamPositions { get; init; } = null!;
-    public Template DefendPlayerTeamPositions { get; init; } = null!;
-    public Template DefendOpponentTeamPositions { get; init; } = null!;
-    public Template CornerKickPositionPlayers { get; init; } = null!;
-    public Template CornerKickPositionOpponents { get; init; } = null!;
+    public required Template[] playerFormations { get; init; }
+    public required Template[] opponentFormations { get; init; }
+    public required Template Set1PlayerTeamPositions { get; init; }
+    public required Template Set1OppnentTeamPositions { get; init; }
+    public required Template DefendPlayerTeamPositions { get; init; }
+    public required Template DefendOpponentTeamPositions { get; init; }
+    public required Template CornerKickPositionPlayers { get; init; }
+    public required Template CornerKickPositionOpponents { get; init; }
 
     public Template bomb { get; init; } = null!;
     public Template BombPrintsSprite { get; init; } = null!;

@@ -1,0 +1,24 @@
+namespace Brisola.Game.Tests.State;
+
+public sealed class NavigationTests : GameTest
+{
+    [Theory]
+    [InlineData("", MenuState.KNOCKOUT_MENU, GameMode.KNOCKOUT, MenuName.S_teamSelection)]
+    [InlineData("PSG", MenuState.VERSUS_MENU, GameMode.KNOCKOUT, MenuName.S_KnockOutLevelsMenus)]
+    [InlineData("PSG", MenuState.VERSUS_MENU, GameMode.QUICK_MATCH, MenuName.S_versusMenu)]
+    [InlineData("PSG", MenuState.FORTUNEWHEEL_MENU, GameMode.NONE, MenuName.S_mainMenu)]
+    public void TheMenuSceneReopensWhereThePlayerLeftOff(string team, MenuState state, GameMode mode, MenuName screen)
+    {
+        Game.Store("mySelectedTeam1", team);
+        Game.Boot("AdTest");
+        StartUpGameListener.alreadyLoaded = true;
+        (MenuManager.state, GameModeManager.mode, Clock.Scale) = (state, mode, 0);
+
+        Scene.Load(SceneNames.MainMenu);
+        Game.Wait(0.5f);
+
+        Assert.NotNull(Scene.FindNamed(AddressableLoader.instance!.assetDataAddressables.menuData[screen].InstanceName));
+        Assert.Equal(1, Clock.Scale);
+        Assert.True(SoundEffectManager.mInstance!.menuSound.IsPlaying);
+    }
+}
