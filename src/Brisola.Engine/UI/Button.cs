@@ -3,7 +3,7 @@ namespace Brisola.Engine.UI;
 /// <summary>Raises down, up and click apart.</summary>
 public class Button : Control
 {
-    const float DoubleClickTime = 0.3f;
+    internal const float DoubleClickTime = 0.3f;
 
     float _clickedAt = float.MinValue;
 

@@ -2,6 +2,9 @@ namespace Brisola.Engine.UI;
 
 public sealed partial class UiSystem
 {
+    /// <summary>How far apart the two halves of a double click may be, in pixels.</summary>
+    public const float DoubleClickReach = 6;
+
     const float DragThreshold = 16;
     const float WheelTravel = 110;
 
@@ -9,6 +12,7 @@ public sealed partial class UiSystem
 
     readonly Control?[] _heldByKey = new Control?[AllKeys.Length];
     Control? _held;
+    (Control Control, Vector2 Place, float Time)? _lastClick;
     Scroller? _scroller;
     Vector2 _pressedAt;
     Box? _underPointer;
@@ -52,9 +56,14 @@ public sealed partial class UiSystem
         _pressedAt = Pointer.Position;
         var control = _underPointer?.Node.Find<Control>();
         _scroller = control is null or Button ? _underPointer?.Node.FindAbove<Scroller>() : null;
-        if (control is { IsRunning: true, Interactable: true, IsPressed: false })
+        if (control is { IsRunning: true, Interactable: true, IsPressed: false } && !IsStrayHalfOfDoubleClick(control))
             (_held = control).Press();
     }
+
+    // The first half changed the screen, and the second would press whatever has come to lie under the pointer.
+    bool IsStrayHalfOfDoubleClick(Control control) =>
+        _lastClick is var (clicked, place, time) && clicked != control
+        && Clock.RealNow - time < Button.DoubleClickTime && Vector2.Distance(place, Pointer.Position) <= DoubleClickReach;
 
     void ContinueTouch()
     {
@@ -74,6 +83,8 @@ public sealed partial class UiSystem
     void EndTouch()
     {
         _scroller = null;
+        if (_held is not null)
+            _lastClick = (_held, Pointer.Position, Clock.RealNow);
         Release(ref _held, isClick: _underPointer?.Node == _held?.Node);
     }
 

@@ -3,10 +3,10 @@ namespace Brisola.Workbench.Driving;
 // What a player's hands do. Points are pixels from the window's bottom left.
 public sealed partial class GameDriver
 {
-    // A button takes a quicker second click for a double click, and drops it.
+    // A quicker second click on the same button or spot is taken for a double click, and dropped.
     const float PauseBetweenClicks = 0.35f;
 
-    (Control? Control, double At) _lastClick;
+    (Control? Control, Vector2 Pixel, double At) _lastClick;
 
     public Vector2 WindowSize { get; private set; } = new(1280, 720);
 
@@ -17,12 +17,15 @@ public sealed partial class GameDriver
     /// <summary>Clicks with the real pointer, after scrolling to it if it lies in a list.</summary>
     public void Click(Control control)
     {
-        if (_lastClick.Control == control)
+        if (_lastClick.Control == control || Vector2.Distance(_lastClick.Pixel, CentreOf(control)) <= UiSystem.DoubleClickReach)
             Wait(PauseBetweenClicks - (float)(Elapsed - _lastClick.At));
         if (!Reach(control))
             throw Failure($"{control.Node.Path} cannot be clicked: {WhyNotPressable(control)}.");
-        ClickAt(control.Node.Get<Box>().WindowArea.Centre);
-        _lastClick = (control, Elapsed);
+        var pixel = CentreOf(control);
+        ClickAt(pixel);
+        _lastClick = (control, pixel, Elapsed);
+
+        static Vector2 CentreOf(Control control) => control.Node.Get<Box>().WindowArea.Centre;
     }
 
     /// <summary>Presses, releases, and gives whatever that opened a frame to appear.</summary>

@@ -85,7 +85,7 @@ public sealed class OriketCutScene : Component
         ForgetSimulation();
         SkipButton.Active = !BrisolaTutorialManager.IsPending;
         SimulateButton.Active = !BrisolaTutorialManager.IsPending && !MatchKind.IsChallenge;
-        PlayeProfileListener.DrawOpponentKit();
+        PlayeProfileListener.SettleOpponentKit();
         if (ControllerScript.GetWatchedAdForStadium())
             ControllerScript.SetWatchedAdForStadium(0);
     }

@@ -55,8 +55,7 @@ public sealed class PlayerManager : Component
         GameConstants.SetOpponentFormation(Dice.Rules.Int(0, 2));
 
         // The pre-match cut-scene has usually chosen their kit, but not every road to a match leads through it.
-        if (PlayeProfileListener.rand == PlayerLook.Stored(0).KitColour)
-            PlayeProfileListener.DrawOpponentKit();
+        PlayeProfileListener.SettleOpponentKit();
         for (var index = 0; index < GameConstants.availableOpponentsInLineUp; index++)
         {
             var model = Model(InstantiateMenuManager.instance.OpponentFbx[index], index, Tags.OpponentTeam, OpponentAnimator);

@@ -80,6 +80,9 @@ public sealed class HeaderBarListener : Component
         updateStars();
     }
 
+    // Elsewhere the flag is only a picture, and must not swell under the pointer.
+    protected override void OnFrame() => teamFlag.Node.Get<Button>().ShowsFeedback = Scene.FindTagged(Tags.MainMenu) is not null;
+
     // From a fixed size, or a bounce that interrupts another would leave the label shrunken.
     static void Show(Label label, int amount)
     {

@@ -39,6 +39,13 @@ public sealed class PlayeProfileListener : Component
         while (rand == PlayerLook.Stored(0).KitColour);
     }
 
+    /// <summary>Keeps the kit that the versus screen showed, unless it clashes with the player's.</summary>
+    public static void SettleOpponentKit()
+    {
+        if (rand == PlayerLook.Stored(0).KitColour)
+            DrawOpponentKit();
+    }
+
     public IEnumerable<Wait> Change()
     {
         yield return Wait.RealSeconds(DressingDelay);

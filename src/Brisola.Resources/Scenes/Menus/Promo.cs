@@ -18,8 +18,8 @@ static class Promo
         .ToMesh();
 
     public static Template Set { get; } = new("Promo", () => new SceneObject("Promo",
-        MenuStage.Viewpoint(new(0, 1.5f, -7.5f), pitch: -4, fieldOfView: 40),
-        MenuStage.Spotlight(),
+        MenuStage.Viewpoint(new(0, 1.5f, -7.5f), pitch: -4, fieldOfView: 38),
+        MenuStage.FrontLight(),
         new SceneObject("Floor", new BoxCollider { Size = new(30, 2, 30) }).At(0, -1, 0),
         Onlooker(Footballers.Own(0), ShowClips.Captain, -3.3f, 0, turn: -55),
         Onlooker(Footballers.Own(1), ShowClips.ArmsCrossed, -2.6f, 2.2f, turn: -40),
@@ -53,7 +53,7 @@ static class Promo
         return figure
             .With(new Body { Mass = 260, HasGravity = false, Frozen = Axes.All }, BlobShadow.ForFigure())
             .With(new CapsuleCollider { Radius = 0.4f, Height = 1.8f, Centre = new(0, 0.95f, 0) })
-            .Tagged(Tags.OpponentTeam).At(2.8f, 0, 0).Turned(yaw: 235);
+            .Tagged(Tags.OpponentTeam).At(2.8f, 0, 0).Turned(yaw: 205);
     }
 
     // Reaches the defender's chest after a second.

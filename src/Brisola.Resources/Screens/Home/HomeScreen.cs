@@ -33,7 +33,7 @@ public static class HomeScreen
             soundCross = Make("Muted", new Picture { Texture = Surfaces.Key(Palette.Coral) }, Icon(Glyphs.SoundOff, 50).Shifted(0, 3)).Floating(Anchor.Fill).Node,
             loadingImage = TitleScreens.Loading().Inactive(),
             WelcomeGiftButton = KeyButton("Welcome gift", Palette.Gold, null, Icon(Icons.Gift, 64), Text("Welcome gift", TextStyles.Strong.In(Palette.Night)))
-                .Sized(380, ButtonHeight).Animated(Flourish.Bob).Node,
+                .Sized(368, ButtonHeight).Animated(Flourish.Bob).Node,
         };
         var modes = Grid(2,
             home.Challenge.OnClick(home.ChallengeModeClicked),
@@ -56,22 +56,22 @@ public static class HomeScreen
         return ModalScreen(ScreenLayer.Page, home,
             TeamPhoto(),
             EdgeScrim(),
-            SideScrim(1200),
+            SideScrim(1060),
             Image(Logo.Wordmark, 480).Pinned(Anchor.TopLeft, new Insets(Edge, 28)),
-            Column(modes, shortcuts).Pinned(Anchor.Right, Edge).Shifted(0, -42).Animated(Flourish.RiseIn),
+            Column(modes, shortcuts).Pinned(Anchor.Right, Edge).Shifted(0, -38).Animated(Flourish.RiseIn),
             corner.Pinned(Anchor.BottomLeft, Edge),
             Hotkey(Key.Escape, App.Quit),
             home.loadingImage).Tagged(Tags.MainMenu);
     }
 
-    static SceneObject TeamPhoto() => new("TeamPhoto",
-        MenuStage.Viewpoint(new(3.4f, 1.05f, 10), pitch: -1, fieldOfView: 34),
-        MenuStage.Spotlight(),
-        Footballers.Own(0).Posing(ShowClips.FootOnBall, 2.15f, 14.7f, turn: -22),
-        Footballers.Own(1).Posing(ShowClips.ArmsCrossed, 1.15f, 15.4f, turn: -32),
-        Footballers.Own(2).Posing(ShowClips.Captain, 2.8f, 15.6f, turn: 6),
-        Footballers.Own(3).Posing(ShowClips.LineUp, 0.1f, 16.5f, turn: -30),
-        Footballers.Keeper(isOwn: true).Posing(ShowClips.Wave, 3.35f, 16.9f, turn: 8));
+    static SceneObject TeamPhoto() => MenuStage.Spotlit(2, 15,
+        MenuStage.Viewpoint(new(1.33f, 1.1f, -5.6f), pitch: 1.4f, fieldOfView: 31),
+        MenuStage.Halo(Palette.Cyan, -1.8f),
+        Footballers.Own(0).Posing(ShowClips.FootOnBall, 0, -0.2f, turn: -18),
+        Footballers.Own(1).Posing(ShowClips.ArmsCrossed, -0.8f, 0.45f, turn: -32),
+        Footballers.Own(2).Posing(ShowClips.ArmsCrossed, 0.5f, 0.6f, turn: 8),
+        Footballers.Own(3).Posing(ShowClips.LineUp, -1.64f, 1.4f, turn: -34),
+        Footballers.Keeper(isOwn: true).Posing(ShowClips.LineUp, 0.98f, 1.5f, turn: 14));
 
     static ModeButton Mode(string title, string subtitle, Texture picture, string? opensBy = null, string? notice = null)
     {

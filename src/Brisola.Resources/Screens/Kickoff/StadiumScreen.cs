@@ -15,7 +15,7 @@ public static class StadiumScreen
         {
             stadiumNameLabel = LeftText("", TextStyles.Heading.In(Palette.Cyan)),
             Stadiumbuttons = [.. Stadium.All.Select(stadium => new StadiumSelectionMenu.Card(
-                CardLock("", PriceTag(stadium.Price)).Node, Selection().With(Tick(Palette.Cyan)).Node, ScreenEffects.StarBurst().Node.Inactive()))],
+                PriceLock(stadium).Node, Selection().With(Tick(Palette.Cyan)).Node, ScreenEffects.StarBurst().Node.Inactive()))],
         };
         var luckyDip = Tile(
             Text("Can't decide?", TextStyles.Heading),
@@ -26,6 +26,10 @@ public static class StadiumScreen
             Column(LeftText("PLAYING AT", TextStyles.Caption), screen.stadiumNameLabel).Spaced(0).Tall(ButtonHeight).Pinned(Anchor.BottomLeft, Edge),
             Footer(PrimaryButton("Next", screen.nextButtonClicekd, Glyphs.Next))).Tagged(Tags.StadiumSelectionMenu);
     }
+
+    // No dimming: the court's colours are what is on sale.
+    static Box PriceLock(Stadium stadium) =>
+        Layer(Row(Icon(Icons.Lock, 72), PriceTag(stadium.Price)).Spaced(8).Pinned(Anchor.TopLeft, 20)).Named("Lock");
 
     static Button Court(StadiumSelectionMenu screen, Stadium stadium)
     {

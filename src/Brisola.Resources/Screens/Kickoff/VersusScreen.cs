@@ -35,9 +35,9 @@ public static class VersusScreen
         var teams = Stack(
             Image(Banner, BannerWidth).Floating(Anchor.Centre),
             Row(versus.team1Flag, versus.team1Name, Versus(), versus.team2Name, versus.team2Flag).Spaced(48));
-        var length = Plate(Palette.Night.WithAlpha(0.85f),
+        var length = Plate(Palette.Panel,
             Icon(Glyphs.Clock, 48, Palette.Cyan),
-            Text("Match length", TextStyles.Body),
+            Text("Match length", TextStyles.Strong with { Size = 30 }),
             Stepper(isForward: false, versus.LeftArrowClick, 76).OnKeys(Key.Left),
             versus.time,
             Stepper(isForward: true, versus.RightArrowClick, 76).OnKeys(Key.Right));
@@ -56,8 +56,9 @@ public static class VersusScreen
 
     static SceneObject FaceOff()
     {
-        (float X, float Z, Clip Pose)[] places = [(0.62f, 0, ShowClips.ArmsCrossed), (1.38f, 0.55f, ShowClips.Captain), (2.2f, 1.1f, ShowClips.LineUp)];
-        var stage = new SceneObject("FaceOff", MenuStage.Viewpoint(new(0, 1.3f, -4.2f), pitch: 1, fieldOfView: 28), MenuStage.Spotlight());
+        (float X, float Z, Clip Pose)[] places = [(0.5f, 0, ShowClips.ArmsCrossed), (1.2f, 0.5f, ShowClips.LineUp), (1.92f, 1, ShowClips.ArmsCrossed)];
+        var stage = MenuStage.Spotlit(0, 10, MenuStage.Viewpoint(new(0, 1.3f, -4.3f), pitch: 1, fieldOfView: 28))
+            .With(MenuStage.Halo(Palette.Cyan, -3.1f), MenuStage.Halo(Palette.Coral, 3.1f));
         foreach (var (id, (x, z, pose)) in places.Index())
             stage.With(Footballers.Own(id).Posing(pose, -x, z, turn: -42), Footballers.Opponent(id).Posing(pose, x, z, turn: 42));
         return stage;

@@ -3,13 +3,13 @@ using static Brisola.Game.Menus.PlayerProfiler;
 
 namespace Brisola.Resources.Screens;
 
-/// <summary>One footballer on the centre spot, beside a shelf for each kind of item.</summary>
+/// <summary>One footballer in the spotlight, beside a shelf for each kind of item.</summary>
 public static class ShopScreen
 {
     const int AdsForEverything = 10;
 
-    static readonly Vector3 FullLength = new(1.08f, 0.98f, -4.5f);
-    static readonly Vector3 CloseUp = new(0.43f, 1.5f, -1.8f);
+    static readonly Vector3 FullLength = new(1.26f, 0.98f, -4.5f);
+    static readonly Vector3 CloseUp = new(0.53f, 1.53f, -1.9f);
 
     /// <summary>Prices are by item number. The first item is given, and those that an ad pays for have none.</summary>
     static readonly (string Name, Texture Glyph, Charactaristic Kind, int[] Prices)[] Shelves =
@@ -31,11 +31,11 @@ public static class ShopScreen
             OutFit = model.KitMaterial,
             Tiles = [.. Shelves.SelectMany(shelf => shelf.Prices.Select((price, number) => ShopShelf.NewTile(new LookItem(shelf.Kind, number), price)))],
             BuyButton = KeyButton("Buy", Palette.Gold, null, Icon(Glyphs.Video, 44, Palette.Night).As(out var adMark), Text("Buy", TextStyles.Strong.In(Palette.Night)))
-                .Sized(200, ButtonHeight).Node,
+                .Sized(280, ButtonHeight).Node,
             buyBtnAaLabel = adMark.Node,
             rewardAdBtn = UnlockAll().Node,
             nextBtn = PrimaryButton("Next", glyph: Glyphs.Next).Node,
-            PlayerIndicator = Text("", TextStyles.Heading).Wide(240),
+            PlayerIndicator = Text("", TextStyles.Heading).Wide(220),
         };
         var viewpoint = MenuStage.Viewpoint(FullLength, pitch: 1, fieldOfView: 34);
         var (tabs, shelves, group) = (Row().Spaced(12).FullWidth(), Stack(), new ToggleGroup());
@@ -49,16 +49,16 @@ public static class ShopScreen
             shelves.With(shelf);
         }
 
-        var chooser = Plate(Palette.Night.WithAlpha(0.85f),
+        var chooser = Plate(Palette.Panel,
             Stepper(isForward: false, shop.PreviousPlayer, 76).OnKeys(Key.Left),
             shop.PlayerIndicator,
             Stepper(isForward: true, shop.NextPlayer, 76).OnKeys(Key.Right));
-        return PageOver(Layer(EdgeScrim(), SideScrim(1200)), "Locker room", BackButton(shop.Back),
+        return PageOver(Layer(EdgeScrim(), SideScrim(1100)), "Locker room", BackButton(shop.Back),
             Panel(tabs, shelves).Padded(24).Spaced(16).Pinned(Anchor.Right),
             shop,
-            new SceneObject("Stage", viewpoint, MenuStage.Spotlight(), model),
-            chooser.Padded(10).Pinned(Anchor.Bottom, Edge).Shifted(-490, 0),
-            Footer(shop.rewardAdBtn, shop.BuyButton.OnClick(shop.BuyButtonClicked), shop.nextBtn.OnClick(shop.Next)).Spaced(16)).Tagged(Tags.TexturingShop);
+            MenuStage.Spotlit(-3, 12, viewpoint, MenuStage.Halo(Palette.Cyan, -2.1f), model),
+            Column(shop.BuyButton.OnClick(shop.BuyButtonClicked), chooser.Padded(10)).Spaced(16).Pinned(Anchor.Bottom, Edge).Shifted(-520, 0),
+            Footer(shop.rewardAdBtn, shop.nextBtn.OnClick(shop.Next)).Spaced(16)).Tagged(Tags.TexturingShop);
     }
 
     static Button UnlockAll()
@@ -66,8 +66,7 @@ public static class ShopScreen
         var counter = new RewardAdButton { totalWatchedAds = Text("0", TextStyles.Small), totalAds = Text($"{AdsForEverything}", TextStyles.Small) };
         return KeyButton("Unlock all", Palette.Violet, counter.OnClick_WatchRWAd, counter,
             Icon(Glyphs.Video, 44),
-            Text("Unlock all"),
-            Pill(Palette.Night.WithAlpha(0.45f), counter.totalWatchedAds, Text("/", TextStyles.Small), counter.totalAds).Spaced(4).Padded(12, 4))
-            .Spaced(12).Sized(390, ButtonHeight);
+            Column(Text("Unlock all").Tall(40), Row(counter.totalWatchedAds, Text("of", TextStyles.Small), counter.totalAds, Text("ads", TextStyles.Small)).Spaced(8)).Spaced(0))
+            .Sized(304, ButtonHeight);
     }
 }

@@ -30,22 +30,24 @@ static class ShopShelf
     }
 
     static Button Show(PlayerProfiler shop, ShopTile tile) => Clickable(
-        Tile(tile.Item.Kind == Charactaristic.Outfit ? Icon(Shirts[tile.Item.Number], 128).Pinned(Anchor.Top) : Portrait(shop, tile.Item),
+        Tile(tile.Item.Kind == Charactaristic.Outfit ? Icon(Shirts[tile.Item.Number], 144).Pinned(Anchor.Top) : Portrait(shop, tile.Item),
                 tile.PriceTag.Pinned(Anchor.Bottom),
                 tile.Purchased.Pinned(Anchor.Bottom),
                 tile.Selected)
             .Flowing(Flow.Layers).Padded(10).Named($"{tile.Item.Kind}{tile.Item.Number}"),
         () => shop.Tap(tile));
 
-    static Viewport Portrait(PlayerProfiler shop, LookItem item)
+    static Box Portrait(PlayerProfiler shop, LookItem item)
     {
         var sitter = new Figure("Sitter", new FigureLook(Kits.Outfield[0])).Playing(ShowClips.LineUp).Turned(yaw: 162);
-        var camera = new Camera { IsInset = true, FieldOfView = 24, Far = 3, Background = Palette.Raised, Lighting = PortraitLight };
+        var camera = new Camera { IsInset = true, FieldOfView = 27, Far = 3, Background = Palette.Raised, Lighting = PortraitLight };
         shop.Refreshed += look => sitter.Wardrobe.Wear(item.On(look), sitter.SkinMaterial, sitter.KitMaterial);
 
         // Each sits alone, far behind the hall's camera and out of the others' sight.
-        var booth = new SceneObject("Booth", sitter, new SceneObject("Camera", camera).At(0, 1.68f, -1.05f));
-        return View(camera).Arranged(box => box.Margin = new Insets(0, 4, 0, 52)).With(new Booth(booth.At(item.Number * 10, 0, -1000)));
+        var booth = new SceneObject("Booth", sitter, new SceneObject("Camera", camera).At(0, 1.635f, -1.1f));
+        return Layer(
+            View(camera).With(new Booth(booth.At(item.Number * 10, 0, -1000))),
+            Make("Fade", new Picture { Texture = Surfaces.Shade, Fit = Fit.Stretch, Colour = Palette.Raised }).Tall(72).Pinned(Anchor.Bottom).FullWidth());
     }
 
     /// <summary>Keeps a set alive while its widget shows. The set cannot be the widget's child, which layout moves about.</summary>

@@ -8,7 +8,7 @@ sealed class MenuExhibits() : ExhibitGroup("menu")
     static readonly (string Key, object Value)[] Veteran =
     [
         ("MyGameSession", 1), ("COINS_KEY", 1250), ("Stars", 12), ("BronzeTrophy", 1), ("MatchedWon", 3), ("newLevel9Completed", 1),
-        ("HasClaimedWelcomeReward", 1), ("stadium2", 1), ("Is_unlockHair1", 1), ("Is_unlockOutfit1", 1), ("SelecetedHair1", 2),
+        ("HasClaimedWelcomeReward", 1), ("stadium2", 1), ("Is_unlockHair1", 1), ("Is_unlockOutfit1", 1), ("Is_unlockBeard2", 1), ("SelecetedHair1", 2),
         ("SelecetedSkin1", 3), ("SelecetedBeard1", 2), ("SelecetedHair2", 3), ("SelecetedSkin2", 1), ("SelecetedHair3", 4), ("SelecetedSkin3", 4),
         ("knockoutSave", 1), ("knockoutMatchNumber", 1), ("knockoutPlayingTeams0", "SEV"), ("knockoutPlayingTeams1", "NAP"), ("knockoutPlayingTeams2", "JUV"),
     ];

@@ -1,0 +1,62 @@
+using Brisola.Resources.Art;
+using Brisola.Resources.Look;
+using Brisola.Resources.Screens;
+using static Brisola.Resources.Look.Widgets;
+
+namespace Brisola.Game.Tests.Menus;
+
+public class SmallWidgetTests : MenuTest
+{
+    [Fact]
+    public void Popped_coins_end_on_the_header_and_leave_nothing_behind()
+    {
+        GoHome();
+        var pop = CoinPop.Coins();
+        Scene.Add(Screen(ScreenLayer.Popup, pop));
+        pop.CollectItem(3);
+        var last = pop.popPosition.Children[0];
+        Game.Until(() => pop.popPosition.Children.Count == 0, 2);
+
+        Assert.True(last.LocalScale.X < 1);
+        Assert.Equal(0, Vector3.Distance(last.LocalPosition, HeaderBarListener.coinsPos!.Position), tolerance: 1);
+    }
+
+    [Theory]
+    [InlineData("2", null)]
+    [InlineData("3", 1)]
+    public void Only_the_best_rating_counts_as_one_and_the_game_goes_on_either_way(string star, object? rated)
+    {
+        GoHome();
+        Scene.Add(ShellDialogs.RateUs());
+        Follow(star);
+        Assert.Equal(0, Clock.Scale);
+        Game.Until("Challenges", 3);
+
+        Assert.Equal((rated, 1f), (Game.Stored("isRatesUS"), Clock.Scale));
+    }
+
+    [Fact]
+    public void The_ground_chooser_wraps_both_ways()
+    {
+        GoHome();
+        var chooser = new GrassFieldTextures { fieldTexture = Icon(null, 300), randomFields = new Material(), stadiumDetails = Text("") };
+        Scene.Add(Dialog("Grounds", chooser, chooser.fieldTexture, chooser.stadiumDetails));
+
+        chooser.textureDown();
+        Assert.StartsWith("PRO SOCCER STADIUM", chooser.stadiumDetails.Text);
+        chooser.textureUp();
+        Assert.StartsWith("CITY STADIUM", chooser.stadiumDetails.Text);
+    }
+
+    [Fact]
+    public void A_counter_stops_at_its_end_and_a_gliding_coin_starts_over_when_shown_again()
+    {
+        var (count, target, coin) = (Text("").With(new CountingLabelScript { endingValue = 20 }), Icon(Icons.Coin, 64).Shifted(500, 0), Icon(Icons.Coin, 64));
+        Game.Stage(() => [Screen(ScreenLayer.Page, count, target, coin.With(new CoinAnimateScript { dest = target.Node }))]);
+        Game.Wait(2);
+        Assert.Equal(("20", false), (count.Text, coin.Node.Active));
+
+        coin.Node.Active = true;
+        Assert.Equal(Vector3.Zero, coin.Node.Position);
+    }
+}
