@@ -1,3 +1,5 @@
+using Brisola.Workbench.Bots;
+
 namespace Brisola.Workbench.Scripting;
 
 /// <summary>How far a script got. A failure names the line and says what went wrong.</summary>
@@ -24,6 +26,7 @@ public static class Script
         ["key"] = (game, line) => game.Press(line.Key(0), line.Number(1, 0)),
         ["down"] = (game, line) => game.Hold(line.Key(0)),
         ["up"] = (game, line) => game.Release(line.Key(0)),
+        ["bot"] = (game, line) => new Bot(game).Play(line.Number(0)),
         ["resize"] = (game, line) => game.Resize((int)line.Number(0), (int)line.Number(1)),
         ["blur"] = (game, _) => game.SetFocus(false),
         ["focus"] = (game, _) => game.SetFocus(true),

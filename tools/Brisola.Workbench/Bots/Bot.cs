@@ -1,0 +1,89 @@
+namespace Brisola.Workbench.Bots;
+
+/// <summary>Plays as a person does: it may look at the scene, but acts only through pointer and keys. Each kind of play has its own file.</summary>
+public sealed partial class Bot(GameDriver game)
+{
+    /// <summary>An arrow key is held when the way to go is within 67.5° of it, which gives eight even directions.</summary>
+    const float ArrowThreshold = 0.383f;
+
+    const int TapFrames = 5, FramesBetweenTaps = 15;
+
+    readonly Dictionary<Key, long> _pressedAt = [];
+    readonly HashSet<Key> _held = [], _tapped = [];
+    long _frame;
+
+    /// <summary>Plays for at most this long, or until a screen opens or the scene is left.</summary>
+    public void Play(float seconds, bool keepHolding = false)
+    {
+        var (scene, screen) = (Scene.Name, AddressableLoader.instance?.loadedMenu);
+        for (var end = game.Elapsed + seconds; game.Elapsed < end && Scene.Name == scene && AddressableLoader.instance?.loadedMenu == screen;)
+        {
+            PlayFrame();
+            game.Step();
+        }
+
+        if (!keepHolding)
+            LetGo();
+    }
+
+    /// <summary>Decides what to do in the coming frame, and runs none.</summary>
+    public void PlayFrame()
+    {
+        EndTaps();
+        if (CoreGame.inGame is { } match)
+            PlayMatchFrame(match);
+    }
+
+    /// <summary>Takes its hands off the keys.</summary>
+    public void LetGo()
+    {
+        foreach (var key in _held.ToArray())
+            Keep(key, false);
+        _tapped.Clear();
+    }
+
+    /// <summary>Holds the arrow keys that point nearest to a direction on the floor; none for no direction.</summary>
+    void Steer(Vector3 direction)
+    {
+        var (view, way) = (Camera.Main.Node, direction.Flat.Unit);
+        var (across, along) = (Vector3.Dot(way, view.Right.Flat.Unit), Vector3.Dot(way, view.Forward.Flat.Unit));
+        Keep(Key.Right, across > ArrowThreshold);
+        Keep(Key.Left, across < -ArrowThreshold);
+        Keep(Key.Up, along > ArrowThreshold);
+        Keep(Key.Down, along < -ArrowThreshold);
+    }
+
+    void Keep(Key key, bool held)
+    {
+        if (held && _held.Add(key))
+        {
+            _pressedAt[key] = _frame;
+            game.Hold(key);
+        }
+        else if (!held && _held.Remove(key))
+            game.Release(key);
+    }
+
+    /// <summary>A short press. Asked for in every frame, it comes four times a second.</summary>
+    void Tap(Key key)
+    {
+        if (FramesSincePress(key) < FramesBetweenTaps)
+            return;
+        Keep(key, true);
+        _tapped.Add(key);
+    }
+
+    bool IsHolding(Key key) => _held.Contains(key);
+
+    long FramesSincePress(Key key) => _frame - _pressedAt.GetValueOrDefault(key, int.MinValue);
+
+    void EndTaps()
+    {
+        _frame++;
+        foreach (var key in _tapped)
+        {
+            if (FramesSincePress(key) >= TapFrames && _tapped.Remove(key))
+                Keep(key, false);
+        }
+    }
+}

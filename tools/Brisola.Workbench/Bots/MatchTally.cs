@@ -1,0 +1,53 @@
+namespace Brisola.Workbench.Bots;
+
+/// <summary>What a spectator would have counted in one match. Have it watch after every frame.</summary>
+public sealed class MatchTally
+{
+    InGameState _lastState;
+    bool _isShotLive;
+
+    /// <summary>Goals in each half.</summary>
+    public int[] For { get; init; } = new int[2];
+    public int[] Against { get; init; } = new int[2];
+
+    public int ShotsFor { get; set; }
+    public int ShotsAgainst { get; set; }
+    public int Corners { get; set; }
+    public int ThrowIns { get; set; }
+    public int GoalKicks { get; set; }
+
+    /// <summary>Shots that a keeper was the next to touch, and that did not go in.</summary>
+    public int Saves { get; set; }
+
+    public bool IsFinished { get; set; }
+    public int Errors { get; set; }
+    public string Hash { get; set; } = "";
+
+    public void Watch()
+    {
+        if (CoreGame.inGame is not { } match)
+            return;
+        var half = match.isHalfTime ? 1 : 0;
+        For[half] = match.score_local - half * For[0];
+        Against[half] = match.score_visiting - half * Against[0];
+        WatchShots(match);
+        if (match.state == _lastState)
+            return;
+        _lastState = match.state;
+        Corners += match.state == InGameState.CORNER_CHASING ? 1 : 0;
+        ThrowIns += match.state == InGameState.THROW_IN_CHASING ? 1 : 0;
+        GoalKicks += match.state == InGameState.GOAL_KICK_KICKING ? 1 : 0;
+    }
+
+    void WatchShots(CoreGame match)
+    {
+        var shots = (GameStatsScript.ownTeamAttacks, GameStatsScript.otherTeamAttacks);
+        if (shots != (ShotsFor, ShotsAgainst))
+            ((ShotsFor, ShotsAgainst), _isShotLive) = (shots, !match.lastTouched.IsKeeper);
+        else if (_isShotLive && (match.Ball.owner is not null || match.state != InGameState.PLAYING))
+        {
+            _isShotLive = false;
+            Saves += match.lastTouched.IsKeeper && !match.isGoalScored ? 1 : 0;
+        }
+    }
+}
