@@ -91,6 +91,7 @@ public sealed partial class SummaryMenuManager : Component
     {
         Clock.Scale = 1;
         _mobileJoystick.IfExists()?.Active = true;
+        CoreGame.inGame?.SetupGameAfterHalf();
         if (!_hasAskedForStamina)
             FirebaseAnalyticsManager.Instance.SendReviveStaminaAnalysis(Offer.closed);
     }
