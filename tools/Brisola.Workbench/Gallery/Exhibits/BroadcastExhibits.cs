@@ -1,0 +1,56 @@
+namespace Brisola.Workbench.Gallery.Exhibits;
+
+/// <summary>The match as its camera and its HUD show it, and the keepers at work.</summary>
+sealed class BroadcastExhibits() : ExhibitGroup("broadcast")
+{
+    public override IEnumerable<Exhibit> Exhibits =>
+    [
+        Strip("opening", seconds: 2, game => game.Boot(SceneNames.Match), frames: 6, width: 640),
+        Still("hud", game =>
+        {
+            game.KickOff();
+            game.Hold(Key.Left);
+            game.Wait(0.3f);
+            game.Hold(Key.X);
+        }),
+        new("goal", studio =>
+        {
+            Score(studio.Game, byUser: true);
+            studio.Shoot(settle: 5);
+        }),
+        Strip("celebration", seconds: 18, game => Score(game, byUser: true), frames: 12, width: 640),
+        Strip("conceded", seconds: 10, game => Score(game, byUser: false), frames: 6, width: 640),
+        Corner("corner near", side: 1),
+        Corner("corner far", side: -1),
+        Strip("throw-in", seconds: 5, game => Shoot(game, new Vector3(10, 0, -5), new Vector3(9, 0, 0)), frames: 6, width: 640),
+        Strip("goal kick", seconds: 7, game => Shoot(game, new Vector3(7, 0, -20), new Vector3(0, 0, -15)), frames: 12, width: 640),
+        KeeperCloseUp("dive", new Vector3(0, 0, -15), new Vector3(3.2f, 2, -20), seconds: 1.9f),
+        KeeperCloseUp("catch and throw", new Vector3(0, 0, -15), new Vector3(0, 2, -20), seconds: 7),
+    ];
+
+    static CoreGame Shoot(GameDriver game, Vector3 from, Vector3 velocity, bool byUser = true)
+    {
+        var core = game.KickOff();
+        core.StageShot(byUser ? core.players[1] : core.opponents[1], from, velocity);
+        return core;
+    }
+
+    static void Score(GameDriver game, bool byUser)
+    {
+        var end = byUser ? -1 : 1;
+        var core = Shoot(game, new Vector3(2.8f, 0, 23 * end), new Vector3(0, 6, 20 * end), byUser);
+        game.Until(() => core.isGoalScored, 2);
+    }
+
+    static Exhibit Corner(string name, int side) =>
+        Strip(name, seconds: 5, game => Shoot(game, new Vector3(9 * side, 0, -22), new Vector3(0, 0, -15), byUser: false), frames: 6, width: 640);
+
+    static Exhibit KeeperCloseUp(string name, Vector3 from, Vector3 velocity, float seconds) => Strip(name, seconds, game =>
+    {
+        Shoot(game, from, velocity);
+        var viewpoint = Props.Viewpoint(new Vector3(4, 2.2f, -18), new Vector3(0.5f, 1, -26.5f));
+        viewpoint.Get<Camera>().Priority = 2;
+        Scene.Add(viewpoint);
+        Scene.GetNamed("Match HUD").Active = false;
+    }, frames: 16, height: 270);
+}
