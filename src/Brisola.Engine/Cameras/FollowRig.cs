@@ -22,6 +22,9 @@ public sealed class FollowRig : Component
     /// <summary>However fast the target runs, the rig trails it by less than this on any axis, so that it stays in the picture.</summary>
     public float MaxLag { get; set; } = float.PositiveInfinity;
 
+    /// <summary>The box that it stays in, wherever its target goes. It eases to a stop against the sides.</summary>
+    public Bounds Confines { get; set; } = new(Vector3.NegativeInfinity, Vector3.PositiveInfinity);
+
     public SceneObject? LookAt { get; set; }
 
     /// <summary>Whether it turns to <see cref="LookAt"/>. Without it, its object's rotation is the rules' to set.</summary>
@@ -45,7 +48,7 @@ public sealed class FollowRig : Component
     {
         if (Follow.Exists())
         {
-            var target = Follow.DrawnPosition;
+            var target = Vector3.Clamp(Follow.DrawnPosition, Confines.Min - Offset, Confines.Max - Offset);
             var lag = (_anchor ?? target) - target;
             _anchor = target + new Vector3(Shrink(lag.X, Damping.X), Shrink(lag.Y, Damping.Y), Shrink(lag.Z, Damping.Z));
             Node.Position = _anchor.Value + Offset;

@@ -39,7 +39,8 @@ public sealed class GoalHud : Component
     protected override void OnFrame()
     {
         ball.Fill += DialRate * Clock.Delta;
-        continueButton.Active = MatchKind.IsMatchLevel && CoreGame.inGame?.state is InGameState.GOAL or InGameState.GOAL_CELEBRATION_DELAY;
+        continueButton.Active = MatchKind.IsMatchLevel && ChallengeController.matchType == ChallengeController.MATCH_TYPE.CLASSIC
+            && CoreGame.inGame?.state is InGameState.GOAL or InGameState.GOAL_CELEBRATION_DELAY;
     }
 
     protected override void OnDisabled() => (ball.Fill, confetti.Active) = (0, false);

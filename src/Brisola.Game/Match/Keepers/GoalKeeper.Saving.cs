@@ -30,7 +30,11 @@ public sealed partial class GoalKeeper
 
         var save = Save.For(Save.Arrival(Node, Ball));
         if (Node.Find<NewGoalKeeper>() is { DivesTheWrongWay: true })
-            save = save.WrongWay;
+        {
+            // From close range he would not be out of the way in time.
+            (save, capsuleCollider.Enabled) = (save.WrongWay, false);
+        }
+
         stopAnimation(Walk);
         startNewAnimation(save.Cue, save.Variant);
         state = save.IsDive ? GoalKeeper_State.JUMP : GoalKeeper_State.STRAIGHT;

@@ -158,7 +158,7 @@ public sealed partial class GoalKeeper : Component
         StandCapsuleUp();
     }
 
-    void StandCapsuleUp() => (capsuleCollider.Axis, capsuleCollider.Centre) = (Axis.Y, StandingCentre);
+    void StandCapsuleUp() => (capsuleCollider.Enabled, capsuleCollider.Axis, capsuleCollider.Centre) = (true, Axis.Y, StandingCentre);
 
     void Play(Sound? sound) => Node.Find<Speaker>()?.PlayOnce(sound);
 }

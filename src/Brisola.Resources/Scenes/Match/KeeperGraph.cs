@@ -10,6 +10,9 @@ static class KeeperGraph
     /// <summary>The share of a dive from which his body lies across the goal.</summary>
     const float LaunchAt = 0.1f;
 
+    /// <summary>Brings him to full stretch as a shot arrives that he judged from ten metres.</summary>
+    const float DiveSeconds = 2.1f;
+
     static readonly Clip[] Reflexes =
         [KeeperClips.ReflexLowLeft, KeeperClips.ReflexHighLeft, KeeperClips.ReflexBlock, KeeperClips.ReflexLowRight, KeeperClips.ReflexHighRight];
 
@@ -67,7 +70,7 @@ static class KeeperGraph
     /// <summary>By variant, where 1 is low and 2 high.</summary>
     static Clip[] Dives(Clip low, Clip high) => [Stretched(low, 0.35f), Stretched(low, 0.35f), Stretched(high, 0.9f)];
 
-    static Clip Stretched(Clip dive, float bodyHeight) => dive
+    static Clip Stretched(Clip dive, float bodyHeight) => dive.Lasting(DiveSeconds)
         .Raise<CapsuleCollider>(LaunchAt, body => (body.Axis, body.Centre) = (Axis.X, new Vector3(0, bodyHeight, 0)))
         .Raise<GoalKeeper>(KeeperClips.LandsAt, keeper => keeper._eventHitGround());
 

@@ -8,10 +8,10 @@ namespace Brisola.Resources.Scenes;
 public static class MatchCamera
 {
     /// <summary>The rig trails play along the pitch very loosely; this keeps a hard pass in the picture.</summary>
-    const float MaxLag = 4;
+    const float MaxLag = 3.2f;
 
-    /// <summary>Any nearer, and a ball on the near touchline would drop out of the picture.</summary>
-    const float FurthestBack = 28;
+    /// <summary>The rig stops short of the touchlines and of the goals, where half the picture would be crowd.</summary>
+    static readonly Bounds Gantry = new(new Vector3(8, 0, -21.5f), new Vector3(26.5f, 40, 21.5f));
 
     static readonly CameraStates[] Presets =
     [
@@ -19,12 +19,12 @@ public static class MatchCamera
         Broadcast("Close", back: 13, up: 8.5f),
         Broadcast("High", back: 16, up: 17),
         Broadcast("Match", back: 17, up: 11.5f),
-        OnScorer("Goal at -z, from the side", new Vector3(5.2f, 1.5f, 2.2f)),
-        OnScorer("Goal at -z, from below", new Vector3(3.4f, 0.8f, 4.2f)),
-        OnScorer("Goal at -z, from above", new Vector3(4.6f, 2.8f, 3.6f)),
-        OnScorer("Goal at +z, from the side", new Vector3(5.2f, 1.5f, -2.2f)),
-        OnScorer("Goal at +z, from below", new Vector3(3.4f, 0.8f, -4.2f)),
-        OnScorer("Goal at +z, from above", new Vector3(4.6f, 2.8f, -3.6f)),
+        OnScorer("Goal at -z, from the side", new Vector3(4.8f, 2, 2.2f)),
+        OnScorer("Goal at -z, from below", new Vector3(2.8f, 1.2f, 3.8f)),
+        OnScorer("Goal at -z, from above", new Vector3(4.2f, 3.2f, 3.6f)),
+        OnScorer("Goal at +z, from the side", new Vector3(4.8f, 2, -2.2f)),
+        OnScorer("Goal at +z, from below", new Vector3(2.8f, 1.2f, -3.8f)),
+        OnScorer("Goal at +z, from above", new Vector3(4.2f, 3.2f, -3.6f)),
         OnScorer("Spare: the last is never shown", new Vector3(5, 1.5f, 0)),
     ];
 
@@ -34,7 +34,7 @@ public static class MatchCamera
     public static SceneObject Build(CoreGame core)
     {
         // The rig starts high over the stand, and the controller eases it down to the kick-off.
-        var rig = new FollowRig { Offset = new Vector3(23, 17, -9), Damping = new Vector3(1.6f, 1, 1), MaxLag = MaxLag };
+        var rig = new FollowRig { Offset = new Vector3(23, 17, -9), Damping = new Vector3(1.6f, 1, 1), MaxLag = MaxLag, Confines = Gantry };
         var points = FixedPoints();
         core.Node.Get<Camera>().FieldOfView = PlayFieldOfView;
         core.Node.With(
@@ -43,7 +43,10 @@ public static class MatchCamera
             new Camera_Script { myCam = rig, target = core.Ball.Node, Enabled = false },
             new CameraController
             {
-                core = core, target = core.center, currentGameCamStates = Presets, camPositions = points, MinValueOnXWorldSpace = FurthestBack,
+                core = core, target = core.center, currentGameCamStates = Presets, camPositions = points,
+
+                // The gantry does this job, and lets go at once when the ball comes back in.
+                MinValueOnXWorldSpace = float.PositiveInfinity,
             });
         return new SceneObject("Camera points", [new SceneObject("Rig", rig) { Rotation = Rotations.Facing(-rig.Offset) }, .. points]);
     }
@@ -60,11 +63,11 @@ public static class MatchCamera
         LevelCamera("Behind the defence", new Vector3(0, 7, 4), Pitch.GoalCentre(1)),
     ];
 
-    /// <summary>Looks at the corner flag across the goal mouth, so that the taker and his targets are both in view.</summary>
+    /// <summary>Looks at the corner across the goal mouth, so that the taker and his targets are both in view.</summary>
     static SceneObject CornerPoint(string corner, int index)
     {
         var (side, end) = (index % 2 == 0 ? 1 : -1, index < 2 ? 1 : -1);
-        return Point($"View of {corner}", new Vector3(-side * 9, 5.5f, end * 15), Pitch.CornerSpot(side, end));
+        return Point($"View of {corner}", new Vector3(-side * 11, 4.6f, end * 21), Pitch.CornerSpot(side, end));
     }
 
     static SceneObject Point(string name, Vector3 place, Vector3 subject) => new(name) { Position = place, Rotation = Rotations.Facing(subject - place) };

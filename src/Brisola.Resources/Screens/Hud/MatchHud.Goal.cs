@@ -8,6 +8,7 @@ public static partial class MatchHud
     sealed class GoalBanner
     {
         static readonly AnimatorGraph Entrance = BuildEntrance();
+        static readonly Clip Lingering = Clip.Of(6).Track((node, share) => node.Get<Box>().Opacity = 1 - Numbers.Smooth(0.92f, 1, share));
 
         readonly Button _continue = PrimaryButton("Continue", glyph: Glyphs.Skip).Pinned(Anchor.BottomRight, Edge).Inactive();
 
@@ -21,7 +22,7 @@ public static partial class MatchHud
             Root = Layer(
                 confetti,
                 Ribbon(flag, Text("GOAL!", TextStyles.Hero.In(Palette.Lime)).With(animator), Column(team, Row(dial, goals).Spaced(8)).Spaced(0))
-                    .Sized(1000, 156).Pinned(Anchor.Top, 156),
+                    .Sized(1000, 156).Pinned(Anchor.Top, 156).With(ClipPlayer.Playing(Lingering)),
                 Picker, Skip, _continue,
                 new GoalHud
                 {
