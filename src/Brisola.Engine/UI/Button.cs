@@ -23,6 +23,7 @@ public class Button : Control
         if (!isClick || (!CountsEveryClick && Clock.RealNow - _clickedAt < DoubleClickTime))
             return;
         _clickedAt = Clock.RealNow;
+        Raise(Node.FindAbove<Canvas>()?.Clicked);
         OnClicked();
     }
 

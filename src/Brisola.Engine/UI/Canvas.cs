@@ -10,6 +10,9 @@ public sealed class Canvas : Box
 
     (Vector2 Window, int Arrangement)? _laidOutFor;
 
+    /// <summary>Any of its buttons was clicked; raised before the button's own handlers.</summary>
+    public Action? Clicked { get; init; }
+
     public int Order { get; init; }
 
     /// <summary>Keeps the pointer and the keys from the canvases beneath.</summary>

@@ -12,9 +12,9 @@ public static partial class Widgets
     public static SceneObject Screen(ScreenLayer layer, params IEnumerable<IScenePart?> parts) =>
         new SceneObject("Screen", new Canvas { Order = (int)layer }).With(parts);
 
-    /// <summary>A screen that blocks all beneath it.</summary>
+    /// <summary>A screen that blocks all beneath it. Its buttons sound when they are clicked.</summary>
     public static SceneObject ModalScreen(ScreenLayer layer, params IEnumerable<IScenePart?> parts) =>
-        new SceneObject("Screen", new Canvas { Order = (int)layer, IsModal = true }).With(parts);
+        new SceneObject("Screen", new Canvas { Order = (int)layer, IsModal = true, Clicked = PlayClick }).With(parts);
 
     /// <summary>
     /// A whole menu screen: the backdrop, Back and the title top left, the body in the middle, and any more parts such as the listener
@@ -56,4 +56,6 @@ public static partial class Widgets
 
     /// <summary>Dims whatever lies beneath its screen.</summary>
     public static Picture Dimmer(float strength = 0.78f) => Wash(Palette.Night.Darker(0.3f).WithAlpha(strength)).Named("Dimmer").Animated(Flourish.FadeIn);
+
+    static void PlayClick() => SoundEffectManager.mInstance?.playEventSound();
 }

@@ -85,7 +85,7 @@ public sealed partial class ChallengeController
 
     static bool DoShowCardReward()
     {
-        if (!GameConstants.isItemUnlocked("Allitems_unlocked"))
+        if (!PlayerProfiler.AllItemsUnlocked.Read())
             return ((string[])["Beard", "Skin", "Outfit", "Hair"]).Any(kind => !GameConstants.GetAllItemPurchased(kind));
         Log.Info("all items are purchased");
         return false;
