@@ -83,7 +83,7 @@ public static class MatchScene
             shadowObj = new Template("Shadow", () => new SceneObject("Shadow", BlobShadow.ForFigure())),
             Pass = SoundBank.Pass,
             Kick = SoundBank.Kick,
-            ragdollPlayer = Footballers.OwnSide[0],
+            ragdollPlayer = new Template("RagdollPlayer", () => Ragdoll.AddTo(Footballers.Own(0)).Node),
         });
         return new SceneObject("Line-up", lineUp.PlayerParents, lineUp.OpponentParent, lineUp.PlayerGatheringPoint, lineUp.OpponenGatheringPoint);
     }
