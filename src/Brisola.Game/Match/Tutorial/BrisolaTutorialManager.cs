@@ -43,6 +43,9 @@ public sealed partial class BrisolaTutorialManager : Component
     public required SceneObject SprintPositions { get; init; }
     public required SceneObject InitailPositions { get; init; }
 
+    /// <summary>The area that the ball is to be brought to, if any.</summary>
+    public SceneObject? Destination => Joystick_Sprint_Hurdle.Active ? Joystick_Sprint_Hurdle : JoyStickHurdle.Active ? JoyStickHurdle : null;
+
     public void LetsPlay()
     {
         if (!IsPending)
@@ -64,7 +67,7 @@ public sealed partial class BrisolaTutorialManager : Component
             case Welcome:
                 Advance("Press the Pass To Start", PassPositions);
                 break;
-            case Passing:
+            case Passing when core.passer is not { state: Player_State.KICK_OFFER }:
                 Advance("Great job \n Use joystick to move \n Reach the Highlighted Area ", JoystickPosition);
                 break;
             case Moving when HasreachedtheMark:
@@ -85,6 +88,15 @@ public sealed partial class BrisolaTutorialManager : Component
         }
     }
 
+    /// <summary>A text has been typed out. The first and the last wait for nothing else.</summary>
+    public void FinishNote()
+    {
+        if (Counter == Welcome)
+            ContinueButtonClickListener();
+        else if (Counter == Done)
+            ContinueButton.Active = true;
+    }
+
     public void SprintPressed() => tutorialSprintPressed |= Counter == Sprinting;
 
     public void SwitchPressed()
@@ -102,6 +114,13 @@ public sealed partial class BrisolaTutorialManager : Component
         WayOut.BehindLoadingScreen(SceneNames.MainMenu);
     }
 
+    // No cut-scene has drawn the opponents' kit before a first match.
+    protected override void OnCreated()
+    {
+        if (IsPending)
+            PlayeProfileListener.DrawOpponentKit();
+    }
+
     protected override void OnFirstFrame()
     {
         Enabled = IsPending;
@@ -111,13 +130,14 @@ public sealed partial class BrisolaTutorialManager : Component
         foreach (var opponent in core.opponents)
             opponent.Active = false;
         ScoreHud.Active = false;
+        HudButtonListener.share?.switchStatus.Node.Active = false;
         ControllerScript.toggleSwitchBtn(false);
     }
 
     // The match shows and hides these controls for reasons of its own, so the step has the last word in every frame.
     protected override void OnLateFrame()
     {
-        if (Counter == Done || Clock.Scale > 0)
+        if (Clock.Scale > 0)
             ShowControlsOfStep();
     }
 
@@ -126,10 +146,12 @@ public sealed partial class BrisolaTutorialManager : Component
         Passbutton.Active = Counter is Passing or Sliding;
         Joystick.Active = Counter is Moving or Sprinting or Kicking;
         SprintButton.Active = Counter == Sprinting;
-        KickButton.Active = Counter == Kicking;
+        KickButton.Active = Counter == Kicking && HasreachedtheMark && _fade is null;
         Switchbutton.Active = Counter == Switching && !BlackSquare.Node.Active;
         Joystick_Sprint_Hurdle.Active = Counter == Moving;
-        JoyStickHurdle.Active = Counter is Sprinting or Kicking;
+        JoyStickHurdle.Active = Counter is Sprinting or Kicking && _fade is null;
+        if (Counter == Sliding)
+            core.LabelPassButton("SLIDE", canPass: false);
     }
 
     void Advance(string prompt, SceneObject place)
