@@ -20,6 +20,7 @@ public static class SceneTable
         new(SceneNames.MainMenu, MainMenuScene.Build, MainMenuScene.DirectStart),
 
         // Before a match
+        new(SceneNames.PreMatch, PreMatchScene.Build, DirectStart.QuickMatch),
 
         // The match
         new(SceneNames.Match, MatchScene.Build, DirectStart.QuickMatch),
@@ -29,6 +30,7 @@ public static class SceneTable
         // Curve shots
 
         // Test benches and older rigs, which only --scene opens
+        new("Entrance", WalkOut.FullLength, DirectStart.QuickMatch),
         .. MapScenes.All,
 
         // Services

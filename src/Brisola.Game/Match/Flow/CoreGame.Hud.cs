@@ -15,7 +15,7 @@ public sealed partial class CoreGame
         LabelPassButton(canPass ? "PASS" : "SLIDE", canPass);
     }
 
-    void LabelPassButton(string caption, bool canPass = true)
+    internal void LabelPassButton(string caption, bool canPass = true)
     {
         passButtonHUDLabel?.Text = caption;
         passButtonHUDSprite?.Texture = canPass ? passSprite : slideSprite;

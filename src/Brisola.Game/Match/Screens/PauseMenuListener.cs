@@ -9,7 +9,7 @@ public sealed class PauseMenuListener : Component
     SceneObject? _mobileJoystick, _hud;
 
     /// <summary>Not once the result is booked: ending the match from here would book a second one.</summary>
-    public static bool MayOpen => CoreGame.inGame.IfExists() is not { state: InGameState.GAME_OVER };
+    public static bool MayOpen => CoreGame.inGame.IfExists() is not { IsOver: true };
 
     public void ResumeButtonClicked()
     {

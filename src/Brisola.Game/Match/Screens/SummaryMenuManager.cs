@@ -66,7 +66,7 @@ public sealed partial class SummaryMenuManager : Component
         content.Active = false;
         After(ContentDelay, showContent);
 
-        isHalfTime = CoreGame.gameTime < FirstMinuteOfFullTime && CoreGame.inGame is not { state: InGameState.GAME_OVER };
+        isHalfTime = CoreGame.gameTime < FirstMinuteOfFullTime && CoreGame.inGame is not { IsOver: true };
         heading.Text = isHalfTime ? "Half Time" : "Full Time";
         ReviveStaminaBtn.Node.Active = isHalfTime;
         After(isHalfTime ? ContinueDelayAtHalfTime : ContentDelay, TurnOnContinueBtn);
@@ -90,6 +90,7 @@ public sealed partial class SummaryMenuManager : Component
     void StartSecondHalf()
     {
         Clock.Scale = 1;
+        CoreGame.inGame.IfExists()?.SetupGameAfterHalf();
         _mobileJoystick.IfExists()?.Active = true;
         CoreGame.inGame?.SetupGameAfterHalf();
         if (!_hasAskedForStamina)

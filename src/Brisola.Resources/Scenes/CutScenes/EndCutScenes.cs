@@ -37,7 +37,7 @@ static class EndCutScenes
             stage.With(new Shadows()),
             Dancers(Enumerable.Range(-3, 6).Select(i => Mark(-3, Own + 0.8f + i * 1.6f))),
             Fountain(-1.5f, Own - 4), Fountain(-1.5f, Own + 4));
-        return timeline.Cue(0, CrowdMood.Cheer).Cue(10, CrowdMood.Cheer).Film(
+        return timeline.Cue(0, () => CrowdMood.Cheer()).Cue(10, () => CrowdMood.Cheer()).Film(
             new Shot(3.6f, new(7.5f, 0.7f, Own + 2.5f), new(7, 1.3f, Own - 1.5f), new(0, 1.2f, Own), new(0.5f, 1.1f, Own))
             {
                 Showing = [Jubilant(Own), Fountain(-3, Own), Opponents(Dejected(), Scattered(Theirs))],

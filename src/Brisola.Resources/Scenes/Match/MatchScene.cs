@@ -27,7 +27,10 @@ public static class MatchScene
             MatchKeepers.Build(core),
             MatchReferee.Build(core),
             MatchCamera.Build(core),
-            MatchHud.Build(core),
+            MatchHud.Build(core).As(out var hud),
+            MatchTutorial.Build(hud.GetBelow<HudButtonListener>(), out var tutorial),
+            MatchIntro.Build(hud.GetBelow<HudButtonListener>(), onEnd: tutorial.LetsPlay),
+            EndCutScenes.Build(core),
         ];
     }
 

@@ -51,23 +51,25 @@ sealed class CoachBox
 
     sealed class Trimmings(CoachBox box, BrisolaTutorialManager tutorial, UI2DTextTypeWriter typewriter) : Component
     {
+        static int Step => BrisolaTutorialManager.Counter;
+
         /// <summary>What stands between the player and the prompt, when that is not plain to see.</summary>
         string? Reminder => tutorial switch
         {
             { Destination: null } => null,
             { core.Ball: { owner.IsOwnFootballer: false, passingDest: null } } => "FETCH THE BALL FIRST",
-            { tutorialSprintPressed: false } when Counter == Sprinting && HasreachedtheMark => "NOW PRESS SPRINT",
-            _ => Counter == Kicking && !HasreachedtheMark ? "SHOOT FROM INSIDE THE HIGHLIGHTED AREA" : null,
+            { tutorialSprintPressed: false } when Step == Sprinting && HasreachedtheMark => "NOW PRESS SPRINT",
+            _ => Step == Kicking && !HasreachedtheMark ? "SHOOT FROM INSIDE THE HIGHLIGHTED AREA" : null,
         };
 
         protected override void OnEnabled()
         {
             // The welcome gives way as soon as it is typed, so it alone is typed at reading pace.
-            typewriter.delay = Counter == Welcome ? SecondsPerLetterOfWelcome : SecondsPerLetter;
+            typewriter.delay = Step == Welcome ? SecondsPerLetterOfWelcome : SecondsPerLetter;
             foreach (var (step, keys) in box._keys.Index())
-                keys.Node.Active = step == Counter;
+                keys.Node.Active = step == Step;
             foreach (var (index, dot) in box._dots.Index())
-                dot.Colour = Passing + index < Counter ? Palette.Lime : Passing + index == Counter ? Palette.White : Palette.Raised;
+                dot.Colour = Passing + index < Step ? Palette.Lime : Passing + index == Step ? Palette.White : Palette.Raised;
         }
 
         protected override void OnFrame()

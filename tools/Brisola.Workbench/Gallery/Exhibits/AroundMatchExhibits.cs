@@ -1,0 +1,51 @@
+using Brisola.Resources.Screens;
+
+namespace Brisola.Workbench.Gallery.Exhibits;
+
+/// <summary>The cut-scenes and screens before, amid and after a match.</summary>
+sealed class AroundMatchExhibits() : ExhibitGroup("around")
+{
+    public override IEnumerable<Exhibit> Exhibits =>
+    [
+        Strip("pre-match", 9.6f, game => Settled(game, SceneNames.PreMatch), frames: 9, width: 640),
+        Strip("entrance", 24, game => Settled(game, "Entrance"), frames: 6, width: 640),
+        Still("intro", game => game.Boot(SceneNames.Match), settle: 0.4f),
+        Still("pause", game => game.KickOff().Pause()),
+        Still("half-time", game =>
+        {
+            game.KickOff().SkipTo(minute: 45, 2, 1).PassAds("Refill stamina");
+            (GameStatsScript.ownTeamPasses, GameStatsScript.otherTeamPasses, GameStatsScript.otherTeamAttacks) = (14, 9, 4);
+            Scene.Get<SummaryMenuManager>().updateData();
+        }, settle: 4),
+        Ending("win", 3, 1),
+        Ending("draw", 2, 2),
+        Ending("loss", 0, 2),
+        Dialog("victory", game => InstantiateMenuManager.InstantiateMenu(MenuName.S_VictoryMenu)),
+        Dialog("league-lost", game => InstantiateMenuManager.InstantiateMenu(MenuName.S_LostMenu)),
+        Dialog("free-kick", game => Scene.Add(PlainMatchScreens.FreeKick())),
+        Dialog("plain-half-time", game => Scene.Add(PlainMatchScreens.HalfTime())),
+        Dialog("plain-result", game => Scene.Add(PlainMatchScreens.Result())),
+    ];
+
+    static void Settled(GameDriver game, string scene)
+    {
+        game.Boot(scene);
+        game.Wait(0.2f);
+    }
+
+    static Exhibit Dialog(string name, Action<GameDriver> open) => Still(name, game => open(game.KickOff()), settle: 1.2f);
+
+    static Exhibit Ending(string name, int own, int other) => new(name, studio =>
+    {
+        var (game, size) = (studio.Game, studio.Game.WindowSize);
+        game.Store("TeamRank", 2);
+        game.KickOff().SkipTo(minute: 90, own, other).Wait(1.4f);
+        game.Resize(640, 360);
+        studio.ShootStrip(seconds: 14, frames: 12, "cut-scene");
+        game.Resize((int)size.X, (int)size.Y);
+        game.PassAds("Continue");
+        studio.Shoot("summary", settle: 2);
+        game.Click("Continue");
+        studio.Shoot("payout", settle: 1.2f);
+    });
+}
