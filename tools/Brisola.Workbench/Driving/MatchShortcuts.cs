@@ -6,7 +6,7 @@ static class MatchShortcuts
     extension(GameDriver game)
     {
         /// <summary>Takes the kick-off, in a quick match of its own if the game is not running yet.</summary>
-        public GameDriver KickOff()
+        public GameDriver StartPlay()
         {
             if (!game.IsRunning)
                 game.Boot(SceneNames.Match);

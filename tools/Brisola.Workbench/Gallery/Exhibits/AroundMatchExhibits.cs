@@ -10,10 +10,10 @@ sealed class AroundMatchExhibits() : ExhibitGroup("around")
         Strip("pre-match", 9.6f, game => Settled(game, SceneNames.PreMatch), frames: 9, width: 640),
         Strip("entrance", 24, game => Settled(game, "Entrance"), frames: 6, width: 640),
         Still("intro", game => game.Boot(SceneNames.Match), settle: 0.4f),
-        Still("pause", game => game.KickOff().Pause()),
+        Still("pause", game => game.StartPlay().Pause()),
         Still("half-time", game =>
         {
-            game.KickOff().SkipTo(minute: 45, 2, 1).PassAds("Refill stamina");
+            game.StartPlay().SkipTo(minute: 45, 2, 1).PassAds("Refill stamina");
             (GameStatsScript.ownTeamPasses, GameStatsScript.otherTeamPasses, GameStatsScript.otherTeamAttacks) = (14, 9, 4);
             Scene.Get<SummaryMenuManager>().updateData();
         }, settle: 4),
@@ -33,13 +33,13 @@ sealed class AroundMatchExhibits() : ExhibitGroup("around")
         game.Wait(0.2f);
     }
 
-    static Exhibit Dialog(string name, Action<GameDriver> open) => Still(name, game => open(game.KickOff()), settle: 1.2f);
+    static Exhibit Dialog(string name, Action<GameDriver> open) => Still(name, game => open(game.StartPlay()), settle: 1.2f);
 
     static Exhibit Ending(string name, int own, int other) => new(name, studio =>
     {
         var (game, size) = (studio.Game, studio.Game.WindowSize);
         game.Store("TeamRank", 2);
-        game.KickOff().SkipTo(minute: 90, own, other).Wait(1.4f);
+        game.StartPlay().SkipTo(minute: 90, own, other).Wait(1.4f);
         game.Resize(640, 360);
         studio.ShootStrip(seconds: 14, frames: 12, "cut-scene");
         game.Resize((int)size.X, (int)size.Y);
