@@ -15,7 +15,7 @@ public sealed partial class Ball
             return;
 
         // Its model rolls by the distance covered, so the body need not turn.
-        BallRigidbody.Spin = Vector3.Zero;
+        BallRigidbody.Halt();
         if (ControllerScript.powerEnabled && owner.IsOwnFootballer)
             blobPlayerSelected.Active = false;
         var place = owner.Position + owner.Forward * Lead(dribbler);

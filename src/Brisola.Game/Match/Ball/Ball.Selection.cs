@@ -14,6 +14,9 @@ public sealed partial class Ball
     Player? _lastPicked;
     float _sincePick;
 
+    public bool IsAnyoneControlled =>
+        inputPlayer?.Find<Player>() is { IsOwnSide: true } and ({ state: Player_State.CONTROLLING } or { IsBusy: true });
+
     /// <summary>Gives control to the footballer nearest the ball, but changes its mind only twice a second.</summary>
     public void ActivateNearestPlayer()
     {
@@ -73,6 +76,8 @@ public sealed partial class Ball
         switchPlayerBtn?.Active = switchesByHand && !owner.IsOwnFootballer;
         if (!switchesByHand && !owner.IsOwnFootballer && !GameConstants.isfirstTime)
             ActivateNearestPlayer();
+        if (!IsAnyoneControlled)
+            blobPlayerSelected.Active = false;
         if (owner is null || owner.IsOwnFootballer)
             ActivateNearestOponent();
     }

@@ -15,7 +15,7 @@ public sealed partial class CoreGame
     static InstantiateMenuManager Tables => InstantiateMenuManager.instance;
 
     /// <summary>Multiplies a first-half place into this half's.</summary>
-    Vector3 Ends => isHalfTime ? new Vector3(-1, 1, -1) : Vector3.One;
+    Vector3 Ends => isHalfTime ? new Vector3(1, 1, -1) : Vector3.One;
 
     public void SetInitialPositions()
     {

@@ -80,6 +80,9 @@ public sealed partial class CoreGame : Component
 
     public bool OpponentGoalBlocker { set => opponentGoalBlocker.Active = value; }
 
+    bool IsStickDead => state == InGameState.PLAYING && Ball is { IsStickMoved: true, IsAnyoneControlled: false }
+        && !MatchKind.IsFieldLevel && !IsRehearsal;
+
     public InGameState GetState() => state;
 
     public void SetState(InGameState next) => (PreviousState, state) = (state, next);
@@ -178,20 +181,23 @@ public sealed partial class CoreGame : Component
         GameConstants.isMatchSimulated = false;
     }
 
-    /// <summary>Hands the user a footballer when his whole side has dropped back to defend.</summary>
+    /// <summary>Hands the user a footballer when his whole side has dropped back to defend, or when his stick moves nobody.</summary>
     void KeepSomeoneControlled()
     {
         if (Ball.owner is not null && !Ball.owner.IsOpposingFootballer)
             return;
-        if (OwnSide.TrueForAll(static footballer => footballer.state == Player_State.DEFEND || !footballer.Node.IsActiveInScene))
+        if (OwnSide.TrueForAll(static footballer => footballer.state == Player_State.DEFEND || !footballer.Node.IsActiveInScene)
+            || IsStickDead)
             Ball.ActivateNearestPlayer();
     }
 
     void NoteLastTouch()
     {
-        lastTouched = Ball.owner ?? lastTouched;
-        if (Ball.owner is { IsKeeper: false })
-            lastFootballer = Ball.owner;
+        if (Ball.owner is not { } owner)
+            return;
+        (lastTouched, OpponentGoalBlocker) = (owner, false);
+        if (!owner.IsKeeper)
+            lastFootballer = owner;
     }
 
     static void Whistle() => SoundEffectManager.mInstance?.playWhislteSound();

@@ -9,9 +9,9 @@ static class Formations
     /// <summary>2-1-1, 1-2-1 and 1-1-2. The first two take the kick-off, so the receiver must stand on the kicker's -x side.</summary>
     static readonly (float X, float Z)[][] KickOffs =
     [
-        [(-3, 2.5f), (2, 3), (-5, 14), (5, 14)],
-        [(-3, 2.5f), (2, 3), (7, 8), (0, 16)],
-        [(-3, 1.5f), (2, 3), (0, 9), (0, 17)],
+        [(-3, 2.5f), (4, 3), (-5, 14), (5, 14)],
+        [(-3, 2.5f), (4, 3), (7, 8), (0, 16)],
+        [(-3, 1.5f), (4, 3), (0, 9), (0, 17)],
     ];
 
     static readonly (float X, float Z)[] Attacking = [(-5, -10), (4, -14), (-6, -3), (6, -6)];

@@ -45,9 +45,10 @@ sealed class PitchEnd
     public SceneObject GoalTrigger { get; }
     public SceneObject GoalLine { get; }
 
-    /// <summary>Fills the mouth of this goal. A shot that it stops rings and flies back as if off the woodwork.</summary>
+    /// <summary>Fills the mouth of this goal. A shot that it fails to bend wide rings and flies back as if off the woodwork.</summary>
     public SceneObject Blocker() => FacingIn("Blocker", GoalCentre(_end))
-        .With(new MaterialSound(), Solid(new(-PostX, 0, -0.1f), new(PostX, BarY, 0.1f))).OnLayer(Layers.BallOnly).Inactive();
+        .With(new ShotBlocker { PostDistance = PostX }, new MaterialSound(), Solid(new(-PostX, 0, -0.1f), new(PostX, BarY, 0.1f)))
+        .OnLayer(Layers.BallOnly).Inactive();
 
     SceneObject FacingIn(string name, Vector3 spot) => new SceneObject(name).At(spot).Turned(yaw: _end > 0 ? 180 : 0);
 
