@@ -46,6 +46,13 @@ public sealed class CompetitionRoad(GameDriver game, Competition competition)
     /// <summary>From the table through the shop and the stadiums, if they come, to the versus screen.</summary>
     public void SetOut() => ClickUntil(() => game.FindControl("Kick off") is not null, "Next");
 
+    /// <summary>From the table into the match scene, sitting through the line-ups.</summary>
+    public void KickOff()
+    {
+        SetOut();
+        ClickUntil(() => Scene.Name == SceneNames.Match, "Kick off");
+    }
+
     /// <summary>From the match-end screen back to the table, or to the ending if the match decided it.</summary>
     public void Return()
     {

@@ -12,7 +12,7 @@ public static class MiniCupScreen
     static SceneObject Build()
     {
         var (table, back, next) = (GroupTable.Build(holdsPlayer: true), BackButton(), PrimaryButton("Next", glyph: Glyphs.Next));
-        var crown = Icon(Icons.Crown, 64).Floating(Anchor.TopLeft, 44, -78).Turned(roll: 14);
+        var crown = Icon(Icons.Crown, 56).Floating(Anchor.TopLeft, 44, -92).Turned(roll: 14);
         var card = FixtureCard(TrophyArt.MiniCup, CupGroup.Matchdays, out var fixture);
         var cup = new TNTMenuManger
         {

@@ -3,6 +3,8 @@ namespace Brisola.Game.Menus;
 /// <summary>The world cup's bracket. It leads to the next match, or ends the cup if the last one decided it.</summary>
 public sealed partial class _TNT_KnockOuts : MenuScreen
 {
+    const float BeatenOpacity = 0.3f;
+
     static readonly string[] RoundNames = ["Quarter Final", "Semi Final", "Final"];
 
     public required IReadOnlyList<TeamSign> Qualifeiers { get; init; }
@@ -60,12 +62,23 @@ public sealed partial class _TNT_KnockOuts : MenuScreen
         {
             SetSamiFinalist();
             Seat(SamiFinaliet, GetSamiFinaliest);
+            DimLosers(Qualifeiers);
         }
 
         if (round >= 2)
+        {
             Seat(Finaliest, side => GetSamiFinaliest(2 * side));
+            DimLosers(SamiFinaliet);
+        }
+
         RoundName.Text = RoundNames[round];
         TieMarks[round].Active = true;
+    }
+
+    static void DimLosers(IReadOnlyList<TeamSign> seats)
+    {
+        for (var slot = 1; slot < seats.Count; slot += 2)
+            seats[slot].Flag.Opacity = seats[slot].Name.Opacity = BeatenOpacity;
     }
 
     static void Seat(IReadOnlyList<TeamSign> seats, Func<int, string> teamAt)

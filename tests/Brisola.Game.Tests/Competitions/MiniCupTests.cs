@@ -1,0 +1,57 @@
+using Brisola.Workbench.Bots;
+
+namespace Brisola.Game.Tests.Competitions;
+
+public sealed class MiniCupTests : CompetitionTest
+{
+    [Theory]
+    [InlineData(0, "FCB", "RAM SEV ATM FCB")]
+    [InlineData(1, "RAM", "SEV JUV NAP RAM")]
+    [InlineData(7, "JUV", "RAM FCB ATM JUV")]
+    public void EachCupDrawsTheNextBlockOfTeamsAndNeverThePlayersOwn(int cupsFinished, string own, string expected)
+    {
+        Game.Store("mySelectedTeam1", own);
+        Game.Store("TNT_played", cupsFinished);
+        Open(Competition.MiniCup);
+
+        Assert.Equal(expected.Split(' '), Enumerable.Range(0, 4).Select(spot => Game.Stored($"TNT_TeamName{spot}")));
+    }
+
+    [Fact]
+    public void AChampionWhoRestartsBetweenMatchdaysGetsTheWorldCupAndTheTrophy()
+    {
+        Game.Store("WorldCup", 0);
+        foreach (var (day, opponent) in new[] { "SEV", "FCB", "ATM" }.Index())
+        {
+            Assert.Equal([opponent], Play(Open(Competition.MiniCup), "W"));
+            Ledger.Audit(Competition.MiniCup, day + 1);
+        }
+
+        Game.Until("Later");
+        Assert.Equal(1, Game.Stored("WorldCup"));
+        Game.Click("Later");
+        Game.Expect("Great Work You are the Champion now");
+        Game.Click("Next");
+        Game.Click("Continue");
+
+        Assert.Equal(1, Game.Stored("MiniCupClaim"));
+        Assert.Equal((0, 1, 0), (Game.Stored("TNT_isStarted"), Game.Stored("TNT_played"), Game.Stored("TNT_WinsRAM")));
+    }
+
+    [Fact]
+    public void ATeamOnEqualPointsRanksAboveThePlayerAndTakesTheCup()
+    {
+        Play(Open(Competition.MiniCup), "WDW");
+        Game.Store("TNT_WinsFCB", 2);
+        Game.Store("TNT_DrawFCB", 1);
+        PreferenceStore.Flush();
+        Open(Competition.MiniCup);
+
+        Assert.Equal(["FCB", Own], Game.VisibleTexts.Where(text => text is "FCB" or Own));
+        Game.Expect("Better Luck Next Time");
+        Game.Click("Next");
+        Assert.Equal("FCB", Scene.Get<TNTVictorymenuListener>().Champion.Name.Text);
+        Game.Click("Continue");
+        Assert.Null(Game.Stored("MiniCupClaim"));
+    }
+}
