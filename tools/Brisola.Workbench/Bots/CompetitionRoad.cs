@@ -53,13 +53,15 @@ public sealed class CompetitionRoad(GameDriver game, Competition competition)
         ClickUntil(() => Scene.Name == SceneNames.Match, "Kick off");
     }
 
-    /// <summary>From the match-end screen back to the table, or to the ending if the match decided it.</summary>
+    /// <summary>From the full-time summary or the match-end screen back to the table, or to the ending if the match decided it.</summary>
     public void Return()
     {
+        ClickUntil(() => Scene.Find<MatchEndMenuManager>() is not null, "Continue");
         if (IsDecided && competition is Competition.League or Competition.Knockout)
             return;
         ClickUntil(() => Scene.Name == SceneNames.MainMenu, "Continue", "Next");
-        AwaitTable();
+        if (competition != Competition.Knockout || !IsDecided)
+            AwaitTable();
     }
 
     /// <summary>Clicks through the ending of a decided competition, as far as the home screen.</summary>
@@ -70,7 +72,7 @@ public sealed class CompetitionRoad(GameDriver game, Competition competition)
         () => IsAtTable || game.Shows("Later") || (IsDecided && game.Shows("OK")),
         competition == Competition.WorldCup ? ["OK", "Next"] : []);
 
-    /// <summary>Clicks the first of these that can be clicked, again and again, until the goal is reached.</summary>
+    /// <summary>Clicks the first of these that can be clicked, and any ad away, until the goal is reached.</summary>
     void ClickUntil(Func<bool> isThere, params string[] buttons)
     {
         var deadline = game.Elapsed + Patience;
@@ -78,7 +80,7 @@ public sealed class CompetitionRoad(GameDriver game, Competition competition)
         {
             if (game.Elapsed > deadline)
                 throw new DriverException($"The {competition} leads no further.\n{game.Dump()}");
-            if (buttons.Select(button => game.FindControl(button)).FirstOrDefault(control => control is not null) is { } usable)
+            if (buttons.Prepend("Close ad").Select(button => game.FindControl(button)).FirstOrDefault(control => control is not null) is { } usable)
                 game.Click(usable);
         }
     }
