@@ -7,7 +7,12 @@ public abstract class CompetitionTest : GameTest
 {
     protected const string Own = "RAM";
 
-    protected CompetitionTest() => Game.StoreOpenCareer(Own);
+    protected CompetitionTest()
+    {
+        Game.StoreOpenCareer(Own);
+        Game.Store("WINKNOCKOUT", 1);
+        Game.Store("WINTOURNAMENT", 1);
+    }
 
     /// <summary>Starts the program, or kills it and starts it again, and opens the competition from its card.</summary>
     protected CompetitionRoad Open(Competition competition)

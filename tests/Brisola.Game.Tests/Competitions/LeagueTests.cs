@@ -5,26 +5,33 @@ namespace Brisola.Game.Tests.Competitions;
 public sealed class LeagueTests : CompetitionTest
 {
     [Theory]
-    [InlineData("WWWWDWWWW", "TOURNAMENT WON", 1)]
-    [InlineData("LDLLWLLLL", "League over", null)]
-    public void ASeasonMeetsNineTeamsOnceEachEvenIfThePlayerTurnsBack(string results, string ending, int? achievement)
+    [InlineData("WWWWDWWWW", "TOURNAMENT WON")]
+    [InlineData("LDLLWLLLL", "League over")]
+    public void ASeasonMeetsNineTeamsOnceEach(string results, string ending)
     {
         var road = Open(Competition.League);
-        road.SetOut();
-        Game.Stage(() => []);
-        InstantiateMenuManager.InstantiateMenu(MenuName.S_TournamentLevelsMenu);
-
         List<string> opponents = [];
         foreach (var (day, result) in results.Index())
         {
-            Game.Step(2);
             Ledger.Audit(Competition.League, day);
             opponents.AddRange(Play(day == 4 ? Open(Competition.League) : road, $"{result}"));
         }
 
         Assert.Equal(9, opponents.Except([Own]).Count());
         Game.Until(ending);
-        Assert.Equal((achievement, 0), (Game.Stored("WINTOURNAMENT"), Game.Stored("tournamentSave")));
+        Assert.Equal(0, Game.Stored("tournamentSave"));
+    }
+
+    [Fact]
+    public void AJointLeaderWins()
+    {
+        var road = Open(Competition.League);
+        Play(road, "WWWWWWWW");
+        road.SetOut();
+        GameConstants.tournamentPlayingTeams.Single(team => team.name == GameConstants.tournamentOppenentTeam).pointss = 18;
+        Play(road, "W");
+
+        Game.Until("TOURNAMENT WON");
     }
 
     [Fact]

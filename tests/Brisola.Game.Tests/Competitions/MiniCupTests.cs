@@ -32,10 +32,22 @@ public sealed class MiniCupTests : CompetitionTest
         Game.Click("Later");
         Game.Expect("Great Work You are the Champion now");
         Game.Click("Next");
-        Game.Click("Continue");
+        Game.Quit();
 
         Assert.Equal(1, Game.Stored("MiniCupClaim"));
         Assert.Equal((0, 1, 0), (Game.Stored("TNT_isStarted"), Game.Stored("TNT_played"), Game.Stored("TNT_WinsRAM")));
+    }
+
+    [Fact]
+    public void TheAnnouncementLeadsStraightIntoTheWorldCupAndTheMiniCupWaits()
+    {
+        Game.Store("WorldCup", 0);
+        Play(Open(Competition.MiniCup), "WWW");
+        Game.Press(Key.Enter);
+        Game.Until("Group A");
+
+        Assert.Null(Scene.Find<TNTMenuManger>());
+        Assert.Equal(3, Game.Stored("TNT_MatchesPlayed"));
     }
 
     [Fact]

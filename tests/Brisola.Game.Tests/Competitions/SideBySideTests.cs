@@ -29,6 +29,23 @@ public sealed class SideBySideTests : CompetitionTest
     }
 
     [Theory]
+    [InlineData(Competition.MiniCup)]
+    [InlineData(Competition.WorldCup)]
+    [InlineData(Competition.League)]
+    public void TurningBackFromTheKickOffLeadsToTheSameTableAndTheSameOpponent(Competition competition)
+    {
+        var road = Open(competition);
+        road.SetOut();
+        var opponent = ControllerScript.team2;
+        for (var screen = 0; screen < 3; screen++)
+            Game.Click("Back");
+        Game.Until(() => road.IsAtTable);
+
+        Assert.Equal([opponent], Play(road, "W"));
+        Ledger.Audit(competition, 1);
+    }
+
+    [Theory]
     [InlineData(Competition.MiniCup, "Next")]
     [InlineData(Competition.WorldCup, "Quit")]
     [InlineData(Competition.League, "Quit")]
@@ -45,9 +62,9 @@ public sealed class SideBySideTests : CompetitionTest
         var road = new CompetitionRoad(Game, quit);
         road.Open();
         road.KickOff();
-        Game.Until(() => Game.FindControl("Pause") is not null, 30);
-        Game.Click("Pause");
+        Game.StartPlay().Pause();
         Game.Click("End match");
+        Game.PassAds("Continue");
         Game.Click("Continue");
         Game.Click(wayOut);
         Game.Until(() => Scene.Name == SceneNames.MainMenu);

@@ -14,8 +14,8 @@ public sealed class CompetitionRoad(GameDriver game, Competition competition)
 
     public GameDriver Game => game;
 
-    /// <summary>The competition's table or bracket shows, and its Next leads to a match or to the ending.</summary>
-    public bool IsAtTable => game.FindControl("Next") is not null && competition switch
+    /// <summary>The competition's table or bracket shows, and its button leads to a match or to the ending.</summary>
+    public bool IsAtTable => game.FindControl(competition == Competition.Knockout ? "Play" : "Next") is not null && competition switch
     {
         Competition.MiniCup => Scene.Find<TNTMenuManger>() is not null,
         Competition.WorldCup => Scene.Find<_TNT_KnockOuts>() is not null || (Scene.Find<_TNT_WC>() is not null && !GroupsArePlayed),
@@ -44,7 +44,7 @@ public sealed class CompetitionRoad(GameDriver game, Competition competition)
     }
 
     /// <summary>From the table through the shop and the stadiums, if they come, to the versus screen.</summary>
-    public void SetOut() => ClickUntil(() => game.FindControl("Kick off") is not null, "Next");
+    public void SetOut() => ClickUntil(() => game.FindControl("Kick off") is not null, "Next", "Play");
 
     /// <summary>From the table into the match scene, sitting through the line-ups.</summary>
     public void KickOff()
