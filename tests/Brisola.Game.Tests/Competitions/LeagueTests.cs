@@ -39,7 +39,8 @@ public sealed class LeagueTests : CompetitionTest
     {
         Play(Open(Competition.League), "WWWWWW");
 
-        var rows = Scene.Get<TournamentLevelsMenuManager>().tournamentTeamsRankingArray.OrderByDescending(row => row.Node.Position.Y).ToList();
+        var rows = Scene.Get<TournamentLevelsMenuManager>().tournamentTeamsRankingArray
+            .OrderByDescending(row => row.Node.Position.Y).ToList();
         Assert.Equal(rows.Select(row => int.Parse(row.Points.Text)).OrderDescending(), rows.Select(row => int.Parse(row.Points.Text)));
         Assert.Equal("12", rows.Single(row => row.OwnMark.Active).Points.Text);
     }

@@ -23,8 +23,10 @@ public sealed class OlderMatchEndTests : CompetitionTest
         var screen = OlderMatchEndScreens.Knockout.Spawn().Get<KnockoutMatchEndMenuManager>();
         Game.Step(3);
 
-        Assert.Equal(summary, screen.matchSummaryText.Text.StartsWith("Yayy", StringComparison.Ordinal) ? screen.matchSummaryText.Text : null);
-        Assert.Equal((stars, coins, storedRound), (screen.starsSprite.Texture!.Name, GameConstants.getCoins(), Game.Stored("knockoutMatchNumber")));
+        Assert.Equal(summary,
+            screen.matchSummaryText.Text.StartsWith("Yayy", StringComparison.Ordinal) ? screen.matchSummaryText.Text : null);
+        Assert.Equal((stars, coins, storedRound),
+            (screen.starsSprite.Texture!.Name, GameConstants.getCoins(), Game.Stored("knockoutMatchNumber")));
         Assert.Equal(margin >= 0 && round < 2, screen.nextMatchButton.Exists());
         Assert.Equal(round == 2, Game.Shows("KNOCKOUT WON"));
     }

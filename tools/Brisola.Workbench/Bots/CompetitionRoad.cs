@@ -2,7 +2,7 @@ namespace Brisola.Workbench.Bots;
 
 public enum Competition { MiniCup, WorldCup, League, Knockout }
 
-/// <summary>Clicks a competition along, from its card on the career screen to its last panel. Playing the matches is the caller's part.</summary>
+/// <summary>Clicks a competition along from its card to its last panel. Playing the matches is the caller's part.</summary>
 public sealed class CompetitionRoad(GameDriver game, Competition competition)
 {
     const float Patience = 30;
@@ -34,7 +34,7 @@ public sealed class CompetitionRoad(GameDriver game, Competition competition)
 
     static bool GroupsArePlayed => _TNT_WC.GetMatchesPlayed() == CupGroup.Matchdays;
 
-    /// <summary>From the start of the program, the home screen or the career screen to the table. The competition must be unlocked.</summary>
+    /// <summary>From the boot, the home screen or the career screen to the table. The competition must be unlocked.</summary>
     public void Open()
     {
         ClickUntil(() => Scene.Find<SelectionMenuListener>() is not null, "Agree", "Continue", "Career");
@@ -65,7 +65,8 @@ public sealed class CompetitionRoad(GameDriver game, Competition competition)
     }
 
     /// <summary>Clicks through the ending of a decided competition, as far as the home screen.</summary>
-    public void Close() => ClickUntil(() => game.FindControl("Career") is not null, "Later", "OK", "Continue", "Quit", "Next", "Close", "Back");
+    public void Close() =>
+        ClickUntil(() => game.FindControl("Career") is not null, "Later", "OK", "Continue", "Quit", "Next", "Close", "Back");
 
     // Only a world cup has anything in between: the way from its groups into the bracket.
     void AwaitTable() => ClickUntil(
@@ -80,7 +81,7 @@ public sealed class CompetitionRoad(GameDriver game, Competition competition)
         {
             if (game.Elapsed > deadline)
                 throw new DriverException($"The {competition} leads no further.\n{game.Dump()}");
-            if (buttons.Prepend("Close ad").Select(button => game.FindControl(button)).FirstOrDefault(control => control is not null) is { } usable)
+            if (buttons.Prepend("Close ad").FirstOrDefault(button => game.FindControl(button) is not null) is { } usable)
                 game.Click(usable);
         }
     }

@@ -11,7 +11,7 @@ public sealed class CompetitionRun(GameDriver game, Competition competition, Bot
 
     public List<(string Opponent, int For, int Against)> Matches { get; } = [];
 
-    /// <summary>Starts anywhere that <see cref="CompetitionRoad.Open"/> can, with the competition not begun, and ends on the home screen.</summary>
+    /// <summary>Starts where <see cref="CompetitionRoad.Open"/> can, with the competition not begun, and ends at home.</summary>
     /// <returns>Whether it was won.</returns>
     public bool Play()
     {

@@ -17,11 +17,13 @@ public static class Ledger
         var winPoints = competition == Competition.League ? 2 : 3;
         foreach (var table in Tables(competition))
         {
-            var addsUp = table.All(line => line.Wins + line.Draws + line.Losses == matchdays && line.Points == winPoints * line.Wins + line.Draws)
+            var addsUp = table.All(line => line.Wins + line.Draws + line.Losses == matchdays)
+                && table.All(line => line.Points == winPoints * line.Wins + line.Draws)
                 && table.Sum(line => line.Wins) == table.Sum(line => line.Losses)
                 && table.DistinctBy(line => line.Team).Count() == table.Length;
             if (!addsUp || table.Length == 0)
-                throw new DriverException($"After {matchdays} matchdays the {competition} does not add up:\n{string.Join("\n", table.AsEnumerable())}");
+                throw new DriverException(
+                    $"After {matchdays} matchdays the {competition} does not add up:\n{string.Join("\n", table.AsEnumerable())}");
         }
     }
 
@@ -29,7 +31,8 @@ public static class Ledger
     {
         Competition.MiniCup => [Lines(TNTMenuManger.Standings)],
         Competition.WorldCup => [.. Enumerable.Range(1, _TNT_WC.GroupCount).Select(group => Lines(_TNT_WC.Standings(group)))],
-        Competition.League => [[.. GameConstants.tournamentPlayingTeams.Select(team => new Line(team.name, team.win, team.draw, team.lose, team.pointss))]],
+        Competition.League =>
+            [[.. GameConstants.tournamentPlayingTeams.Select(team => new Line(team.name, team.win, team.draw, team.lose, team.pointss))]],
         _ => [],
     };
 

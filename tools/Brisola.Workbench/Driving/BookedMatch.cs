@@ -2,7 +2,7 @@ using Brisola.Workbench.Bots;
 
 namespace Brisola.Workbench.Driving;
 
-/// <summary>Stands in for a competition's match where only its result matters: for pictures, and for tests of the tables. No bot uses it.</summary>
+/// <summary>Stands in for a match where only its result matters: in pictures and in tests of the tables. No bot uses it.</summary>
 public static class BookedMatch
 {
     /// <summary>Sets out from the table, books a score as full time would, and comes back by way of the real match-end screen.</summary>

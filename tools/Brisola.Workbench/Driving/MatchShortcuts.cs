@@ -1,7 +1,7 @@
 namespace Brisola.Workbench.Driving;
 
 /// <summary>Quick ways to the moments of a match, for tests and pictures. They set the clock and the score, so no bot uses them.</summary>
-static class MatchShortcuts
+public static class MatchShortcuts
 {
     extension(GameDriver game)
     {

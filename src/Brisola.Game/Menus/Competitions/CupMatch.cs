@@ -8,10 +8,12 @@ public static class CupMatch
     public static bool IsOn => IsMiniCup || IsWorldCup;
 
     public static bool IsMiniCup =>
-        TNTMenuManger.PlayingMiniCup && !_TNT_WC.GoingThroughWC && TNTMenuManger.IsTNTStarted() == 1 && GameModeManager.mode == GameMode.TOURNAMENT;
+        TNTMenuManger.PlayingMiniCup && !_TNT_WC.GoingThroughWC && TNTMenuManger.IsTNTStarted() == 1
+            && GameModeManager.mode == GameMode.TOURNAMENT;
 
     public static bool IsWorldCup =>
-        TNTMenuManger.PlayingMiniCup && _TNT_WC.GoingThroughWC && _TNT_WC.IsTNTStarted() == 1 && GameModeManager.mode == GameMode.QUICK_MATCH;
+        TNTMenuManger.PlayingMiniCup && _TNT_WC.GoingThroughWC && _TNT_WC.IsTNTStarted() == 1
+            && GameModeManager.mode == GameMode.QUICK_MATCH;
 
     /// <summary>Books the final score. It does nothing outside a cup, and only a match's first result counts.</summary>
     public static void Record(int ownGoals, int otherGoals)

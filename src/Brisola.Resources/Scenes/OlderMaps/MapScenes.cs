@@ -32,7 +32,8 @@ public static class MapScenes
     static IEnumerable<SceneObject> BuildFigures()
     {
         var (front, behind) = (Fading("Front"), Fading("Behind"));
-        var camera = new SceneObject("Camera", new Camera { FieldOfView = 32 }).At(0, 1.3f, 5).Turned(pitch: 4, yaw: 180).Tagged(Tags.MainCamera);
+        var camera = new SceneObject("Camera", new Camera { FieldOfView = 32 })
+            .At(0, 1.3f, 5).Turned(pitch: 4, yaw: 180).Tagged(Tags.MainCamera);
         front.Node.Add(new MenuPlayerFadeControl { Figure = front, backGuy = behind });
         return [Arena.Backdrop(), camera, Resting().At(0.9f, 0, 0), front.Node.At(-0.9f, 0, 0), behind.Node];
     }

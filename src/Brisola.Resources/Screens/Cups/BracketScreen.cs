@@ -45,7 +45,8 @@ public static class BracketScreen
     static Texture OpenSeat { get; } = new("OpenSeat", 96, 96, canvas => canvas.Disc(48, 48, 42, Palette.Sunken.WithAlpha(0.7f)));
 
     static SceneObject TieMark(int round) =>
-        Layer(Places(round).Take(2).Select(place => Stack(Selection()).Sized(SeatSize.X, SeatSize.Y).Shifted(place.X, place.Y))).Inactive().Node;
+        Layer(Places(round).Take(2).Select(place => Stack(Selection()).Sized(SeatSize.X, SeatSize.Y).Shifted(place.X, place.Y)))
+            .Inactive().Node;
 
     /// <summary>From every seat across, then up or down to the seat of its tie's winner.</summary>
     static IEnumerable<Picture> Links()

@@ -25,7 +25,8 @@ public static class MiniCupScreen
             BackButton = back.Node,
         };
         var standings = GroupTable.Panel(Text("Standings", TextStyles.Heading), winning: 1, Palette.Gold, table).With(crown);
-        return Page("Mini Cup", back.OnClick(cup.BackButtonClicked), Row(standings, card), cup.TextInstrction, Footer(next.OnClick(cup.Next)), cup);
+        return Page("Mini Cup", back.OnClick(cup.BackButtonClicked),
+            Row(standings, card), cup.TextInstrction, Footer(next.OnClick(cup.Next)), cup);
     }
 
     static SceneObject BuildVictory()

@@ -20,7 +20,8 @@ static class TableWidgets
     /// <summary>The numbered, empty places. The first few, which win something, are picked out in <paramref name="prize"/>.</summary>
     public static Box Places(int count, float height, float gap, int winning, Colour prize) => Column(
         Enumerable.Range(1, count).Select(place => Plate(Palette.Sunken.WithAlpha(0.7f),
-                Text($"{place}", (height > 100 ? TextStyles.Title : TextStyles.Strong).In(place <= winning ? prize : Palette.Muted)).Wide(PlaceWidth))
+                Text($"{place}", (height > 100 ? TextStyles.Title : TextStyles.Strong).In(place <= winning ? prize : Palette.Muted))
+                    .Wide(PlaceWidth))
             .Padded(0).Packed(Align.Start).Tall(height).FullWidth())).Spaced(gap);
 
     /// <summary>Holds rows so that they lie on the places, from the top.</summary>
@@ -38,12 +39,14 @@ static class TableWidgets
 
     public static TeamSign Sign(float size, TextStyle style) => new(Icon(null, size), Text("", style));
 
+    public static Box Crest(TeamSign team) => Column(team.Flag, team.Name).Spaced(4);
+
     public static Picture FixtureCard(Texture trophy, int matches, out Fixture fixture)
     {
         var (own, opponent) = (Sign(160, TextStyles.Heading), Sign(160, TextStyles.Heading));
         var pairing = Column(
             Text("NEXT MATCH", TextStyles.Caption.In(Palette.Cyan)),
-            Row(Column(own.Flag, own.Name).Spaced(4), Text("VS", TextStyles.Title.In(Palette.Gold)), Column(opponent.Flag, opponent.Name).Spaced(4)));
+            Row(Crest(own), Text("VS", TextStyles.Title.In(Palette.Gold)), Crest(opponent)));
         var finished = Column(Icon(Glyphs.Whistle, 96, Palette.Cyan), Text("All played", TextStyles.Heading));
         var card = Panel(
                 Prize(Icon(trophy, 300)).Growing(),
@@ -51,7 +54,8 @@ static class TableWidgets
                 Row(Bar(Palette.Cyan, 260, out var bar),
                     Row(Text("", TextStyles.Small).As(out var played), Text($"of {matches} played", TextStyles.Note)).Spaced(8)))
             .Padded(32).Sized(CardWidth, BodyHeight);
-        fixture = new() { Own = own, Opponent = opponent, Progress = bar, Played = played, Pairing = pairing.Node, Finished = finished.Node };
+        fixture = new()
+        { Own = own, Opponent = opponent, Progress = bar, Played = played, Pairing = pairing.Node, Finished = finished.Node };
         return card;
     }
 
@@ -61,5 +65,6 @@ static class TableWidgets
         trophy);
 
     /// <summary>A line of advice in the bottom left corner, level with the footer.</summary>
-    public static Label Hint(string text) => LeftText(text, TextStyles.Body).Sized(1300, 48).Pinned(Anchor.BottomLeft, new Insets(Edge + 16, 88));
+    public static Label Hint(string text) =>
+        LeftText(text, TextStyles.Body).Sized(1300, 48).Pinned(Anchor.BottomLeft, new Insets(Edge + 16, 88));
 }

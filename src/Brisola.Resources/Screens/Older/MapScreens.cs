@@ -32,7 +32,8 @@ public static class MapScreens
     {
         var map = new MapSelectionMenuListener();
         var lands = Continents.Select((continent, number) =>
-            Clickable(Column(Icon(Lands[number], 320), Text(continent.Name, TextStyles.Heading)).Spaced(0), () => map.SelectContinent(number))
+            Clickable(Column(Icon(Lands[number], 320), Text(continent.Name, TextStyles.Heading))
+                .Spaced(0), () => map.SelectContinent(number))
                 .Shifted(continent.X, continent.Y));
         return Page("World Map", BackButton(map.Back), Stack(lands).Sized(1700, 760), map);
     });
@@ -41,7 +42,8 @@ public static class MapScreens
     {
         var buttons = Grid(5, Enumerable.Range(0, MostCountries).Select(_ =>
             Make("Country", new Picture { Width = 300, Height = 200 }, new CountrySelectionButtonListener())));
-        return Page("Choose an opponent", null, buttons, new CountrySelectionMenuListener { countryButtonsParent = buttons.Node, Flags = Flags });
+        return Page("Choose an opponent", null, buttons,
+            new CountrySelectionMenuListener { countryButtonsParent = buttons.Node, Flags = Flags });
     });
 
     public static Template TwoTeams { get; } = new("TwoTeamPicker", () =>
@@ -58,7 +60,8 @@ public static class MapScreens
         Picture Side(string title, int side, Picture logo) => Panel(
             Text(title, TextStyles.Heading),
             logo,
-            Row(Stepper(isForward: false, () => picker.selectPreviousTeam(side)), Stepper(isForward: true, () => picker.selectNextTeam(side))))
+            Row(Stepper(isForward: false, () => picker.selectPreviousTeam(side)),
+                Stepper(isForward: true, () => picker.selectNextTeam(side))))
             .Named(title).Wide(520);
     });
 

@@ -26,7 +26,8 @@ public static class OlderMatchEndScreens
             matchSummaryText = Text("Better luck in the next knockout", TextStyles.Body),
             menuTitleLabel = Text("", TextStyles.Title),
         };
-        return Compose(menu, menu.nextMatchButtonClicked, menu.restartButtonClicked, menu.menuTitleLabel, menu.starsSprite, menu.matchSummaryText);
+        return Compose(menu, menu.nextMatchButtonClicked, menu.restartButtonClicked,
+            menu.menuTitleLabel, menu.starsSprite, menu.matchSummaryText);
     });
 
     public static Template League { get; } = new("TournamentMatchEnd", () =>
@@ -40,16 +41,18 @@ public static class OlderMatchEndScreens
             nextMatchButton = NextButton(),
             restartButton = PlainButton("Restart", glyph: Glyphs.Restart).Node,
         };
-        return Compose(menu, menu.nextMatchButtonClicked, menu.restartButtonClicked, Text("League Match", TextStyles.Title), Icon(TrophyArt.League, 200));
+        return Compose(menu, menu.nextMatchButtonClicked, menu.restartButtonClicked,
+            Text("League Match", TextStyles.Title), Icon(TrophyArt.League, 200));
     });
 
     static SceneObject Compose(OlderMatchEnd menu, Action next, Action restart, params IEnumerable<IScenePart?> heading) =>
         ModalScreen(ScreenLayer.Page, menu,
             Backdrop(),
             Panel(heading).Wide(1100).Shifted(0, 60).With(
-                Row(Column(menu.Team1.Flag, menu.Team1.Name).Spaced(4), menu.goalsLabel.Wide(440), Column(menu.Team2.Flag, menu.Team2.Name).Spaced(4)),
+                Row(TableWidgets.Crest(menu.Team1), menu.goalsLabel.Wide(440), TableWidgets.Crest(menu.Team2)),
                 Counter(Icon(Icons.Coin, 80), menu.coinsEarn.Wide(140))),
-            Footer(PlainButton("Quit", menu.QuitMatchButtonClicked, Glyphs.Home), menu.restartButton.OnClick(restart), menu.nextMatchButton.OnClick(next)));
+            Footer(PlainButton("Quit", menu.QuitMatchButtonClicked, Glyphs.Home),
+                menu.restartButton.OnClick(restart), menu.nextMatchButton.OnClick(next)));
 
     static TeamSign Team() => TableWidgets.Sign(180, TextStyles.Heading);
 

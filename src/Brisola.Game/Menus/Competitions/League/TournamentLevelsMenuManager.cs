@@ -3,7 +3,8 @@ namespace Brisola.Game.Menus;
 /// <summary>The league's screen: it draws the opponents, shows the table and leads to the next match.</summary>
 public sealed class TournamentLevelsMenuManager : MenuScreen
 {
-    public sealed record TableRow(SceneObject Node, SceneObject OwnMark, TeamSign Team, Label Wins, Label Losses, Label Draws, Label Points);
+    public sealed record TableRow(
+        SceneObject Node, SceneObject OwnMark, TeamSign Team, Label Wins, Label Losses, Label Draws, Label Points);
 
     /// <summary>Stands in the player's own record, and is no match of the league.</summary>
     const int OwnMatchNumber = 10;
@@ -82,6 +83,7 @@ public sealed class TournamentLevelsMenuManager : MenuScreen
             return;
         row.Team.Show(team.name);
         row.OwnMark.Active = team.name == GameConstants.mySelectedTeam;
-        (row.Wins.Text, row.Losses.Text, row.Draws.Text, row.Points.Text) = ($"{team.win}", $"{team.lose}", $"{team.draw}", $"{team.pointss}");
+        (row.Wins.Text, row.Losses.Text, row.Draws.Text, row.Points.Text) =
+            ($"{team.win}", $"{team.lose}", $"{team.draw}", $"{team.pointss}");
     }
 }

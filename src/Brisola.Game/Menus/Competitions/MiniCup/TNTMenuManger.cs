@@ -4,7 +4,8 @@ namespace Brisola.Game.Menus;
 public sealed partial class TNTMenuManger : MenuScreen
 {
     /// <summary>A row of a cup's table. The children of <paramref name="CurrentRow"/> are its cells.</summary>
-    public sealed record Enrties(TeamSign Team, Label MatchesPlayed, Label Wins, Label Lost, Label Draw, Label Points, SceneObject CurrentRow)
+    public sealed record Enrties(
+        TeamSign Team, Label MatchesPlayed, Label Wins, Label Lost, Label Draw, Label Points, SceneObject CurrentRow)
     {
         public string Name => Team.Name.Text;
     }
