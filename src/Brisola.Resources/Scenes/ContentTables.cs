@@ -1,4 +1,5 @@
 using Brisola.Resources.Hall;
+using Brisola.Resources.Levels;
 using Brisola.Resources.Screens;
 
 namespace Brisola.Resources.Scenes;
@@ -28,6 +29,9 @@ static class ContentTables
         CornerKickPositionOpponents = Formations.CornerDefenders,
 
         // The challenge ladder and the time bomb
+        levelInfos = Ladder.Infos(),
+        bomb = TimeBomb.Mine,
+        BombPrintsSprite = TimeBomb.Scorch,
     };
 
     public static AssetDataAddressables Assets() => new()

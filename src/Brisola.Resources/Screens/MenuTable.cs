@@ -46,5 +46,9 @@ public static class MenuTable
         // Penalties
 
         // The challenge ladder
+        [MenuName.S_ChallengerMode] = new("ChallengeSelection", LevelSelection.Build),
+        [MenuName.S_ChallengeCompletionPanel] = new("ChallengeCompletionPanel", LevelResult.Build),
+        [MenuName.S_ChallengeEndMenu] = new("ChallengeEndMenu", LevelResult.Build),
+        [MenuName.S_SkipLevel] = new("SkipLevel", LevelResult.SkipOffer),
     };
 }

@@ -50,6 +50,13 @@ public sealed partial class Ball
             next.SetState(Player_State.CONTROLLING);
     }
 
+    public void GiveControlTo(Player footballer)
+    {
+        (_lastPicked, inputPlayer) = (footballer, footballer.Node);
+        Mark(footballer);
+        footballer.state = Player_State.CONTROLLING;
+    }
+
     /// <summary>Shows the marker under a footballer.</summary>
     public void Mark(Player footballer)
     {

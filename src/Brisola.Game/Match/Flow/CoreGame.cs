@@ -56,6 +56,9 @@ public sealed partial class CoreGame : Component
 
     public bool isSomeOneTackling;
 
+    /// <summary>A mine has felled somebody in this match.</summary>
+    public bool playerDead;
+
     /// <summary>Where a challenge level sends a racing footballer.</summary>
     public Vector3 target;
 

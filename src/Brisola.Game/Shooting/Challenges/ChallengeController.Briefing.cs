@@ -57,7 +57,7 @@ public sealed partial class ChallengeController
         // A panel can be up between attempts; closing it must not start one.
         if (helperCalled || _isResetting)
             return;
-        info.Interactable = pauseButton.Active = ControllerScript.canMove = true;
+        info.Interactable = info.Node.Active = pauseButton.Active = ControllerScript.canMove = true;
         attemptCompleted = false;
         ShowUI(true);
         TurnOnUI();

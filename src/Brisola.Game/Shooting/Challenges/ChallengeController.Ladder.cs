@@ -80,6 +80,7 @@ public sealed partial class ChallengeController
 
     static void UnlockTrophy(int trophy)
     {
+        TrophyUnlock.trophyWon = trophy;
         InstantiateMenuManager.InstantiateMenu(MenuName.S_TrophyUnlock, true);
     }
 

@@ -29,7 +29,7 @@ public sealed partial class ChallengeController
     {
         MatchModeHandler();
         if (!toastShown && coreGame.score_local >= targetGoals)
-            Decide(isWon: true);
+            coreGame.ChallengeWin();
     }
 
     void Decide(bool isWon)

@@ -58,10 +58,7 @@ public sealed partial class ChallengeController
         (Ball.owner, Ball.Position) = (holder.Node, holder.nodeBall.Position);
         Ball.Node.FindBelow<Trail>()?.Clear();
 
-        var controlled = coreGame.OwnSide[levelInfos.activePlayer];
-        Ball.inputPlayer = controlled.Node;
-        Ball.Mark(controlled);
-        controlled.state = Player_State.CONTROLLING;
+        Ball.GiveControlTo(coreGame.OwnSide[levelInfos.activePlayer]);
     }
 
     static void Renew(ref SceneObject? props, Template[] sets)
@@ -82,7 +79,10 @@ public sealed partial class ChallengeController
 
     void ResetPitch()
     {
+        _looseFor = 0;
+        coreGame.ResetForAttempt();
         SetupPlayers();
+        coreGame.SetKinematic(false);
         ResetBallControls();
     }
 
@@ -98,11 +98,13 @@ public sealed partial class ChallengeController
         }
 
         coreGame.gameplayHud?.Active = true;
+        CoreGame.SetUI();
         HandOverBall();
     }
 
     void StopPlay()
     {
+        coreGame.SetKinematic(true);
         Ball.blobPlayerSelected.Active = false;
         Ball.BallRigidbody.Halt();
         ResetBallControls();

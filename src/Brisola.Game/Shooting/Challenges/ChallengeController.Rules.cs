@@ -9,7 +9,7 @@ public sealed partial class ChallengeController
     const int MinefieldCamera = 10;
 
     int camIndex;
-    public bool checkForGoalChange { get; private set; }
+    bool checkForGoalChange;
 
     static Player Rival => coreGame.OpposingSide[0];
 
@@ -168,6 +168,8 @@ public sealed partial class ChallengeController
     void AttackTheOtherGoal()
     {
         ownGoalTrigger!.Active = true;
+        if (!checkForGoalChange)
+            coreGame.ChangeGoalsOnly();
         checkForGoalChange = true;
     }
 

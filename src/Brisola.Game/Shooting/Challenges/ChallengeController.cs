@@ -112,8 +112,8 @@ public sealed partial class ChallengeController : Component
 
     protected override void OnStep()
     {
-        if (challengeType == ChallengeType.JOYSTICK && ControllerScript.canMove && coreGame.Ball.owner.IsOpposingFootballer)
-            LevelHelper(false);
+        if (IsOnPitch && MatchKind.IsFieldLevel && ControllerScript.canMove && coreGame.state == InGameState.PLAYING)
+            WatchDrill();
     }
 
     protected override void OnFrame()

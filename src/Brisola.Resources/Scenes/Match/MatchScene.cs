@@ -31,6 +31,7 @@ public static class MatchScene
             MatchTutorial.Build(hud.GetBelow<HudButtonListener>(), out var tutorial),
             MatchIntro.Build(hud.GetBelow<HudButtonListener>(), onEnd: tutorial.LetsPlay),
             EndCutScenes.Build(core),
+            ChallengeRig.ForMatch(core, hud.GetBelow<HudButtonListener>()),
         ];
     }
 

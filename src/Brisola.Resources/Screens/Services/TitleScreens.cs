@@ -26,7 +26,9 @@ static class TitleScreens
             new Reveal(curtain, logo, startsAt: liftsCurtain ? 0 : 1)).Named("Title");
     }
 
-    public static SceneObject Loading() => ModalScreen(ScreenLayer.Loading,
+    public static SceneObject Loading() => Loading(ScreenLayer.Loading);
+
+    public static SceneObject Loading(ScreenLayer layer) => ModalScreen(layer,
         Curtain(),
         Wordmark(),
         Row(Icon(Icons.Ball, 64).With(Tweener.Spin(period: 1.2f, roll: -360)), Text("LOADING", TextStyles.Heading))

@@ -40,6 +40,8 @@ public sealed class CheckGoalDistance : Component
         if (flag)
             return;
         flag = true;
+        if (coins > BaseCoins)
+            Offer(coins);
         ChallengeController.instance!.PayBonus(coins);
         After(RestSeconds, () => flag = false);
     }

@@ -1,0 +1,50 @@
+using Brisola.Resources.Levels;
+
+namespace Brisola.Workbench.Gallery;
+
+sealed class LadderExhibits() : ExhibitGroup("ladder")
+{
+    public override IEnumerable<Exhibit> Exhibits =>
+    [
+        Still("selection", game => OpenSelection(game, level: 7)),
+        Still("briefing", game => game.OpenLevel(6)),
+        Still("won", game => Finish(game, level: 1, isWon: true, "Claim 100")),
+        Still("lost", game => Finish(game, level: 7, isWon: false, "Replay")),
+        Still("skip", game => Finish(game, level: 38, isWon: false, "No thanks")),
+        .. Enumerable.Range(0, Ladder.Levels.Count).Select(level => new Exhibit($"level-{level + 1:00}", studio => ShootLevel(studio, level))),
+    ];
+
+    static void OpenSelection(GameDriver game, int level)
+    {
+        game.StoreLadderUpTo(level);
+        game.OpenLadder();
+    }
+
+    static void Finish(GameDriver game, int level, bool isWon, string button)
+    {
+        game.OpenLevel(level);
+        game.Click("Got it");
+        while (!game.TryUntil(() => game.Shows(button), 0.5f))
+        {
+            if (ControllerScript.canMove)
+                ChallengeController.instance!.LevelHelper(isWon);
+        }
+    }
+
+    /// <summary>A picture of each objective as it begins.</summary>
+    static void ShootLevel(Studio studio, int level)
+    {
+        var game = studio.Game;
+        game.OpenLevel(level);
+        for (var objective = 0; objective < ChallengeController.totalObjectives; objective++)
+        {
+            if (objective > 0)
+                ChallengeController.instance!.LevelHelper(true);
+            game.Until(() => ControllerScript.canMove || game.FindControl("Got it") is not null);
+            if (game.FindControl("Got it") is { } close)
+                game.Click(close);
+            game.Wait(0.5f);
+            studio.Shoot($"{objective + 1}");
+        }
+    }
+}
