@@ -34,7 +34,8 @@ public static class FootballerGraph
         var trick = graph.State("Trick", FootballerClips.TrickShot
             .Raise<Player>(TrickKickAt, player => player.KickBall())
             .Raise<Player>(TrickReleaseAt, player => player._eventShoot())).With(() => new Action_SMB()).Drops(StartFeat);
-        var celebrate = graph.State("Celebrate", Variant, Celebrations).With(() => new CelebrationSMB(isHappy: false));
+        var celebrate = graph.State("Celebrate", Variant, Celebrations).With(() => new CelebrationSMB(isHappy: false))
+            .With(() => new PlaysToTheCamera());
         var happy = graph.State("Happy", FootballerClips.Happy).With(() => new CelebrationSMB(isHappy: true));
         var trip = graph.State("Trip", FootballerClips.Trip.Raise<Player>(FallenAt, player => player._eventDeath()));
         var getUp = graph.State("GetUp", GetUp);

@@ -1,0 +1,118 @@
+using static Brisola.Game.Match.GoalKeeper;
+
+namespace Brisola.Game.Tests.Match;
+
+public sealed class KeeperTests : GameTest
+{
+    [Theory]
+    [InlineData(0.41f, 0.99f, KeeperCues.JumpRight, Save.LowDive)]
+    [InlineData(-0.41f, 1, KeeperCues.JumpLeft, Save.HighDive)]
+    [InlineData(0.4f, 2.71f, KeeperCues.Straight, Save.Highest)]
+    [InlineData(-0.4f, 2.7f, KeeperCues.Straight, Save.High)]
+    [InlineData(0, 2.3f, KeeperCues.Straight, Save.Middle)]
+    [InlineData(0, 1.8f, KeeperCues.Straight, Save.Low)]
+    public void TheSaveSuitsWhereTheBallWillArrive(float x, float y, string cue, int variant) =>
+        Assert.Equal(new Save(cue, variant), Save.For(new Vector3(x, y, 1)));
+
+    [Theory]
+    [InlineData(3, 0, 15, false)]
+    [InlineData(3, 1.8f, 15, false)]
+    [InlineData(3, -1.8f, 15, false)]
+    [InlineData(2, 0, 15, true)]
+    [InlineData(2, 1.8f, 15, true)]
+    [InlineData(2, 0, 22, true)]
+    public void ALowShotBeatsTheOpponentsKeeperOnlyForABeginner(int wins, float across, float depth, bool goesIn)
+    {
+        var core = Game.KickOff(wins);
+        core.StageShot(core.players[1], new Vector3(across, 0, -depth), new Vector3(0, 2, -20));
+        Game.Wait(1.1f);
+
+        Assert.Equal(goesIn ? 1 : 0, core.score_local);
+        Assert.Equal(!goesIn, core.lastTouched == core.goalKeeperOpponent);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACaughtBallIsThrownToATeamMateOrElseUpThePitch(bool hasTeamMates)
+    {
+        var (core, keeper) = Catch();
+        if (!hasTeamMates)
+            core.Everyone.ForEach(footballer => footballer.Node.Active = false);
+        Game.Wait(2);
+        Assert.True(core.Ball.Position.DistanceTo(keeper.hand_bone.Position) < 0.01f);
+
+        Game.Until(() => !keeper.HasBall, 3);
+        Game.Until(() => hasTeamMates ? core.Ball.owner.IsOpposingFootballer : core.Ball.Position.Z > -16, 3);
+        Game.Until(() => keeper.state == GoalKeeper_State.RESTING, 2);
+    }
+
+    [Fact]
+    public void AKeeperWhoHoldsTheBallAtTheWhistleLetsGoAndChangesEnds()
+    {
+        var (core, keeper) = Catch();
+        var home = keeper.initial_Position;
+        core.SetupGameAfterHalf();
+        Game.Wait(0.5f);
+
+        Assert.True(core.Ball.Position.Length() < 3);
+        Assert.Equal(-home.Z, keeper.Node.Position.Z, 0.01f);
+        Assert.True(keeper.Node.Forward.Z < -0.99f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void HeStepsTowardADribblerAtEitherEnd(bool hasChangedEnds)
+    {
+        var core = Game.KickOff();
+        var keeper = core.goalKeeperOpponent.Get<GoalKeeper>();
+        if (hasChangedEnds)
+            keeper.ChangeEnds();
+        core.opponents.ForEach(opponent => opponent.Active = false);
+        core.goalKeeperOwn.Active = false;
+        Game.Until(() => core.Ball.owner.IsOwnFootballer, 2);
+        core.Ball.owner!.Position = core.Ball.Position = keeper.initial_Position + keeper.Node.Forward * 7 + Vector3.UnitX * 2;
+        Game.Press(Key.Down, 0.8f);
+
+        Assert.True(keeper.Node.Position.X > 0.5f, $"He stands at {keeper.Node.Position}.");
+    }
+
+    [Fact]
+    public void AfterHisGoalKickPlayGoesOnAndHeGoesHome()
+    {
+        var core = Game.KickOff();
+        var keeper = core.goalKeeperOpponent.Get<GoalKeeper>();
+        core.StageShot(core.players[1], new Vector3(8, 0, -22), new Vector3(0, 0, -15));
+        Game.Until(() => core.state == InGameState.GOAL_KICK_KICKING, 4);
+        Game.Until(() => core.state == InGameState.PLAYING, 3);
+        Game.Until(() => core.Ball.Position.Z > -5, 2);
+        Game.Until(() => keeper.state == GoalKeeper_State.RESTING, 2);
+
+        Assert.True(keeper.Node.Position.DistanceTo(keeper.initial_Position) < 0.5f);
+    }
+
+    [Fact]
+    public void TheJumperTiltsAKeeperWithoutClipsAndIsThenReadyAgain()
+    {
+        var core = Game.KickOff();
+        core.goalKeeperOpponent.Active = false;
+        var model = new SceneObject("Model");
+        Scene.Add(new SceneObject("Rig", new SceneObject("0"), new SceneObject("1"), new SceneObject("2"), model,
+            new GoalKeeperJumper(), new GoalkeeperAnimator { rotationSpeed = 280 }).At(0, 0, -18));
+        core.StageShot(core.players[1], new Vector3(-1, 0, -14), new Vector3(0, 0, -6));
+
+        Game.Until(() => MathF.Abs(model.Angles.Z - 70) < 0.1f, 0.4f);
+        Game.Until(() => !core.hasShooted, 0.4f);
+        Assert.Equal(0, model.Angles.Z, 0.1f);
+    }
+
+    (CoreGame, GoalKeeper) Catch()
+    {
+        var core = Game.KickOff();
+        var keeper = core.goalKeeperOpponent.Get<GoalKeeper>();
+        core.StageShot(core.players[1], new Vector3(0, 0, -15), new Vector3(0, 2, -20));
+        Game.Until(() => keeper.state == GoalKeeper_State.GET_BALL, 2);
+        return (core, keeper);
+    }
+}

@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using Brisola.Resources.Hall;
+using Brisola.Window;
+using Brisola.Workbench.Bots;
+
+namespace Brisola.Workbench.Verbs;
+
+sealed partial class BenchVerb
+{
+    const int WarmUpSeconds = 6, MeasuredSeconds = 20, FloorFrames = 120;
+
+    Outcome MeasureDrawing()
+    {
+        VirtualScreen.EnsureDisplay();
+        using var window = GameWindow.Open();
+        using var game = NewGame();
+        game.Device = game.Device with { GraphicsMemoryMb = Value(Medium) ? game.Device.GraphicsMemoryMb : window.GraphicsMemoryMb };
+        game.AfterFrame += () =>
+        {
+            window.Draw(game.World);
+            window.WaitForGpu();
+        };
+        var (times, drawCalls, triangles) = (new List<double>(), 0, 0);
+        new FrameMeter(game).Measured += (took, _) =>
+        {
+            times.Add(took * 1000);
+            (drawCalls, triangles) = (Math.Max(drawCalls, window.Statistics.DrawCalls), Math.Max(triangles, window.Statistics.Triangles));
+        };
+
+        game.Boot(SceneNames.Match);
+        var bot = new Bot(game);
+        bot.Play(WarmUpSeconds);
+        times.Clear();
+        (drawCalls, triangles) = (0, 0);
+        bot.Play(MeasuredSeconds);
+        var (match, mostCalls, mostTriangles) = (times.Order().ToArray(), drawCalls, triangles);
+
+        game.Stage(BareFloor);
+        game.Step(FloorFrames / 4);
+        times.Clear();
+        game.Step(FloorFrames);
+
+        using var process = Process.GetCurrentProcess();
+        var errors = ReportErrors(game);
+        return new Outcome(errors == 0, new
+        {
+            FrameMs = Math.Round(match.Average(), 2),
+            FrameP99Ms = Math.Round(match[match.Length * 99 / 100], 2),
+            FloorMs = Math.Round(times.Average(), 2),
+            DrawCalls = mostCalls,
+            Triangles = mostTriangles,
+            PeakMb = process.PeakWorkingSet64 >> 20,
+            Quality = Display.Quality.ToString(),
+            Errors = errors,
+        });
+    }
+
+    /// <summary>The court's boards alone, from the match camera at a kick-off.</summary>
+    static IEnumerable<SceneObject> BareFloor()
+    {
+        var hall = Arena.Build(Courts.NewFloor());
+        var floor = hall.GetNamed("Floor");
+        foreach (var part in hall.SelfAndDescendants())
+            part.Active = floor.IsWithin(part);
+        return [hall, Gallery.Props.Viewpoint(new Vector3(17, 11.5f, 0), Vector3.Zero, CameraController.PlayFieldOfView)];
+    }
+}
