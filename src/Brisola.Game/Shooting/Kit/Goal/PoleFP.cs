@@ -1,0 +1,16 @@
+namespace Brisola.Game.Shooting;
+
+/// <summary>A post or the bar.</summary>
+public sealed class PoleFP : Component
+{
+    public required AreaFP _myPole { get; init; }
+
+    protected override void OnContactBegan(in Contact contact)
+    {
+        if (contact.Other.Tag != Tags.Ball)
+            return;
+        GoalDetermineFP.share.hitPole(_myPole, contact.Point);
+        SoundManagerFP.share.IfExists()?.playSoundSFX(SOUND_NAME.Ball_Hit_Bar);
+        GoalKeeperFP.share.StopFollowingBall();
+    }
+}
