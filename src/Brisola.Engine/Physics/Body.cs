@@ -23,6 +23,10 @@ public sealed class Body : Component
 
     public float SpinDrag { get; set; } = 0.05f;
     public bool HasGravity { get; set; } = true;
+
+    /// <summary>Above 1 it falls faster than everything else.</summary>
+    public float GravityScale { get; init; } = 1;
+
     public Axes Frozen { get; set; }
 
     /// <summary>A kinematic body shoves others and is moved only by its object and by root motion. Turning kinematic halts it.</summary>
@@ -95,7 +99,7 @@ public sealed class Body : Component
             return;
         }
 
-        var acceleration = _force / Mass + (HasGravity ? gravity : Vector3.Zero);
+        var acceleration = _force / Mass + (HasGravity ? gravity * GravityScale : Vector3.Zero);
         var gain = acceleration * seconds;
         var velocity = drive is { } driven ? KeepingFall(driven) + gain : Slowed(Velocity + gain, Drag);
         Velocity = velocity * Frozen.FreeToMove;

@@ -3,8 +3,6 @@ namespace Brisola.Game.Menus;
 /// <summary>The way from the menus into the penalties mode.</summary>
 static class PenaltyMatch
 {
-    const int Level = 4;
-
     public static bool IsOpen => ControllerScript.totalNumberOfMatchesWon() >= 1;
 
     public static void Enter()
@@ -18,12 +16,8 @@ static class PenaltyMatch
     public static void Load()
     {
         InstantiateMenuManager.InstantiateMenu(MenuName.S_loadingMenu, true);
-        LoadLevel(Level);
+        LoadLevel(FlickerPenaltyModeSelector.MatchLevel);
     }
 
-    public static void LoadLevel(int level)
-    {
-        new StoredInt("LevelToPlay").Write(level);
-        Scene.Load(SceneNames.FlickPenalty);
-    }
+    public static void LoadLevel(int level) => FlickerPenaltyModeSelector.OnClick_Play(level);
 }

@@ -132,6 +132,8 @@ public sealed partial class ChallengeController
 
     void SetUpNextAttempt()
     {
+        if (challengeType == ChallengeType.FLICKPENALTY)
+            Scene.Get<AutoResetAfterShootFinish>().ResetForChallenges();
         helperCalled = false;
         if (IsOnPitch)
             ResetPitch();

@@ -59,6 +59,8 @@ public sealed partial class ChallengeController
             return;
         info.Interactable = info.Node.Active = pauseButton.Active = ControllerScript.canMove = true;
         attemptCompleted = false;
+        if (FlickerLevelManager.instance is { isGKLevel: true } flick)
+            Run(flick.AutoShoot());
         ShowUI(true);
         TurnOnUI();
     }

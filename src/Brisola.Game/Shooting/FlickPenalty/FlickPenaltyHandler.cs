@@ -76,7 +76,6 @@ public sealed class FlickPenaltyHandler : Component
         Report(Player.Goals > Opponent.Goals ? FirebaseAnalyticsManager.Tutorial.win : FirebaseAnalyticsManager.Tutorial.draw);
         GameConstants.SetBestScorePenalties(BestScore);
         GameConstants.winner = GameConstants.Winner.PLAYER;
-        ModeUnlockManager.NavigationCase = 2;
         winTimeline.Active = true;
     }
 

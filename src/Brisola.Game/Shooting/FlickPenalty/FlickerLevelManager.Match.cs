@@ -45,7 +45,7 @@ public sealed partial class FlickerLevelManager
     {
         isPenaltyMatch = true;
         autoReset?.resetAfter = TimeToSwitch;
-        (mainPenaltyHUD.Active, challengesHUD.Active, header.Active) = (true, true, false);
+        (mainPenaltyHUD.Active, challengesHUD.Active, header.Active) = (true, !IsChallenge, false);
     }
 
     void ShowWhoseTurn() => (playerOutline.Active, opponentOutline.Active) = (!gkTurn && !penaltyMatchIsOver, gkTurn);

@@ -19,7 +19,7 @@ public sealed partial class FlickerLevelManager : Component
     /// <summary>The match's score strip.</summary>
     public required SceneObject mainPenaltyHUD { get; init; }
 
-    /// <summary>Holds the pause button.</summary>
+    /// <summary>The match's pause button. A challenge level brings its own.</summary>
     public required SceneObject challengesHUD { get; init; }
 
     /// <summary>A drill's way back to the flick menu, and its tally.</summary>
@@ -61,8 +61,8 @@ public sealed partial class FlickerLevelManager : Component
     public static void OnClick_Pause()
     {
         MyHapticsCallbacks.Vibrate();
-        Clock.Scale = 0;
-        InstantiateMenuManager.InstantiateMenu(MenuName.S_PauseMenu);
+        if (Clock.Scale > 0)
+            InstantiateMenuManager.InstantiateMenu(MenuName.S_pauseMenu);
     }
 
     public static void OnClick_IsWallBtn() => DemoShoot.share.IsWallKick = true;
@@ -90,9 +90,8 @@ public sealed partial class FlickerLevelManager : Component
         loadingImage.Active = true;
         loadingImage.Destroy(SettleSeconds);
         mainPenaltyHUD.Active = false;
-        (header.Active, challengesHUD.Active) = (!IsChallenge, IsChallenge);
+        (header.Active, challengesHUD.Active) = (!IsChallenge, false);
         ShowWhoseTurn();
-        SoundEffectManager.mInstance?.stopMenuBackgroundSound();
         SoundEffectManager.mInstance?.playMatchBackgroundSound();
 
         if (IsChallenge)

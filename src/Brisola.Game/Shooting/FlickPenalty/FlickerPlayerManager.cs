@@ -30,7 +30,7 @@ public sealed class FlickerPlayerManager : Component
 
     public void DestroyPlayer() => Kicker?.Node.Destroy();
 
-    protected override void OnCreated() => PlayeProfileListener.DrawOpponentKit();
+    protected override void OnCreated() => PlayeProfileListener.SettleOpponentKit();
 
     protected override void OnDisabled() => ControllerScript.SetFlickPenaltyOver(0);
 }
