@@ -18,7 +18,7 @@ public static class GoalModel
     static readonly Material Cord = new()
     {
         Texture = new Texture("Net", 32, 32, canvas => canvas.Shape("M16 -4 V36 M-4 16 H36", Ink.Line(Palette.White, 3)))
-            { Repeats = true },
+        { Repeats = true },
         Colour = Colour.Hex(0xEEF4FF),
         Blending = Blending.Alpha,
         Unlit = true,
