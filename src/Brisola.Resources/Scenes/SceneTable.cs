@@ -33,6 +33,7 @@ public static class SceneTable
         new("Entrance", WalkOut.FullLength, DirectStart.QuickMatch),
         new(Levels.TimeBomb.SceneName, () => [.. MatchScene.Build(), Levels.TimeBomb.Variant()], DirectStart.QuickMatch),
         .. MapScenes.All,
+        new(KeeperRigScene.Name, KeeperRigScene.Build),
 
         // Services
         new("AdTest", BootScenes.AdTest),

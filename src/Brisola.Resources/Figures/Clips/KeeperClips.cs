@@ -23,9 +23,14 @@ public static partial class KeeperClips
     public static Clip Hold { get; } =
         SideToSide(3, (0, Cradling.Swayed(0.03f, 0).Head(0, 32)), (0.25f, Cradling.Swayed(0.02f, 0).Head(0, 24))).Breathing(1);
 
-    public static Clip Walk { get; } =
-        (Gait.Jog with { Speed = 2, Lift = 0.16f, Trail = 62, Contact = 0.4f, Bob = 0.02f, ArmSwing = 22, Elbow = 60 }).InPlace;
-    public static Clip Run { get; } = (Gait.Run with { Speed = 4 }).InPlace;
+    static readonly Gait Walking = Gait.Jog with { Speed = 2, Lift = 0.16f, Trail = 62, Contact = 0.4f, Bob = 0.02f, ArmSwing = 22, Elbow = 60 };
+    static readonly Gait Running = Gait.Run with { Speed = 4 };
+
+    public static Clip Walk { get; } = Walking.InPlace;
+    public static Clip Run { get; } = Running.InPlace;
+
+    /// <summary>Walk and run, carried by their root motion, for a keeper whose code only turns him.</summary>
+    public static Clip[] Strides { get; } = [Walking.Moving, Running.Moving];
     public static Clip WalkHolding { get; } = Gait.Walk.InPlace.With((posture, _) => posture.WithArmsOf(Cradling));
     public static Clip StepRight { get; } = Gait.Shuffle(KeeperSet, speed: 2, seconds: 0.4f);
     public static Clip StepLeft { get; } = Gait.Shuffle(KeeperSet, speed: 2, seconds: 0.4f).Mirrored;
