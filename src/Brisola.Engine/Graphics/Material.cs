@@ -41,4 +41,7 @@ public sealed class Material
 
     /// <summary>Among see-through things, lower draws first whatever the distance: marks on the floor go below zero.</summary>
     public int Order { get; init; }
+
+    /// <summary>A material of its own to change, for a thing that shares this one.</summary>
+    public Material Copy() => (Material)MemberwiseClone();
 }

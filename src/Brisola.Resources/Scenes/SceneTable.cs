@@ -34,6 +34,7 @@ public static class SceneTable
         new(Levels.TimeBomb.SceneName, () => [.. MatchScene.Build(), Levels.TimeBomb.Variant()], DirectStart.QuickMatch),
         .. MapScenes.All,
         new(KeeperRigScene.Name, KeeperRigScene.Build),
+        new(CameraRigsScene.Name, CameraRigsScene.Build, DirectStart.QuickMatch),
 
         // Services
         new("AdTest", BootScenes.AdTest),

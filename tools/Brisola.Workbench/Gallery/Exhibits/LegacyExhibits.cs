@@ -14,6 +14,19 @@ sealed class LegacyExhibits() : ExhibitGroup("legacy")
             studio.Game.ClickAt(PixelOf(Scene.Get<BallScript>().Node));
             studio.ShootStrip(1.6f, part: "shot");
         }),
+        new("camera-rigs", studio =>
+        {
+            studio.Game.Boot(CameraRigsScene.Name);
+            studio.Game.Wait(1.5f);
+            studio.Game.Press(Key.Z, 0.1f);
+            studio.Game.Until(() => CoreGame.inGame?.state == InGameState.PLAYING, 5);
+            studio.Game.Wait(3);
+            foreach (var rig in new[] { "Match", "Old", "Side", "Loose", "Slider", "Behind", "Corner", "Regular" })
+            {
+                studio.Game.Click(rig);
+                studio.Shoot(Studio.Slug(rig), settle: 1.5f);
+            }
+        }),
     ];
 
     static Vector2 PixelOf(SceneObject node)
