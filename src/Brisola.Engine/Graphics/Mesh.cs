@@ -22,6 +22,9 @@ public sealed class Mesh
 
     public Vertex[] Vertices { get; }
     public int[] Indices { get; }
+
+    /// <summary>For the log and the gallery.</summary>
+    public string Name { get; init; } = "";
     public Vector3 Min { get; }
     public Vector3 Max { get; }
     public int TriangleCount => Indices.Length / 3;

@@ -35,6 +35,7 @@ public static class SceneTable
         .. MapScenes.All,
         new(KeeperRigScene.Name, KeeperRigScene.Build),
         new(CameraRigsScene.Name, CameraRigsScene.Build, DirectStart.QuickMatch),
+        new(DemoBenchScene.Name, DemoBenchScene.Build, DirectStart.QuickMatch),
 
         // Services
         new("AdTest", BootScenes.AdTest),

@@ -27,6 +27,13 @@ sealed class LegacyExhibits() : ExhibitGroup("legacy")
                 studio.Shoot(Studio.Slug(rig), settle: 1.5f);
             }
         }),
+        Strip("demo-bench", seconds: 3, game =>
+        {
+            game.Boot(DemoBenchScene.Name);
+            game.Click("barrel");
+            game.Wait(1.5f);
+            game.Press(Key.Z, 0.1f);
+        }, width: 640),
     ];
 
     static Vector2 PixelOf(SceneObject node)
