@@ -14,6 +14,12 @@ sealed class Playhead
     /// <summary>The clip that is fading out; none if a fade was itself cut short, when the pose of that moment fades out.</summary>
     Clip? _fadingClip;
     float _fadingProgress;
+
+    /// <summary>A clip swapped in place keeps step with the one it replaces, so that two strides cross-fade foot for foot.</summary>
+    bool _fadesInStep;
+
+    float _clipSpeed = 1;
+    float _fadingSpeed = 1;
     float _fadeLength;
     float _fadeLeft;
     double _progress;
@@ -35,7 +41,7 @@ sealed class Playhead
     public void Start(Clip? clip, float progress, float fade)
     {
         SwitchTo(clip, fade);
-        (_progress, _raisedUpTo) = (progress, progress - Slack);
+        (_progress, _raisedUpTo, _fadesInStep) = (progress, progress - Slack, false);
         Take++;
     }
 
@@ -43,7 +49,7 @@ sealed class Playhead
     public void SwitchTo(Clip? clip, float fade)
     {
         _fadingPose.CopyFrom(_shown);
-        (_fadingClip, _fadingProgress) = (IsFading ? null : Clip, Progress);
+        (_fadingClip, _fadingProgress, _fadingSpeed, _fadesInStep) = (IsFading ? null : Clip, Progress, _clipSpeed, true);
         _fadeLength = _fadeLeft = _hasShown ? fade : 0;
         Clip = clip;
     }
@@ -57,8 +63,10 @@ sealed class Playhead
     /// <summary>Moves on, and gives the root motion on the way.</summary>
     public Vector3 Advance(float seconds, float clipSpeed)
     {
-        var from = Progress;
-        _progress += seconds * clipSpeed / (Clip?.Length ?? 1);
+        var (from, fadingFrom, weight) = (Progress, _fadingProgress, FadedIn);
+        _clipSpeed = clipSpeed;
+        var inStep = IsFading && _fadesInStep && _fadingClip is not null && Clip is not null;
+        _progress += seconds * (inStep ? SharedRate(weight) : ShareRate(Clip, clipSpeed));
         var travel = Clip is null ? Vector3.Zero : Clip.TravelAt(Progress) - Clip.TravelAt(from);
         if (!IsFading)
             return travel;
@@ -66,10 +74,16 @@ sealed class Playhead
         _fadeLeft -= MathF.Abs(seconds);
         if (_fadingClip is null)
             return travel;
-        var fadingFrom = _fadingProgress;
-        _fadingProgress += seconds / _fadingClip.Length;
-        return Vector3.Lerp(_fadingClip.TravelAt(_fadingProgress) - _fadingClip.TravelAt(fadingFrom), travel, FadedIn);
+        _fadingProgress += inStep ? Progress - from : seconds * ShareRate(_fadingClip, _fadingSpeed);
+        return Vector3.Lerp(_fadingClip.TravelAt(_fadingProgress) - _fadingClip.TravelAt(fadingFrom), travel, weight);
     }
+
+    static float ShareRate(Clip? clip, float speed) => speed / (clip?.Length ?? 1);
+
+    // Two strides in step share one cycle whose length is the blend of theirs, so that the blend of their paths keeps its ground speed.
+    float SharedRate(float weight) => _fadingSpeed > 0 && _clipSpeed > 0
+        ? 1 / Numbers.Blend(_fadingClip!.Length / _fadingSpeed, Clip!.Length / _clipSpeed, weight)
+        : Numbers.Blend(ShareRate(_fadingClip, _fadingSpeed), ShareRate(Clip, _clipSpeed), weight);
 
     public void RaiseEvents(SceneObject node)
     {

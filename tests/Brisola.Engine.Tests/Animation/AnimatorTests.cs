@@ -97,6 +97,20 @@ public sealed class AnimatorTests : EngineTest
         AssertNear(new Vector3(6, 0, 0), animator.Node.Position);
     }
 
+    // Were the stride that fades out left at its own pace, a runner's root motion would sag, and his planted feet slide, at each change.
+    [Fact]
+    public void AStrideThatFadesOutKeepsTheStatesPace()
+    {
+        var graph = new AnimatorGraph().Default("tempo", 2);
+        graph.State("Move", "stride", Held(0).Looping().Advancing(1), Held(1).Lasting(0.5f).Looping().Advancing(1)).SpeedBy("tempo").SwitchesIn(0.5f);
+        var animator = Figure(graph);
+        animator.AppliesRootMotion = true;
+        RunSeconds(1);
+        animator.Set("stride", 1);
+        RunSeconds(2);
+        AssertNear(new Vector3(0, 0, 6), animator.Node.Position);
+    }
+
     [Fact]
     public void AHandReachesItsGoalAfterThePose()
     {

@@ -26,20 +26,26 @@ public sealed class ClipTests : GameTest
         const int Seconds = 3;
         _figure.Playing(Catalog[clip]).Animator.AppliesRootMotion = true;
         Game.Stage(() => [_figure.Node]);
-        var (start, ballOfFoot) = (_figure.Node.Position, _figure[Bone.LeftToes]);
-        var (slide, plantedFrames) = (0f, 0);
-        Vector3? plantedAt = null;
+        Bone[] soles = [Bone.LeftFoot, Bone.LeftToes, Bone.RightFoot, Bone.RightToes];
+        var start = _figure.Node.Position;
+        var plantedAt = new Vector3?[soles.Length];
+        var (slide, plantedFrames) = (0f, new int[soles.Length]);
         for (var frame = 0; frame < Seconds * 60; frame++)
         {
             Game.Step();
-            plantedAt = ballOfFoot.Position.Y < Rig.RestPosition(Bone.LeftToes).Y + 0.005f ? plantedAt ?? ballOfFoot.Position : null;
-            slide = MathF.Max(slide, plantedAt?.DistanceTo(ballOfFoot.Position) ?? 0);
-            plantedFrames += plantedAt is null ? 0 : 1;
+            for (var i = 0; i < soles.Length; i++)
+            {
+                var at = _figure[soles[i]].Position;
+                plantedAt[i] = at.Y < Rig.RestPosition(soles[i]).Y + 0.005f ? plantedAt[i] ?? at : null;
+                slide = MathF.Max(slide, plantedAt[i]?.DistanceTo(at) ?? 0);
+                plantedFrames[i] += plantedAt[i] is null ? 0 : 1;
+            }
         }
 
         Assert.Equal(speed * Seconds, _figure.Node.Position.Z - start.Z, 0.01f);
         Assert.InRange(slide, 0, 0.05f);
-        Assert.True(plantedFrames > Seconds * 60 / 8, "The foot hardly touches the floor.");
+        Assert.True(plantedFrames.All(frames => frames > 0), "A heel never lands.");
+        Assert.True(plantedFrames[1] > Seconds * 60 / 8 && plantedFrames[3] > Seconds * 60 / 8, "A foot hardly touches the floor.");
     }
 
     [Theory]

@@ -50,8 +50,8 @@ static class BodyMesh
     static void AddEar(MeshBuilder mesh)
     {
         mesh.Bone = (int)Bone.Head;
-        mesh.Within(new Vector3(0.102f, 1.648f, -0.006f), Rotations.FromAngles(-10, -28, -8), ear => ear
-            .In(Colour.Hex(0xFFEEE8)).Ellipsoid(Vector3.Zero, new Vector3(0.010f, 0.031f, 0.021f), 8).In(Colour.White));
+        mesh.Within(new Vector3(0.101f, 1.648f, -0.008f), Rotations.FromAngles(-10, -20, -6), ear => ear
+            .In(Colour.Hex(0xFFEEE8)).Ellipsoid(Vector3.Zero, new Vector3(0.011f, 0.029f, 0.019f), 8).In(Colour.White));
         mesh.Bone = null;
     }
 

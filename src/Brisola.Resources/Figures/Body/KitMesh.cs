@@ -65,11 +65,11 @@ static class KitMesh
     {
         Section[] shoulder =
         [
-            new(1.452f, 0, 0, ArmX - 0.026f),
-            new(1.444f, 0.038f, 0.044f, ArmX - 0.019f),
-            new(1.420f, 0.060f, 0.066f, ArmX - 0.011f),
-            new(1.380f, 0.067f, 0.074f, ArmX - 0.005f),
-            new(1.320f, 0.064f, 0.071f, ArmX),
+            new(1.448f, 0, 0, ArmX - 0.028f),
+            new(1.440f, 0.036f, 0.042f, ArmX - 0.021f),
+            new(1.416f, 0.056f, 0.062f, ArmX - 0.013f),
+            new(1.378f, 0.062f, 0.069f, ArmX - 0.006f),
+            new(1.320f, 0.062f, 0.068f, ArmX),
         ];
         Section[] rest = isLong
             ?
