@@ -114,4 +114,30 @@ public sealed class MatchFlowTests : GameTest
         Game.Press(Key.Left, 1.5f);
         Assert.Equal(1, Clock.Scale);
     }
+
+    [Fact]
+    public void InTrainingTheNetGivesTheBallBackAndTheStickSteersByTheCamera()
+    {
+        foreach (var (key, value) in new (string, object)[] { ("MyGameSession", 1), ("BronzeTrophy", 1), ("newLevel9Completed", 1) })
+            Game.Store(key, value);
+        Game.Boot(SceneNames.MainMenu);
+        Game.Until("Career");
+        Game.Click("Career");
+        Game.Until(() => Game.FindControl("Training") is not null);
+        Game.Click("Training");
+        Game.Until(() => CoreGame.inGame is not null, 15);
+        Game.StartPlay();
+        var core = CoreGame.inGame!;
+        Game.Until(() => core.Ball.owner.IsOwnFootballer, 5);
+
+        Game.Press(Key.Right, 1.5f);
+        var (dribbler, camera) = (core.Ball.owner!, core.Node);
+        var from = dribbler.Position;
+        Game.Press(Key.Up, 1);
+        Assert.True(Vector3.Dot((dribbler.Position - from).Flat.Unit, camera.Forward.Flat.Unit) > 0.8f);
+
+        core.StageShot(core.players[1], new Vector3(2.8f, 0, -23), new Vector3(0, 6, -20));
+        Game.Until(() => core.Ball.Position.Flat.Length() < 2, 2);
+        Assert.Equal((0, 0, InGameState.PLAYING), (core.score_local, core.score_visiting, core.state));
+    }
 }
