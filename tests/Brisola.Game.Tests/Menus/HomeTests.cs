@@ -1,0 +1,127 @@
+namespace Brisola.Game.Tests.Menus;
+
+public class HomeTests : MenuTest
+{
+    const string KnockoutNews = "CONGRATULATIONS! YOU HAVE UNLOCKED KNOCKOUT MODE.";
+
+    [Theory]
+    [InlineData(5, 0, true, 1)]
+    [InlineData(5, 1, false, 1)]
+    [InlineData(4, 0, false, null)]
+    public void Won_penalties_open_the_knockout_once_and_lead_to_their_trophy(int bestPenalties, int bought, bool isAnnounced, object? claim)
+    {
+        GoHome(("best_penalties", bestPenalties), ("KNOCKOUT", bought), ("MatchedWon", 1));
+        ComeBackFrom(GameMode.PENALTIES, GameConstants.Winner.PLAYER);
+
+        Assert.Equal(isAnnounced, Game.Shows(KnockoutNews));
+        if (isAnnounced)
+            Game.Click("Continue");
+        Game.Wait(1);
+
+        Assert.Equal((isAnnounced ? 1 : bought, claim), (Game.Stored("KNOCKOUT"), Game.Stored("PenaltyClaim")));
+        Assert.All(TakeErrors(), error => Assert.Contains(nameof(MenuName.S_TrophyUnlock), error));
+        ComeBackFrom(GameModeManager.mode, GameConstants.winner);
+        Game.ExpectNot(KnockoutNews);
+        Assert.NotNull(Scene.Find<MainMenuListener>());
+    }
+
+    [Fact]
+    public void The_first_quick_match_won_announces_the_penalties_and_a_loss_stays_home()
+    {
+        GoHome(("MatchedWon", 1));
+        ComeBackFrom(GameMode.QUICK_MATCH, GameConstants.Winner.AI);
+        Assert.NotNull(Scene.Find<MainMenuListener>());
+
+        ComeBackFrom(GameMode.QUICK_MATCH, GameConstants.Winner.PLAYER);
+        Game.Expect("GREAT GOING! YOU HAVE UNLOCKED PENALTIES.");
+        Assert.Equal(1, Game.Stored("S_Penalties"));
+    }
+
+    [Fact]
+    public void The_promo_shows_the_title_on_the_bomb_or_after_three_seconds_and_only_once_a_run()
+    {
+        GoHome();
+        var hit = ReplayPromo(bombed: true);
+        Assert.InRange(hit, 0.5f, 1.2f);
+
+        ReplayPromo(bombed: false);
+        Game.Click("Continue");
+        Game.Until("Challenges", 1);
+
+        Scene.Load(SceneNames.MainMenu);
+        Game.Step(3);
+        Assert.Null(Scene.FindTagged(Tags.Promo));
+        Game.Expect("Challenges");
+    }
+
+    [Fact]
+    public void Escape_quits_from_home_but_not_with_the_press_that_closes_a_dialog()
+    {
+        GoHome();
+        Follow("Settings");
+        Game.Press(Key.Escape, 0.1f);
+        Game.Wait(0.3f);
+        Assert.Null(Scene.Find<SettingsMenuListener>());
+        Assert.False(Game.World.IsQuitRequested);
+
+        Game.Press(Key.Escape, 0.1f);
+        Assert.True(Game.World.IsQuitRequested);
+    }
+
+    [Fact]
+    public void The_welcome_gift_pays_once_however_fast_it_is_claimed_and_is_offered_no_more()
+    {
+        Game.Store("HasClaimedWelcomeReward", 0);
+        GoHome((Coins, 100));
+        Follow("Welcome gift");
+        DoubleClick("Claim");
+        Game.Wait(2.5f);
+
+        Assert.Equal((200, 4, "200"), (Game.Stored(Coins), Game.Stored("Stars"), HeaderCoins));
+        Game.ExpectNot("Welcome gift");
+        Game.Kill();
+        GoHome();
+        Game.ExpectNot("Welcome gift");
+    }
+
+    [Fact]
+    public void The_side_buttons_are_dead_on_the_very_first_home_screen_only()
+    {
+        Game.Boot(SceneNames.MainMenu);
+        Game.Until("Challenges");
+        Game.Expect("Visit the challenges to open these");
+        Assert.Null(Game.FindControl("Shop"));
+        Assert.NotNull(Game.FindControl("Awards"));
+
+        Scene.Load(SceneNames.MainMenu);
+        Game.Wait(1);
+        Assert.NotNull(Game.FindControl("Shop"));
+        Game.ExpectNot("Visit the challenges to open these");
+    }
+
+    void ComeBackFrom(GameMode mode, GameConstants.Winner winner)
+    {
+        (GameModeManager.mode, GameConstants.winner, MenuManager.state) = (mode, winner, MenuState.MAIN_MENU);
+        Scene.Load(SceneNames.MainMenu);
+        Game.Wait(1);
+    }
+
+    /// <returns>The seconds from the start to the bomb's blast, if it was thrown.</returns>
+    float ReplayPromo(bool bombed)
+    {
+        StartUpGameListener.alreadyLoaded = false;
+        Scene.Load(SceneNames.MainMenu);
+        Game.Step();
+        if (!bombed)
+            Scene.FindNamed("Bomb")!.Destroy();
+        var start = Game.Elapsed;
+        Game.Until(() => !bombed || Scene.Find<DeathPlayerScript>() is not null, 2);
+        var hit = (float)(Game.Elapsed - start);
+
+        Game.Until(() => Scene.FindNamed("Title") is { Active: true }, 3.1f);
+        Game.Wait(2.9f);
+        Game.ExpectNot("Continue");
+        Game.Until("Continue", 0.3f);
+        return hit;
+    }
+}
