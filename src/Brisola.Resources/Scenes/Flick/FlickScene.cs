@@ -21,7 +21,7 @@ public static class FlickScene
     ];
 
     /// <summary>The keeper's level in the mode's own scene.</summary>
-    public const int KeeperLevel = 4;
+    public const int KeeperLevel = 2;
 
     public static IEnumerable<SceneObject> Build()
     {
@@ -55,11 +55,12 @@ public static class FlickScene
         ];
     }
 
-    /// <summary>What the menus would have set: the penalty match.</summary>
+    /// <summary>What the menus would have set: the penalty match, unless a level is stored.</summary>
     public static void DirectStart()
     {
         Scenes.DirectStart.Playing(GameMode.PENALTIES);
-        FlickerPenaltyModeSelector.LevelToPlay.Write(FlickerPenaltyModeSelector.MatchLevel);
+        if (!PreferenceStore.Has(FlickerPenaltyModeSelector.LevelToPlay.Key))
+            FlickerPenaltyModeSelector.LevelToPlay.Write(FlickerPenaltyModeSelector.MatchLevel);
     }
 
     /// <summary>The ball, the goal, the keeper and the cameras, which the mode and the practice share.</summary>
@@ -87,7 +88,7 @@ public static class FlickScene
                 new SceneObject("Cameras", mainNode, backNode,
                     new CameraManagerFP
                     {
-                        _cameraMainComponent = main, _cameraBack = backNode, backCameraPos = new Vector3(0, 2.1f, 4.2f), lookPoint = new Vector3(0, 0.9f, -14),
+                        _cameraMainComponent = main, _cameraBack = backNode, backCameraPos = new Vector3(0, 1.9f, 1.6f), lookPoint = new Vector3(0, 0.5f, -14),
                         _camerasMain = [main, back], camModeSpeed = 1.2f, cameraMainY = 2.6f, rotAngleX = 12, cameraMainDistanceToBall = -5.5f,
                         _FOVlandscape = 36, _FOVportrait = 46,
                     },
