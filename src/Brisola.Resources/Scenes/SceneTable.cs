@@ -26,6 +26,8 @@ public static class SceneTable
         new(SceneNames.Match, MatchScene.Build, DirectStart.QuickMatch),
 
         // Flick penalties
+        new(SceneNames.FlickPenalty, FlickScene.Build, FlickScene.DirectStart),
+        new(SceneNames.FlickPenaltyMenu, FlickMenuScene.Build, Scenes.DirectStart.WithTeam),
 
         // Curve shots
 

@@ -44,6 +44,7 @@ public static class MenuTable
         // Rewards, rank and trophies
 
         // Penalties
+        [MenuName.S_penaltysummary] = new("PenaltySummary", PenaltySummaryScreen.Build),
 
         // The challenge ladder
         [MenuName.S_ChallengerMode] = new("ChallengeSelection", LevelSelection.Build),

@@ -32,6 +32,8 @@ public sealed partial class Bot(GameDriver game)
         EndTaps();
         if (CoreGame.inGame is { } match)
             PlayMatchFrame(match);
+        else if (FlickerLevelManager.instance is not null)
+            PlayFlickFrame();
     }
 
     /// <summary>Takes its hands off the keys.</summary>

@@ -4,7 +4,8 @@ using static Brisola.Resources.Figures.Stances;
 namespace Brisola.Resources.Figures;
 
 /// <summary>A penalty keeper's save, which ends at the moment of touching the ball, and the way back from there to his feet.</summary>
-public sealed record PenaltySave(Clip Save, Clip Recovery);
+/// <param name="Stretch">The save's last pose held for its length, which shows how far it reaches before it is made.</param>
+public sealed record PenaltySave(Clip Save, Clip Recovery, Clip Stretch);
 
 /// <summary>The kickers, the keeper and the wall of the shooting modes.</summary>
 public static class PenaltyClips
@@ -102,11 +103,13 @@ public static class PenaltyClips
         var recovery = Once(1.8f,
             (0, dive.Stretched), (0.09f, dive.Falling), (0.17f, dive.Landed), (0.32f, dive.Down), (0.48f, dive.Down),
             (0.64f, dive.Propped), (0.8f, dive.Rising), (1, KeeperSet));
-        return isLeft ? new(save.Mirrored, recovery.Mirrored) : new(save, recovery);
+        var stretch = Once(SaveSeconds, (0, dive.Stretched), (1, dive.Stretched));
+        return isLeft ? new(save.Mirrored, recovery.Mirrored, stretch.Mirrored) : new(save, recovery, stretch);
     }
 
     static PenaltySave Central(Posture reaching) => new(
         Once(SaveSeconds, (0, KeeperSet), (0.2f, KeeperSet.Swayed(0, 0.05f)),
             (0.45f, KeeperSet.Swayed(0, -0.1f)), (0.85f, reaching), (1, reaching)),
-        Once(0.9f, (0, reaching), (0.35f, KeeperSet.Swayed(0, -0.12f).Torso(20).Arms(30, 10, 95, 30)), (1, KeeperSet)));
+        Once(0.9f, (0, reaching), (0.35f, KeeperSet.Swayed(0, -0.12f).Torso(20).Arms(30, 10, 95, 30)), (1, KeeperSet)),
+        Once(SaveSeconds, (0, reaching), (1, reaching)));
 }

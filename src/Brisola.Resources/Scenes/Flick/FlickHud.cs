@@ -1,0 +1,98 @@
+using Brisola.Resources.Effects;
+using Brisola.Resources.Screens;
+
+namespace Brisola.Resources.Scenes;
+
+/// <summary>What the flick scene shows over the goal: the match's strip, a drill's tally, the keeper's steps and the swipe hint.</summary>
+sealed class FlickHud
+{
+    const float Rim = 32, KeySize = 80, LampSize = 30;
+
+    /// <summary>Over the ball, on the 1080 canvas.</summary>
+    const float HandRest = 130;
+
+    static readonly Colour Glass = Palette.Night.WithAlpha(0.85f);
+
+    public FlickHud()
+    {
+        Pause = IconButton("Pause", Glyphs.Pause, FlickerLevelManager.OnClick_Pause, KeySize).OnKeys(Key.Escape).Pinned(Anchor.TopRight, Rim);
+        PauseButton = Layer(Pause).Named("Pause button").Node;
+        Strip = Row(Side("You", out var player, out PlayerOutline), Text("VS", TextStyles.Heading.In(Palette.Muted)), Side("CPU", out var opponent, out OpponentOutline))
+            .Spaced(24).Named("Score strip").Pinned(Anchor.Top, Rim);
+        (Player, Opponent) = (player, opponent);
+
+        var (goals, saves) = (Text("0", TextStyles.Heading), Text("0", TextStyles.Heading));
+        (PlayerGoals, OpponentGoals) = (goals, saves);
+        Header = Layer(
+            BackButton(FlickerLevelManager.OnClick_BackInPenalty),
+            Row(Tally("YOU", goals, Palette.Lime), Tally("CPU", saves, Palette.Coral)).Spaced(16).Pinned(Anchor.Top, Rim)).Named("Drill header").Node;
+
+        KeeperLeft = StepButton("Step left", Glyphs.Left, toLeft: true, Key.Left).Pinned(Anchor.BottomLeft, new Insets(72, 64));
+        KeeperRight = StepButton("Step right", Glyphs.Right, toLeft: false, Key.Right).Pinned(Anchor.BottomRight, new Insets(72, 64));
+        Finger = SwipeHint();
+        BlackScreen = Wash(Palette.Night.Darker(0.6f)).Faded(0).Named("Black screen").Inactive();
+        WinEffect = Layer(ScreenEffects.Confetti()).Named("Win effect").Inactive().Node;
+        Won = Banner("YOU WIN!", Palette.Lime);
+        Lost = Banner("YOU LOSE", Palette.Coral);
+        Loading = TitleScreens.Loading(ScreenLayer.Header);
+    }
+
+    public Button Pause { get; }
+    public SceneObject PauseButton { get; }
+    public Box Strip { get; }
+    public PenaltyTally Player { get; }
+    public PenaltyTally Opponent { get; }
+    public SceneObject PlayerOutline;
+    public SceneObject OpponentOutline;
+    public SceneObject Header { get; }
+    public Label PlayerGoals { get; }
+    public Label OpponentGoals { get; }
+    public Button KeeperLeft { get; }
+    public Button KeeperRight { get; }
+    public SceneObject Finger { get; }
+    public Picture BlackScreen { get; }
+    public SceneObject WinEffect { get; }
+    public SceneObject Won { get; }
+    public SceneObject Lost { get; }
+    public SceneObject Loading { get; }
+
+    public SceneObject Screen(params IEnumerable<IScenePart?> more) => Widgets.Screen(ScreenLayer.Hud,
+        [Strip, PauseButton, Header, KeeperLeft, KeeperRight, Finger, WinEffect, Won, Lost, BlackScreen, .. more]).Named("Flick HUD");
+
+    /// <summary>A side of the strip: its flag and code, its score, and a lamp for each of its five shots.</summary>
+    static Picture Side(string name, out PenaltyTally tally, out SceneObject outline)
+    {
+        var (flag, team, score) = (Icon(null, 64), Text(name, TextStyles.Strong), Text("0", TextStyles.Heading.In(Palette.Night) with { Shadowed = false }));
+        var lamps = Enumerable.Range(0, FlickerLevelManager.maxTurn / 2).Select(_ => Icon(Surfaces.Rounded, LampSize - 8).Inactive()).ToArray();
+        var slots = Row(lamps.Select(lamp => Icon(Surfaces.Rounded, LampSize, Palette.Sunken).With(lamp.Floating(Anchor.Centre)))).Spaced(8);
+        tally = new PenaltyTally(flag, team, score, lamps);
+        var ring = Make("Turn", new Picture { Texture = Surfaces.Outline, Colour = Palette.Cyan }).Floating(Anchor.Fill).Animated(Flourish.Pulse);
+        outline = ring.Node;
+        return Plate(Glass, flag, Column(team, slots).Spaced(4), Plate(Palette.White, score).Padded(16, 0), ring).Padded(20, 10).Named(name);
+    }
+
+    static Picture Tally(string caption, Label count, Colour colour) =>
+        Pill(Glass, Text(caption, TextStyles.Caption.In(colour)), count).Padded(28, 8);
+
+    static Button StepButton(string name, Texture glyph, bool toLeft, Key key) =>
+        IconButton(name, glyph, size: 128).OnHold(toLeft ? GKHorizontalFlyDebug.OnClick_GKMoveLeft : GKHorizontalFlyDebug.OnClick_GKMoveRight,
+            () => GKHorizontalFlyDebug.OnRelease_GKMove(toLeft)).OnKeys(key).With(KeyCap(toLeft ? "←" : "→").Floating(Anchor.Bottom, 0, -30)).Inactive();
+
+    static SceneObject Banner(string text, Colour colour) =>
+        Pill(Glass, Text(text, TextStyles.Hero.In(colour))).Padded(72, 16).Named(text).Pinned(Anchor.Centre).Animated(Flourish.PopIn).Inactive().Node;
+
+    /// <summary>A hand that flicks up from the ball toward the goal, over and over, until the first shot.</summary>
+    static SceneObject SwipeHint()
+    {
+        var hand = Icon(Glyphs.Hand, 112, Palette.White).Named("Hand").Floating(Anchor.Bottom).With(ClipPlayer.Playing(Flick, ignoresTimeScale: true));
+        var caption = Pill(Glass, Text("Swipe up from the ball", TextStyles.Small)).Padded(24, 10).Floating(Anchor.Bottom, 0, 40);
+        return Layer(hand, caption).Named("Swipe hint").Node;
+    }
+
+    static Clip Flick { get; } = Clip.Of(1.6f).Looping()
+        .Track((hand, share) =>
+        {
+            var stroke = Ease.CubicOut.At(Numbers.ShareOf(0.15f, 0.6f, share));
+            (hand.Get<Box>().Offset, hand.Get<Box>().Opacity) = (new Vector2(60 * stroke * stroke, HandRest + 360 * stroke), share < 0.7f ? 1 : Numbers.ShareOf(0.9f, 0.7f, share));
+        });
+}

@@ -1,0 +1,89 @@
+using Brisola.Resources.Hall;
+using Cues = Brisola.Game.Shooting.KeeperCuesFP;
+
+namespace Brisola.Resources.Scenes;
+
+/// <summary>The penalty keeper, and the unseen clone that tells him how far and how long each save reaches.</summary>
+static class FlickKeeper
+{
+    const float Quick = 0.08f;
+
+    /// <summary>Every level shares one graph: the levels differ in flight and timing, not in the clips.</summary>
+    static readonly AnimatorGraph Graph = Build(isClone: false), CloneGraph = Build(isClone: true);
+
+    public static SceneObject Build(Vector3 poleLeft, Vector3 poleRight)
+    {
+        var keeper = Footballers.Keeper(isOwn: false);
+        var clone = Footballers.Keeper(isOwn: false);
+        foreach (var model in clone.Node.AllBelow<Model>())
+            model.Enabled = false;
+        clone.Animator.Graph = CloneGraph;
+        clone.Node.With(new GoalKeeperCloneFP
+        {
+            Animator = clone.Animator,
+            _pointLeft = clone[Bone.LeftHand],
+            _pointRight = clone[Bone.RightHand],
+        });
+
+        keeper.Animator.Graph = Graph;
+        keeper.Node.Tagged(Tags.Player).OnLayer(Layers.Footballers).With(
+            new Body { Mass = 75, HasGravity = false, IsKinematic = true, Frozen = Axes.Rotation },
+            new CapsuleCollider { Centre = new Vector3(0, 0.9f, 0), Radius = 0.3f, Height = 1.8f },
+            BlobShadow.ForFigure(),
+            new GoalKeeperFP
+            {
+                _animator = keeper.Animator,
+                freeHitWeight = new Curve((0, 0), (0.5f, 0.6f), (1, 1)),
+                distanceWeight = new Curve((0, 1), (6, 0.2f), (12, 0)),
+                armLeft = Arm(keeper, Bone.LeftUpperArm),
+                armRight = Arm(keeper, Bone.RightUpperArm),
+            },
+            new GoalKeeperHorizontalFlyFP { _curve = new Curve((0, 0), (0.3f, 0.1f), (0.75f, 0.85f), (1, 1)), _postSaveMoveDuration = 0.15f },
+            new GoalKeeperRootMotionFP(),
+            new GoalKeeperRecordFP(),
+            new GoalKeeperLevelFP { _animatorControllers = [.. Levels(Graph)], _animatorControllerClones = [.. Levels(CloneGraph)] });
+
+        // The hands and the body stop the ball, wherever the save has taken them.
+        foreach (var (bone, radius) in new[] { (Bone.LeftHand, 0.13f), (Bone.RightHand, 0.13f), (Bone.LeftForearm, 0.09f), (Bone.RightForearm, 0.09f), (Bone.Chest, 0.2f), (Bone.Head, 0.13f) })
+            keeper[bone].With(new SphereCollider { Radius = radius, Surface = new Surface(Friction: 0.4f, Bounce: 0.3f) });
+        return new SceneObject("Keeper line", keeper.Node.At(0, 0, -0.5f).Turned(yaw: 180), clone.Node.At(0, 0, -0.5f).Turned(yaw: 180));
+    }
+
+    static IEnumerable<AnimatorGraph> Levels(AnimatorGraph graph) => Enumerable.Repeat(graph, GoalKeeperLevelFP.getMaxLevel() + 1);
+
+    static ArmSystem Arm(Figure keeper, Bone upper) => new(keeper[upper], keeper[upper + 1], keeper[upper + 2]);
+
+    static AnimatorGraph Build(bool isClone)
+    {
+        var graph = new AnimatorGraph();
+        if (isClone)
+        {
+            graph.State(Cues.Save, animator => Pick(animator).Stretch);
+            return graph;
+        }
+
+        var idle = graph.State(Cues.Idle, KeeperClips.Idle);
+        var left = graph.State(Cues.MoveLeft, PenaltyClips.KeeperStepLeft);
+        var right = graph.State(Cues.MoveRight, PenaltyClips.KeeperStepRight);
+        var save = graph.State(Cues.Save, animator => Pick(animator).Save).KeepsItsClip();
+        var centre = graph.State(Cues.SaveCentre, animator => PenaltyClips.CentreSave(animator.Float(Cues.Height)).Save).KeepsItsClip();
+        var recovery = graph.State("recovery", animator => Pick(animator).Recovery).KeepsItsClip();
+        var upAgain = graph.State("up again", animator => PenaltyClips.CentreSave(animator.Float(Cues.Height)).Recovery).KeepsItsClip();
+
+        idle.To(left, Quick).When(animator => animator.Int(Cues.Move) < 0);
+        idle.To(right, Quick).When(animator => animator.Int(Cues.Move) > 0);
+        left.To(idle, Quick).When(animator => animator.Int(Cues.Move) >= 0);
+        right.To(idle, Quick).When(animator => animator.Int(Cues.Move) <= 0);
+        save.To(recovery, 0.05f).After(1);
+        centre.To(upAgain, 0.05f).After(1);
+        recovery.To(idle, 0.25f).After(0.97f);
+        upAgain.To(idle, 0.2f).After(0.97f);
+        foreach (var clip in PenaltyClips.AllSaves.SelectMany(save => new[] { save.Save, save.Recovery, save.Stretch }))
+            clip.Prepare();
+        return graph;
+    }
+
+    /// <summary>A direction above a half is toward +x, which is his own left.</summary>
+    static PenaltySave Pick(Animator animator) =>
+        PenaltyClips.SideSave(toLeft: animator.Float(Cues.Direction) > 0.5f, animator.Float(Cues.Height), animator.Float(Cues.Distance));
+}

@@ -1,0 +1,114 @@
+namespace Brisola.Workbench.Bots;
+
+// The flick scene: a swipe for its own shots, chosen to fly at a point of the goal mouth, and the arrow keys in goal.
+public sealed partial class Bot
+{
+    const float Gravity = 9.81f;
+
+    /// <summary>Game seconds in which a shoot-out must move on to its next turn.</summary>
+    const float Patience = 30;
+
+    /// <summary>The keeper steps while the ball would pass him by more than this.</summary>
+    const float StepMargin = 0.35f;
+
+    /// <summary>A swipe's two strokes, the launch and the lift, in frames.</summary>
+    const int LaunchFrames = 4, LiftFrames = 4;
+
+    readonly Queue<Vector2> _swipe = [];
+    Random? _aims;
+
+    /// <summary>Where in the goal mouth the next shot is aimed; by default anywhere, drawn from the game's seed.</summary>
+    public Func<Vector3>? Aim { get; set; }
+
+    /// <summary>A point of the goal mouth, drawn from the bot's own seed.</summary>
+    public Vector3 AnyPointOfTheGoal()
+    {
+        _aims ??= new Random(game.Seed);
+        return new Vector3(Numbers.Blend(-3.3f, 3.3f, _aims.NextSingle()), Numbers.Blend(0.3f, 2.2f, _aims.NextSingle()), 0);
+    }
+
+    /// <summary>Plays a shoot-out of the flick scene until its summary shows; false if it stalls on the way.</summary>
+    public bool PlayShootOut()
+    {
+        var (turn, movedAt) = (-1, game.Elapsed);
+        while (Scene.Find<FlickPenaltySummary>() is null)
+        {
+            Play(0.5f, keepHolding: true);
+            if (FlickerLevelManager.instance?.currentTurn is { } now && now != turn)
+                (turn, movedAt) = (now, game.Elapsed);
+            if (game.Elapsed - movedAt > Patience)
+                return false;
+        }
+
+        LetGo();
+        return true;
+    }
+
+    /// <summary>Takes the coins without the ad, and goes home.</summary>
+    public bool LeaveSummary()
+    {
+        game.Click("Next");
+        game.Click("No thanks");
+        return game.TryUntil(() => Scene.Name == SceneNames.MainMenu, Patience);
+    }
+
+    /// <summary>Plays one frame of the flick scene: feeds a swipe under way, starts one when the ball waits for it, or keeps goal.</summary>
+    void PlayFlickFrame()
+    {
+        if (_swipe.Count > 0)
+        {
+            FeedSwipe();
+            return;
+        }
+
+        if (ShootAIFP.shareAI is { AwaitsSwipe: true } && Clock.Scale > 0)
+            Swipe((Aim ?? AnyPointOfTheGoal)());
+        else
+            KeepGoal();
+    }
+
+    /// <summary>
+    /// The launch stroke runs from the ball to the picture of a point of the floor on the way to the aim, just far enough to let the
+    /// ball go, so that the ray through its end meets that point; the lift stroke then goes straight up by what the height asks for.
+    /// </summary>
+    void Swipe(Vector3 aim)
+    {
+        var (shooter, camera) = (ShootFP.share, CameraManagerFP.share._cameraMainComponent);
+        var ball = shooter.Node.Position;
+        var start = camera.ToScreen(ball).AsVector2();
+        var way = (aim - ball).Flat.Unit;
+        var launch = start;
+        for (var ahead = 0.25f; Vector2.Distance(launch, start) < shooter.minDistance * 1.05f; ahead += 0.05f)
+            launch = camera.ToScreen(ball.Flat + way * ahead).AsVector2();
+
+        var seconds = ball.Flat.DistanceTo(aim.Flat) / shooter._zVelocity;
+        var rise = (aim.Y - ball.Y + Gravity / 2 * seconds * seconds) / seconds;
+        var lift = MathF.Max(0, rise / shooter.factorUp - (launch.Y - start.Y));
+
+        _swipe.Clear();
+        for (var frame = 1; frame <= LaunchFrames; frame++)
+            _swipe.Enqueue(Vector2.Lerp(start, launch, (float)frame / LaunchFrames));
+        for (var frame = 1; frame <= LiftFrames; frame++)
+            _swipe.Enqueue(launch + new Vector2(0, lift * frame / LiftFrames));
+
+        // The finger stops before it lifts, or its last move would come with the release and count for nothing.
+        _swipe.Enqueue(_swipe.Last());
+        game.PointerDown(start);
+    }
+
+    void FeedSwipe()
+    {
+        game.MovePointer(_swipe.Dequeue());
+        if (_swipe.Count == 0)
+            game.PointerUp();
+    }
+
+    /// <summary>Steps toward where the computer's shot will cross his line. The left arrow is his own left, which is +x.</summary>
+    void KeepGoal()
+    {
+        var isKeeping = GoalKeeperHorizontalFlyFP.share is { IsAIControl: false } && ShootFP.share.HasShot;
+        var aside = isKeeping ? BallTargetFP.share._ballTarget.Position.X - GoalKeeperFP.share.Node.Position.X : 0;
+        Keep(Key.Left, aside > StepMargin);
+        Keep(Key.Right, aside < -StepMargin);
+    }
+}
