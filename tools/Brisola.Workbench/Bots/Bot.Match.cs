@@ -44,7 +44,7 @@ public sealed partial class Bot
         var (ball, me) = (match.Ball, match.Ball.inputPlayer?.Find<Player>());
         if (IsOwnRestart(match))
             Tap(Key.Z);
-        if (IsIdle || match.state is not (InGameState.PLAYING or InGameState.KICK_OFF) || ball.owner.IsKeeper)
+        if (IsIdle || IsAstray || match.state is not (InGameState.PLAYING or InGameState.KICK_OFF) || ball.owner.IsKeeper)
             StandBy();
         else if (ball.owner.IsOwnFootballer)
             Attack(ball.owner!.Get<Player>(), match);

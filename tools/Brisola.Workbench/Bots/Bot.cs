@@ -30,7 +30,11 @@ public sealed partial class Bot(GameDriver game)
     public void PlayFrame()
     {
         EndTaps();
-        if (CoreGame.inGame is { } match)
+        if (CoreGame.inGame is not { } match)
+            return;
+        if (MatchKind.IsFieldLevel)
+            PlayDrillFrame(match);
+        else
             PlayMatchFrame(match);
         else if (FlickerLevelManager.instance is not null)
             PlayFlickFrame();
@@ -45,9 +49,10 @@ public sealed partial class Bot(GameDriver game)
     }
 
     /// <summary>Holds the arrow keys that point nearest to a direction on the floor; none for no direction.</summary>
-    void Steer(Vector3 direction)
+    /// <param name="frame">What the stick is read against, if not the camera.</param>
+    void Steer(Vector3 direction, SceneObject? frame = null)
     {
-        var (view, way) = (Camera.Main.Node, direction.Flat.Unit);
+        var (view, way) = (frame ?? Camera.Main.Node, direction.Flat.Unit);
         var (across, along) = (Vector3.Dot(way, view.Right.Flat.Unit), Vector3.Dot(way, view.Forward.Flat.Unit));
         Keep(Key.Right, across > ArrowThreshold);
         Keep(Key.Left, across < -ArrowThreshold);

@@ -55,7 +55,8 @@ public sealed partial class Player
         else
         {
             coreGame.goalAttempts = 0;
-            FaceOpponentsGoal();
+            if (IsAhead(goalPosition.Position))
+                FaceOpponentsGoal();
         }
     }
 
@@ -75,7 +76,8 @@ public sealed partial class Player
         else
             playKickSound();
 
-        var isOnTarget = Dice.Rules.Chance(KickRules.Accuracy(type, playerLevel));
+        // The goal is found only by a shot that goes its way.
+        var isOnTarget = Dice.Rules.Chance(KickRules.Accuracy(type, playerLevel)) && IsAhead(goalPosition.Position);
         coreGame.OpponentGoalBlocker = !isOnTarget;
         Strike(KickRules.UserShot(barPosition, _distanceToGoal), isOnTarget);
         if (MatchKind.IsLevel(ChallengeType.SHOOTING) && !ChallengeController.helperCalled)

@@ -1,0 +1,106 @@
+namespace Brisola.Workbench.Bots;
+
+/// <summary>The bot plays one level of the ladder from the level selection to where its end leads, replaying it after a loss.</summary>
+public sealed class LadderRun(GameDriver game, int level, Bot bot)
+{
+    /// <summary>Game seconds in which nothing changed on the court or the screen.</summary>
+    const float Patience = 60;
+
+    /// <summary>What leads on from the screens between attempts and after the whistle of a match level.</summary>
+    static readonly string[] WaysOn = ["Got it", "Close ad", "Later", "Continue", "Skip"];
+
+    public int Tries { get; private set; }
+
+    /// <summary>Where the win led: the next level's briefing, the home screen, or whatever stood in the way.</summary>
+    public string Road { get; private set; } = "";
+
+    public bool IsStalled { get; private set; }
+
+    /// <summary>Plays until the level is won, or lost <paramref name="tries"/> times.</summary>
+    public bool Play(int tries, float secondsATry)
+    {
+        game.OpenLevel(level);
+        for (Tries = 1; ; Tries++)
+        {
+            var ending = PlayTry(secondsATry);
+            if (ending == Ending.Won)
+            {
+                FollowWin();
+                return true;
+            }
+
+            if (CoreGame.inGame is { } match && ChallengeController.challengeType == ChallengeType.MATCH)
+                Progress($"level {level + 1} lost {match.score_local}-{match.score_visiting}");
+            if (ending != Ending.Lost || Tries >= tries)
+                return false;
+            game.Click("Replay");
+            game.AwaitBriefing();
+        }
+    }
+
+    enum Ending { Won, Lost, OutOfTime }
+
+    Ending PlayTry(float seconds)
+    {
+        var (end, lastSeen, movedAt) = (game.Elapsed + seconds, "", game.Elapsed);
+        while (game.Elapsed < end)
+        {
+            if (ControllerScript.getLevelCompleted(level))
+                return Ending.Won;
+            if (game.Shows("Replay") || game.Shows("No thanks"))
+                return Ending.Lost;
+            if (WaysOn.Select(text => game.FindControl(text)).FirstOrDefault(control => control is not null) is { } control)
+                game.Click(control);
+            bot.Play(0.25f);
+
+            var seen = Situation();
+            if (Environment.GetEnvironmentVariable("LADDER_DEBUG") is not null && (int)(game.Elapsed * 4) % 4 == 0)
+                Progress($"{game.Elapsed:0.0} {seen} {Debug()}");
+            if (seen != lastSeen)
+                (lastSeen, movedAt) = (seen, game.Elapsed);
+            if (game.Elapsed - movedAt > Patience && !bot.IsIdle && !bot.IsAstray)
+            {
+                IsStalled = true;
+                Progress($"level {level + 1} stalled: {seen}\n{game.Dump()}");
+                return Ending.OutOfTime;
+            }
+        }
+
+        return Ending.OutOfTime;
+    }
+
+    /// <summary>Claims the reward, and sees where that leads.</summary>
+    void FollowWin()
+    {
+        var isNextShown = game.TryUntil(() => game.FindControl("Claim 100") is not null || Scene.Name == SceneNames.MainMenu, 20);
+        if (isNextShown && game.FindControl("Claim 100") is { } claim)
+        {
+            game.Click(claim);
+            game.TryUntil(() => game.FindControl("Got it") is not null || Scene.Name == SceneNames.MainMenu || game.Shows("There is no scene"), 20);
+        }
+
+        Road = Scene.Name == SceneNames.MainMenu ? "home"
+            : game.FindControl("Got it") is not null ? $"level {ControllerScript.getLevelNumber() + 1}"
+            : $"stuck in {Scene.Name} on {AddressableLoader.instance?.loadedMenu?.Name ?? "no screen"}";
+    }
+
+    static string Situation()
+    {
+        if (CoreGame.inGame is not { } match)
+            return $"{Scene.Name} {AddressableLoader.instance?.loadedMenu?.Name}";
+        var carrier = match.Ball.owner?.Position ?? match.Ball.Position;
+        return $"{ChallengeController.currentAttempt} {ChallengeController.currentObjective} {match.state} {CoreGame.gameTime} "
+            + $"{MathF.Round(carrier.X)} {MathF.Round(carrier.Z)} {AddressableLoader.instance?.loadedMenu?.Name}";
+    }
+
+    static string Debug()
+    {
+        if (CoreGame.inGame is not { } match)
+            return "";
+        var me = match.Ball.inputPlayer?.Find<Player>();
+        return $"me={me?.Node.Name}@{me?.Position} fwd={me?.Node.Forward} owner={match.Ball.owner?.Name} ball={match.Ball.Position} canMove={ControllerScript.canMove} "
+            + string.Join(" ", match.OwnSide.Concat(match.OpposingSide).Where(p => p.Node.IsActiveInScene).Select(p => $"{p.Node.Name}:{p.state}@{MathF.Round(p.Position.X, 1)},{MathF.Round(p.Position.Z, 1)}"));
+    }
+
+    static void Progress(string line) => Console.Error.WriteLine(line);
+}
