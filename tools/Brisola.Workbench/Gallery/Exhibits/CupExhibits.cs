@@ -36,6 +36,12 @@ sealed class CupExhibits() : ExhibitGroup("cup")
             studio.Shoot("other-group");
             Matchdays(road, (1, 0));
             studio.Shoot("quarter-final");
+            studio.Game.Click("Back");
+            studio.Game.Until("Group A");
+            studio.Game.Click("Next");
+            studio.Shoot("qualified");
+            studio.Game.Click("OK");
+            studio.Game.Until("Quarter Final");
             Matchdays(road, (1, 0), (1, 0));
             studio.Shoot("final");
             Matchdays(road, (1, 0));
