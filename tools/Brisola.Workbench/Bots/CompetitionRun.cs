@@ -46,6 +46,9 @@ public sealed class CompetitionRun(GameDriver game, Competition competition, Bot
     /// <summary>From the table to the mode screen, through the groups if the bracket is where it starts.</summary>
     public void Leave() => _road.Leave();
 
+    /// <summary>Through the ending of a competition that is over, to the home screen.</summary>
+    public void Close() => _road.Close();
+
     /// <summary>From the table through a real match and back to the table, or to the ending if it decided the competition.</summary>
     public void PlayMatchday()
     {
@@ -81,9 +84,7 @@ public sealed class CompetitionRun(GameDriver game, Competition competition, Bot
     {
         if (competition == Competition.Knockout)
         {
-            // A lost round ends the knockout, and the next visit draws a new one.
-            var roundsWon = Matches.Count - 1 - Matches.FindLastIndex(match => match.For < match.Against);
-            Expect("knockout rounds", game.Stored("knockoutMatchNumber") ?? 0, roundsWon);
+            Expect("knockout rounds", game.Stored("knockoutMatchNumber") ?? 0, Matches.Count);
             return;
         }
 

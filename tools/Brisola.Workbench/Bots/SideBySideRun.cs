@@ -23,19 +23,25 @@ public sealed class SideBySideRun(GameDriver game, Bot bot)
     {
         foreach (var (competition, walksOut) in Visits)
         {
+            // The bot may have gone out of the world cup in its group, or out of the knockout; the world cup may tell only on opening.
             var run = _runs[competition];
-
-            // The bot may have gone out of the world cup in its group.
             if (run.IsOver)
                 continue;
             run.Open();
+            if (run.IsOver)
+            {
+                run.Close();
+                continue;
+            }
+
             if (walksOut)
                 run.WalkOut();
             else
-            {
                 run.PlayMatchday();
+            if (run.IsOver)
+                run.Close();
+            else if (!walksOut)
                 run.Leave();
-            }
 
             foreach (var other in _runs.Values.Where(begun => begun.Matches.Count > 0 && !begun.IsOver))
                 other.Audit();
