@@ -28,6 +28,31 @@ public sealed class SideBySideTests : CompetitionTest
         Assert.Equal((3, 1), (Game.Stored("tournamentMatchNumber"), Game.Stored("knockoutMatchNumber")));
     }
 
+    [Fact]
+    public void ChoosingAnotherTeamWipesEveryCompetition()
+    {
+        Game.Boot(SceneNames.MainMenu);
+        foreach (var competition in Enum.GetValues<Competition>())
+        {
+            var road = new CompetitionRoad(Game, competition);
+            road.Open();
+            Play(road, "W");
+            Game.Click("Back");
+        }
+
+        Scene.Get<HeaderBarListener>().TeamSelectoinMenu();
+        Game.Until(() => Scene.Find<TeamSelectionMenuListener>() is not null);
+        Scene.Get<TeamSelectionMenuListener>().sliderFlagButtonClicked(Array.IndexOf(ControllerScript.getArrayOfTeams(), "FCB"));
+        Game.Click("Next");
+        Game.Click("OK");
+        Game.Until(() => Scene.Find<TeamSelectionMenuListener>() is null);
+
+        string[] progress = ["TNT_isStarted", "TNT_MatchesPlayed", $"TNT_Wins{Own}", "WC_TNT_isStarted", "WC_TNT_MatchesPlayed",
+            $"1WC_TNT_Wins{Own}", "tournamentSave", "tournamentMatchNumber", "knockoutMatchNumber"];
+        Assert.All(progress, key => Assert.Equal(0, Game.Stored(key)));
+        Assert.Equal("FCB", GameConstants.mySelectedTeam);
+    }
+
     [Theory]
     [InlineData(Competition.MiniCup)]
     [InlineData(Competition.WorldCup)]

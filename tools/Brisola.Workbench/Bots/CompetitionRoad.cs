@@ -43,6 +43,9 @@ public sealed class CompetitionRoad(GameDriver game, Competition competition)
         AwaitTable();
     }
 
+    /// <summary>Back from the table to the mode screen. From the bracket that is by way of the groups.</summary>
+    public void Leave() => ClickUntil(() => Scene.Find<SelectionMenuListener>() is not null, "Back");
+
     /// <summary>From the table through the shop and the stadiums, if they come, to the versus screen.</summary>
     public void SetOut() => ClickUntil(() => game.FindControl("Kick off") is not null, "Next", "Play");
 

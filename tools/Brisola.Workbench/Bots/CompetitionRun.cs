@@ -6,6 +6,8 @@ public sealed class CompetitionRun(GameDriver game, Competition competition, Bot
 {
     readonly CompetitionRoad _road = new(game, competition);
 
+    public Competition Competition => competition;
+
     /// <summary>Quits and starts the program again between matchdays.</summary>
     public bool Restarts { get; init; } = true;
 
@@ -35,7 +37,20 @@ public sealed class CompetitionRun(GameDriver game, Competition competition, Bot
         return isWon;
     }
 
-    void PlayMatchday()
+    /// <summary>It was begun and has come to its end.</summary>
+    public bool IsOver => Matches.Count > 0 && _road.IsDecided;
+
+    /// <summary>From the mode screen, or from home, to the competition's table.</summary>
+    public void Open() => _road.Open();
+
+    /// <summary>From the table to the mode screen, through the groups if the bracket is where it starts.</summary>
+    public void Leave() => _road.Leave();
+
+    /// <summary>Through the ending of a competition that is over, to the home screen.</summary>
+    public void Close() => _road.Close();
+
+    /// <summary>From the table through a real match and back to the table, or to the ending if it decided the competition.</summary>
+    public void PlayMatchday()
     {
         _road.KickOff();
         if (!bot.PlayWholeMatch())
@@ -44,19 +59,59 @@ public sealed class CompetitionRun(GameDriver game, Competition competition, Bot
 
         // A cup is booked at the whistle, the league only on the match-end screen; either may be wiped by the time the table shows.
         if (competition is Competition.MiniCup or Competition.WorldCup && Matches.Count <= CupGroup.Matchdays)
-            CheckBooks();
+            CheckBooks(Matches.Count);
         _road.Return();
         if (competition == Competition.League && !_road.IsDecided)
-            CheckBooks();
+            CheckBooks(Matches.Count);
     }
 
-    void CheckBooks()
+    /// <summary>From the table into a match that is ended from the pause screen, and out of it to the home screen.</summary>
+    public void WalkOut()
     {
-        Ledger.Audit(competition, Matches.Count);
-        var played = (MatchesEnding(1), MatchesEnding(0), MatchesEnding(-1));
-        if (Ledger.OwnRecord(competition) != played)
-            throw new DriverException($"The {competition} has booked {Ledger.OwnRecord(competition)} for {played}.");
+        _road.KickOff();
+        var opponent = ControllerScript.team2;
+        game.StartPlay().Pause();
+        game.Click("End match");
+        game.PassAds("Continue");
+        game.Click("Continue");
+        game.Click("Quit");
+        game.Until(() => game.FindControl("Career") is not null);
+        Matches.Add((opponent, 0, 1));
     }
 
-    int MatchesEnding(int sign) => Matches.Count(match => Math.Sign(match.For - match.Against) == sign);
+    /// <summary>Fails unless the books of a competition still in progress hold exactly the matches played in it.</summary>
+    public void Audit()
+    {
+        if (competition == Competition.Knockout)
+        {
+            Expect("knockout rounds", game.Stored("knockoutMatchNumber") ?? 0, Matches.Count);
+            return;
+        }
+
+        var tabled = competition == Competition.League ? Matches.Count : Math.Min(Matches.Count, CupGroup.Matchdays);
+        CheckBooks(tabled);
+        if (competition == Competition.WorldCup && Matches.Count > tabled)
+        {
+            var lastWon = Matches[^1].For >= Matches[^1].Against;
+            Expect("bracket", (_TNT_KnockOuts.GetKnockOutsPlayed(), _TNT_KnockOuts.KnockOutWon), (Matches.Count - tabled, lastWon));
+        }
+    }
+
+    void Expect(string what, object booked, object played)
+    {
+        if (!booked.Equals(played))
+            throw new DriverException($"The {competition} has booked {booked} in its {what} for {played}.");
+    }
+
+    void CheckBooks(int matchdays)
+    {
+        Ledger.Audit(competition, matchdays);
+        var played = Matches.Take(matchdays).ToList();
+        var record = (Ending(played, 1), Ending(played, 0), Ending(played, -1));
+        if (Ledger.OwnRecord(competition) != record)
+            throw new DriverException($"The {competition} has booked {Ledger.OwnRecord(competition)} for {record}.");
+    }
+
+    static int Ending(IEnumerable<(string, int For, int Against)> matches, int sign) =>
+        matches.Count(match => Math.Sign(match.For - match.Against) == sign);
 }

@@ -37,12 +37,17 @@ public static class BracketScreen
 
     static TeamSign[] Seats(Box board, int round) => [.. Places(round).Select(place =>
     {
-        var team = new TeamSign(Icon(OpenSeat, 96), Text("?", TextStyles.Heading).Wide(110));
+        var team = new TeamSign(Icon(OpenSeat, 96), Text("", TextStyles.Heading).Wide(110));
         board.With(Tile(team.Flag, team.Name).Flowing(Flow.Row).Padded(0).Sized(SeatSize.X, SeatSize.Y).Shifted(place.X, place.Y));
         return team;
     })];
 
-    static Texture OpenSeat { get; } = new("OpenSeat", 96, 96, canvas => canvas.Disc(48, 48, 42, Palette.Sunken.WithAlpha(0.7f)));
+    /// <summary>A blank badge for a team that is yet to come through.</summary>
+    static Texture OpenSeat { get; } = new("OpenSeat", 96, 96, canvas =>
+    {
+        canvas.Placed(48, 48, () => canvas.Shape(Outlines.Shield, Palette.Sunken.WithAlpha(0.8f)), scale: 0.86f);
+        canvas.Letters("?", 48, 50, 46, Palette.Muted);
+    });
 
     static SceneObject TieMark(int round) =>
         Layer(Places(round).Take(2).Select(place => Stack(Selection()).Sized(SeatSize.X, SeatSize.Y).Shifted(place.X, place.Y)))

@@ -20,6 +20,13 @@ sealed class CupExhibits() : ExhibitGroup("cup")
             studio.Game.Click("Next");
             studio.Shoot("victory", settle: 1.5f);
         }),
+        new("mini-lost", studio =>
+        {
+            Matchdays(Enter(studio, Competition.MiniCup), (0, 1), (1, 1), (0, 2));
+            studio.Shoot("table");
+            studio.Game.Click("Next");
+            studio.Shoot("runner-up", settle: 1.5f);
+        }),
         new("world", studio =>
         {
             var road = Enter(studio, Competition.WorldCup);
@@ -29,10 +36,21 @@ sealed class CupExhibits() : ExhibitGroup("cup")
             studio.Shoot("other-group");
             Matchdays(road, (1, 0));
             studio.Shoot("quarter-final");
+            studio.Game.Click("Back");
+            studio.Game.Until("Group A");
+            studio.Game.Click("Next");
+            studio.Shoot("qualified");
+            studio.Game.Click("OK");
+            studio.Game.Until("Quarter Final");
             Matchdays(road, (1, 0), (1, 0));
             studio.Shoot("final");
             Matchdays(road, (1, 0));
             studio.Shoot("victory", settle: 1.5f);
+        }),
+        new("world-out", studio =>
+        {
+            Matchdays(Enter(studio, Competition.WorldCup), (0, 1), (0, 2), (1, 1));
+            studio.Shoot(settle: 1.5f);
         }),
         new("league", studio =>
         {
