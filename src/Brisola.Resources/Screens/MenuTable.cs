@@ -44,6 +44,7 @@ public static class MenuTable
         // Rewards, rank and trophies
         [MenuName.S_AchievementAlert] = new("AchievementAlert", AchievementScreens.Alert),
         [MenuName.S_playerAchievement] = new("AchievementsMenu", AchievementScreens.List),
+        [MenuName.S_PlayerRankingMenu] = new("PlayerRankingMenu", RankScreen.Build),
 
         // Penalties
 

@@ -14,9 +14,33 @@ sealed class RewardExhibits() : ExhibitGroup("reward")
     [
         Opened("achievements", MenuName.S_playerAchievement, settle: 3),
         Opened("achievement-alert", MenuName.S_AchievementAlert, () => AchievementManager.Earn(AchievementManager.AchievementNames.MAKE7GOALS), settle: 1.2f),
+        Opened("rank", MenuName.S_PlayerRankingMenu),
+        Still("rank-up", game =>
+        {
+            RankUp(game);
+            game.Wait(1.5f);
+        }),
+        Still("rank-cards", game =>
+        {
+            RankUp(game);
+            game.Until("Turn the card");
+            game.Click("Turn the card");
+            game.Until("Turn the next");
+            game.Wait(0.5f);
+        }),
     ];
 
-    static Exhibit Opened(string name, MenuName menu, Action? prepare = null, float settle = 2) => Still(name, game =>
+    static void RankUp(GameDriver game)
+    {
+        foreach (var footballer in (int[])[0, 1, 2])
+            game.Store($"PlayerLevel_{footballer}", 2);
+        Open(game, MenuName.S_PlayerRankingMenu);
+        game.Click("Upgrade", within: "ATTACK");
+    }
+
+    static Exhibit Opened(string name, MenuName menu, Action? prepare = null, float settle = 2) => Still(name, game => Open(game, menu, prepare, settle));
+
+    static void Open(GameDriver game, MenuName menu, Action? prepare = null, float settle = 2)
     {
         foreach (var (key, value) in Veteran)
             game.Store(key, value);
@@ -27,5 +51,5 @@ sealed class RewardExhibits() : ExhibitGroup("reward")
         else
             prepare();
         game.Wait(settle);
-    });
+    }
 }
