@@ -79,13 +79,13 @@ public static class RankScreen
 
     static PlayerPositionObject Position(string name)
     {
-        PlayerRankDetail[] rows = [Footballer(), Footballer()];
+        PlayerRankDetail[] rows = [Footballer($"{name} 1"), Footballer($"{name} 2")];
         return Column(Pill(Palette.Night.WithAlpha(0.6f), Text(name, TextStyles.Caption.In(Palette.White))), Row(rows[0].Node, rows[1].Node).Spaced(24))
             .Spaced(8).Named(name).Node
             .Add(new PlayerPositionObject { playerBox1 = rows[0].Node, playerBox2 = rows[1].Node, playerRankDetail = rows });
     }
 
-    static PlayerRankDetail Footballer()
+    static PlayerRankDetail Footballer(string row)
     {
         var (level, upgrade) = (Text("1", TextStyles.Strong.In(Palette.Night)), KeyButton("Upgrade", Palette.Gold, null));
         var detail = new PlayerRankDetail
@@ -102,7 +102,7 @@ public static class RankScreen
                 Clickable(detail.playerImage, detail.OnClick_PlayerImage),
                 Column(detail.playerName, Pill(Palette.Cyan, detail.levelLabelTxt)).Spaced(4).Packed(Align.Start).Growing(),
                 upgrade.Arranged(box => (box.Padding, box.Height) = (new Insets(16, 0, 20, 7), 72)))
-            .Padded(12, 10).Spaced(16).Sized(400, 120).Node.Add(detail);
+            .Padded(12, 10).Spaced(16).Sized(400, 120).Named(row).Node.Add(detail);
     }
 
     static Picture Reward(Texture icon, string text) =>
