@@ -21,6 +21,13 @@ public static class AchievementArt
         Medallion("ThousandCoins", Paints.Green, canvas => canvas.Stamp(Icons.CoinPile, 0, -6, 66), "1000"),
     ];
 
+    /// <summary>The mark of one that was earned.</summary>
+    public static readonly Texture Tick = Icons.Icon("Earned", canvas =>
+    {
+        canvas.Solid(Circle(0, 0, 46), Palette.Lime, edge: 2);
+        canvas.Shape("M-24 2L-8 18L26 -18", Ink.Line(Palette.Night, 13));
+    });
+
     static Texture Medallion(string name, Colour colour, Action<SKCanvas> paint, string count = "") => Icons.Icon(name, canvas =>
     {
         canvas.Solid(Burst(0, 0, 16, 53, 48), Palette.Gold, edge: 2);

@@ -42,6 +42,9 @@ public static class MenuTable
         [MenuName.S_wcknockOuts] = new("wcKnockOuts", BracketScreen.Build),
 
         // Rewards, rank and trophies
+        [MenuName.S_AchievementAlert] = new("AchievementAlert", AchievementScreens.Alert),
+        [MenuName.S_playerAchievement] = new("AchievementsMenu", AchievementScreens.List),
+        [MenuName.S_PlayerRankingMenu] = new("PlayerRankingMenu", RankScreen.Build),
 
         // Penalties
         [MenuName.S_penaltysummary] = new("PenaltySummary", PenaltySummaryScreen.Build),

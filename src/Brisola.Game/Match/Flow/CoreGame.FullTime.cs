@@ -37,6 +37,7 @@ public sealed partial class CoreGame
     {
         showHudMenu("Time End");
         SaveCompetition();
+        MatchAchievements.BookFullTime(score_local, score_visiting);
         After(1, StartEndCutScene);
 
         // A draw is booked as a win, and a loss does not count as played.

@@ -33,7 +33,7 @@ public static class AchievementManager
     {
         if (IsAchievementUnlock(achievement))
             return;
-        InstantiateMenuManager.InstantiateMenu(MenuName.S_AchievementAlert);
+        AchievementDialogManager.Announce(achievement);
         UnlockAchievement(achievement);
     }
 }

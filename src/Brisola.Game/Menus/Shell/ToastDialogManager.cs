@@ -20,7 +20,7 @@ public sealed class ToastDialogManager : Component
     public void OpenAchievementMenu()
     {
         (MenuManager.previousState, MenuManager.state) = (MenuManager.state, MenuState.ACHIEVEMENT_MENU);
-        InstantiateMenuManager.InstantiateMenu(MenuName.S_playerAchievement, true);
+        AchievementsMenuListener.OpenOver();
         CloseDialog();
     }
 

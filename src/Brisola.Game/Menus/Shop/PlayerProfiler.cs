@@ -1,7 +1,7 @@
 namespace Brisola.Game.Menus;
 
 /// <summary>The look shop. One tap wears an owned item, or buys another; one that could not be paid stays on trial.</summary>
-public sealed partial class PlayerProfiler : MenuScreen
+public sealed partial class PlayerProfiler : LineUpScreen
 {
     const float EntranceDelay = 0.1f;
 
@@ -76,7 +76,7 @@ public sealed partial class PlayerProfiler : MenuScreen
         foreach (var tile in Tiles.Where(tile => tile.Item.Number == 0))
             PurchaseProperty(tile.Item.Kind, 0);
         Show(Math.Clamp(GameConstants.GetSelectedPlayerToCustomize(), 0, TeamSize - 1));
-        nextBtn.Active = !(MenuManager.previousState == MenuState.MAIN_MENU && GameModeManager.mode == GameMode.NONE);
+        nextBtn.Active = LeadsToAMatch;
         playerSize.LocalScale = Vector3.Zero;
         After(EntranceDelay, () => playerSize.LocalScale = Vector3.One);
     }

@@ -1,7 +1,7 @@
 namespace Brisola.Game.Menus;
 
-// The shop lies on the road to most modes, so where it leads depends on the mode.
-public sealed partial class PlayerProfiler
+/// <summary>A screen on the road to most modes, the look shop or the team's rank, so where it leads depends on the mode.</summary>
+public abstract class LineUpScreen : MenuScreen
 {
     public void Next()
     {
@@ -40,4 +40,7 @@ public sealed partial class PlayerProfiler
         SetState(state, MenuState.CHARACTER_CUSTOMIZATION);
         Leave(menu);
     }
+
+    /// <summary>Opened from home to look, with no mode chosen, there is no match to go on to.</summary>
+    protected static bool LeadsToAMatch => !(MenuManager.previousState == MenuState.MAIN_MENU && GameModeManager.mode == GameMode.NONE);
 }

@@ -1,0 +1,55 @@
+namespace Brisola.Workbench.Gallery.Exhibits;
+
+/// <summary>Achievements, the team's rank, the trophies, the wheel, the gift and the chest.</summary>
+sealed class RewardExhibits() : ExhibitGroup("reward")
+{
+    static readonly (string Key, object Value)[] Veteran =
+    [
+        ("MyGameSession", 1), ("COINS_KEY", 1250), ("Stars", 12), ("BronzeTrophy", 1), ("MatchedWon", 7), ("MatchedPlayed", 11), ("newLevel9Completed", 1),
+        ("HasClaimedWelcomeReward", 1), ("UNLOCKKNOCKOUT", 1), ("WIN10MATCHES", 1), ("DRAWAMATCH", 1), ("EARN1000COINS", 1), ("playerLevel", 5),
+        ("NumberOfUnlockedAchievements", 4), ("Is_unlockHair1", 1), ("SelecetedHair1", 1), ("SelecetedSkin2", 3), ("SelecetedHair3", 4),
+    ];
+
+    public override IEnumerable<Exhibit> Exhibits =>
+    [
+        Opened("achievements", MenuName.S_playerAchievement, settle: 3),
+        Opened("achievement-alert", MenuName.S_AchievementAlert, () => AchievementManager.Earn(AchievementManager.AchievementNames.MAKE7GOALS), settle: 1.2f),
+        Opened("rank", MenuName.S_PlayerRankingMenu),
+        Still("rank-up", game =>
+        {
+            RankUp(game);
+            game.Wait(1.5f);
+        }),
+        Still("rank-cards", game =>
+        {
+            RankUp(game);
+            game.Until("Turn the card");
+            game.Click("Turn the card");
+            game.Until("Turn the next");
+            game.Wait(0.5f);
+        }),
+    ];
+
+    static void RankUp(GameDriver game)
+    {
+        foreach (var footballer in (int[])[0, 1, 2])
+            game.Store($"PlayerLevel_{footballer}", 2);
+        Open(game, MenuName.S_PlayerRankingMenu);
+        game.Click("Upgrade", within: "ATTACK");
+    }
+
+    static Exhibit Opened(string name, MenuName menu, Action? prepare = null, float settle = 2) => Still(name, game => Open(game, menu, prepare, settle));
+
+    static void Open(GameDriver game, MenuName menu, Action? prepare = null, float settle = 2)
+    {
+        foreach (var (key, value) in Veteran)
+            game.Store(key, value);
+        game.Boot(SceneNames.MainMenu);
+        game.Wait(1);
+        if (prepare is null)
+            InstantiateMenuManager.InstantiateMenu(menu);
+        else
+            prepare();
+        game.Wait(settle);
+    }
+}
