@@ -30,12 +30,13 @@ public sealed partial class Bot(GameDriver game)
     public void PlayFrame()
     {
         EndTaps();
-        if (CoreGame.inGame is not { } match)
-            return;
-        if (MatchKind.IsFieldLevel)
-            PlayDrillFrame(match);
-        else
-            PlayMatchFrame(match);
+        if (CoreGame.inGame is { } match)
+        {
+            if (MatchKind.IsFieldLevel)
+                PlayDrillFrame(match);
+            else
+                PlayMatchFrame(match);
+        }
         else if (FlickerLevelManager.instance is not null)
             PlayFlickFrame();
     }
