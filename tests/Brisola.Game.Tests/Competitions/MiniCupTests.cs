@@ -17,6 +17,28 @@ public sealed class MiniCupTests : CompetitionTest
         Assert.Equal(expected.Split(' '), Enumerable.Range(0, 4).Select(spot => Game.Stored($"TNT_TeamName{spot}")));
     }
 
+    [Theory]
+    [InlineData("TOURNAMENT", "League", "The league opens with the mini cup")]
+    [InlineData("WorldCup", "World Cup", "Win the mini cup to open the world cup")]
+    public void TheLeagueAndTheWorldCupOpenByWayOfTheMiniCup(string flag, string card, string refusal)
+    {
+        bool IsOpen() => Scene.Find<TournamentLevelsMenuManager>() is not null || Scene.Find<_TNT_WC>() is not null;
+        foreach (var isUnlocked in new[] { false, true })
+        {
+            if (Game.IsRunning)
+                Game.Kill();
+            Game.Store(flag, isUnlocked ? 1 : 0);
+            Game.Boot(SceneNames.MainMenu);
+            Game.Until("Career");
+            Game.Click("Career");
+            Game.Until(() => Scene.Find<SelectionMenuListener>() is not null);
+            Game.Click(card);
+            Game.Wait(1);
+
+            Assert.Equal((isUnlocked, !isUnlocked), (IsOpen(), Game.Shows(refusal)));
+        }
+    }
+
     [Fact]
     public void AChampionWhoRestartsBetweenMatchdaysGetsTheWorldCupAndTheTrophy()
     {

@@ -8,6 +8,9 @@ public sealed class CompetitionRun(GameDriver game, Competition competition, Bot
 
     public Competition Competition => competition;
 
+    /// <summary>Plays the world cup's knockouts, if not <c>bot</c>.</summary>
+    public Bot? BracketBot { get; init; }
+
     /// <summary>Quits and starts the program again between matchdays.</summary>
     public bool Restarts { get; init; } = true;
 
@@ -53,7 +56,8 @@ public sealed class CompetitionRun(GameDriver game, Competition competition, Bot
     public void PlayMatchday()
     {
         _road.KickOff();
-        if (!bot.PlayWholeMatch())
+        var player = competition == Competition.WorldCup && Matches.Count >= CupGroup.Matchdays ? BracketBot ?? bot : bot;
+        if (!player.PlayWholeMatch())
             throw new DriverException($"A match of the {competition} stalled in {CoreGame.inGame?.state}.\n{game.Dump()}");
         Matches.Add((ControllerScript.team2, CoreGame.inGame!.score_local, CoreGame.inGame.score_visiting));
 

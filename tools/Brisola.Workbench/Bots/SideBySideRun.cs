@@ -6,7 +6,7 @@ namespace Brisola.Workbench.Bots;
 /// </summary>
 public sealed class SideBySideRun(GameDriver game, Bot bot)
 {
-    /// <summary>The world cup plays its groups into the bracket. The mini cup's second match and the quarter-final are walked out of.</summary>
+    /// <summary>The world cup plays into its bracket. The mini cup's second match and the quarter-final are walked out of.</summary>
     static readonly (Competition Competition, bool WalksOut)[] Visits =
     [
         (Competition.MiniCup, false), (Competition.WorldCup, false), (Competition.League, false), (Competition.Knockout, false),

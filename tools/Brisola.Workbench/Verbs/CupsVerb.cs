@@ -9,6 +9,8 @@ sealed class CupsVerb() : Verb("cups",
 {
     sealed record Result(bool IsReached, int Matches, int Errors);
 
+    enum Ending { Won, Lost, OutInTheBracket }
+
     static readonly Option<Competition?> Only = new("--only") { Description = "Just this competition, besides the games side by side." };
     static readonly Option<int> Tries = new("--tries") { Description = "How often it may start one afresh.", DefaultValueFactory = _ => 5 };
 
@@ -21,13 +23,16 @@ sealed class CupsVerb() : Verb("cups",
     protected override Outcome Run()
     {
         Competition[] competitions = Value(Only) is { } only ? [only] : Enum.GetValues<Competition>();
-        var (endings, sideBySide) = (2 * competitions.Length, Value(SideBySide));
-        var all = FanOut(endings + sideBySide,
-            index => index < endings ? Play(index, competitions[index / 2], toWin: index % 2 == 0) : PlaySideBySide(index));
+        (Competition Competition, Ending Ending)[] endings =
+            [.. competitions.SelectMany(competition => EndingsOf(competition).Select(ending => (competition, ending)))];
+        var sideBySide = Value(SideBySide);
+        var all = FanOut(endings.Length + sideBySide, index => index < endings.Length
+            ? Play(index, endings[index].Competition, endings[index].Ending)
+            : PlaySideBySide(index));
         var (reached, errors) = (all.Count(run => run.IsReached), all.Sum(run => run.Errors));
         return new Outcome(reached == all.Length && errors == 0, new
         {
-            Endings = endings,
+            Endings = endings.Length,
             SideBySide = sideBySide,
             Reached = reached,
             Matches = all.Sum(run => run.Matches),
@@ -35,7 +40,11 @@ sealed class CupsVerb() : Verb("cups",
         });
     }
 
-    Result Play(int index, Competition competition, bool toWin)
+    /// <summary>A world cup can also be lost after its groups, which takes a bot that goes idle in the bracket.</summary>
+    static Ending[] EndingsOf(Competition competition) =>
+        competition == Competition.WorldCup ? Enum.GetValues<Ending>() : [Ending.Won, Ending.Lost];
+
+    Result Play(int index, Competition competition, Ending ending)
     {
         using var game = NewGame(index);
         game.StoreOpenCareer();
@@ -45,10 +54,18 @@ sealed class CupsVerb() : Verb("cups",
         {
             for (var tries = 0; tries < Value(Tries) && !isReached; tries++)
             {
-                var run = new CompetitionRun(game, competition, new Bot(game) { IsIdle = !toWin });
+                var run = new CompetitionRun(game, competition, new Bot(game) { IsIdle = ending == Ending.Lost })
+                { BracketBot = ending == Ending.OutInTheBracket ? new Bot(game) { IsIdle = true } : null };
                 var isWon = run.Play();
-                (isReached, matches) = (isWon == toWin, matches + run.Matches.Count);
-                Progress($"{competition} {(isWon ? "won" : "lost")}{(toWin ? "" : " idling")}: {Scores(run)}");
+                isReached = ending switch
+                {
+                    Ending.Won => isWon,
+                    Ending.Lost => !isWon,
+                    _ => !isWon && run.Matches.Count > CupGroup.Matchdays,
+                };
+                matches += run.Matches.Count;
+                var idling = ending switch { Ending.Lost => " idling", Ending.OutInTheBracket => " idling in the bracket", _ => "" };
+                Progress($"{competition} {(isWon ? "won" : "lost")}{idling}: {Scores(run)}");
             }
         }
         catch (DriverException failure)
@@ -81,5 +98,6 @@ sealed class CupsVerb() : Verb("cups",
         return new Result(isReached, run.Runs.Sum(competition => competition.Matches.Count), ReportErrors(game));
     }
 
-    static string Scores(CompetitionRun run) => string.Join(", ", run.Matches.Select(match => $"{match.Opponent} {match.For}-{match.Against}"));
+    static string Scores(CompetitionRun run) =>
+        string.Join(", ", run.Matches.Select(match => $"{match.Opponent} {match.For}-{match.Against}"));
 }

@@ -30,10 +30,10 @@ public sealed class AlertDialogManager : Component
     }
 
     /// <summary>Opens the dialog with a trophy and confetti.</summary>
-    public static void Celebrate(string text, Texture trophy)
+    public static void Celebrate(string text, Texture trophy, OnClickEvent? confirmed = null, bool canClose = true)
     {
         _trophy = trophy;
-        Ask(text, confirmed: null);
+        Ask(text, confirmed, canClose);
     }
 
     public void okButtonClicked()

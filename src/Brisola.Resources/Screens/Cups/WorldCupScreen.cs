@@ -11,7 +11,14 @@ public static class WorldCupScreen
         CupTable[] tables = [.. Enumerable.Range(0, _TNT_WC.GroupCount).Select(index => GroupTable.Build(holdsPlayer: index == 0))];
         var card = FixtureCard(TrophyArt.WorldCup, CupGroup.Matchdays, out var fixture);
         var next = PrimaryButton("Next", glyph: Glyphs.Next);
-        var cup = new _TNT_WC { Groups = tables, GroupName = Text("", TextStyles.Heading), Fixture = fixture, Nextbutton = next.Node };
+        var cup = new _TNT_WC
+        {
+            Groups = tables,
+            GroupName = Text("", TextStyles.Heading),
+            Fixture = fixture,
+            Nextbutton = next.Node,
+            Trophy = TrophyArt.WorldCup,
+        };
         var title = Row(cup.GroupName, Sticker("TOP TWO GO THROUGH", Palette.Lime));
         var tabs = new ToggleGroup();
         return Page("World Cup", BackButton(cup.BackButtonClickListener),

@@ -54,8 +54,11 @@ sealed class CupExhibits() : ExhibitGroup("cup")
         }),
         new("league", studio =>
         {
-            Matchdays(Enter(studio, Competition.League), (2, 0), (1, 1), (0, 1), (3, 0), (2, 1));
-            studio.Shoot();
+            var road = Enter(studio, Competition.League);
+            Matchdays(road, (2, 0), (1, 1), (0, 1), (3, 0), (2, 1));
+            studio.Shoot("table");
+            Matchdays(road, (1, 0), (2, 2), (3, 1), (1, 0));
+            studio.Shoot("ending", settle: 1.5f);
         }),
         OlderEnd("older-knockout-end", OlderMatchEndScreens.Knockout),
         OlderEnd("older-league-end", OlderMatchEndScreens.League),

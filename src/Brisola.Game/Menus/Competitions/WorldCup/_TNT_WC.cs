@@ -12,6 +12,9 @@ public sealed partial class _TNT_WC : MenuScreen
     public required Fixture Fixture { get; init; }
     public required SceneObject Nextbutton { get; init; }
 
+    /// <summary>Held up to a player who goes through to the knockouts.</summary>
+    public required Texture Trophy { get; init; }
+
     public void AGroup() => ShowGroup(0);
     public void BGroup() => ShowGroup(1);
     public void CGroup() => ShowGroup(2);
@@ -105,7 +108,7 @@ public sealed partial class _TNT_WC : MenuScreen
         else if (_TNT_KnockOuts.GetKnockOutsPlayed() != 0)
             Leave(MenuName.S_wcknockOuts);
         else if (!_TNT_KnockOuts.dontShowPopup)
-            AlertDialogManager.Ask("good job. you have qualified for worldcup knockouts !!!", OnAlertOk, canClose: false);
+            AlertDialogManager.Celebrate("good job. you have qualified for worldcup knockouts !!!", Trophy, OnAlertOk, canClose: false);
         _TNT_KnockOuts.dontShowPopup = false;
     }
 }
