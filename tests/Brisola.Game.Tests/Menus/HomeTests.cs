@@ -99,6 +99,22 @@ public class HomeTests : MenuTest
         Game.ExpectNot("Visit the challenges to open these");
     }
 
+    [Theory]
+    [InlineData("", "", false, false)]
+    [InlineData("https://example.org/brisola", "file:///etc/hosts", true, true)]
+    public void The_settings_offer_only_the_pages_that_have_an_address_and_open_only_web_ones(
+        string social, string video, bool offersSocial, bool offersVideo)
+    {
+        File.WriteAllBytes(Path.Join(Game.Folder, SettingsFile.Name), SettingsFile.Print(new ProviderSettings { SocialPage = social, VideoPage = video }));
+        GoHome();
+        Follow("Settings");
+        Assert.Equal((offersSocial, offersVideo), (Game.FindControl("Visit") is not null, Game.FindControl("Watch") is not null));
+        if (offersSocial)
+            Follow("Visit", "Watch");
+
+        Assert.Equal(offersSocial ? [new Uri(social)] : [], Game.OpenedAddresses);
+    }
+
     void ComeBackFrom(GameMode mode, GameConstants.Winner winner)
     {
         (GameModeManager.mode, GameConstants.winner, MenuManager.state) = (mode, winner, MenuState.MAIN_MENU);
