@@ -115,6 +115,21 @@ public class HomeTests : MenuTest
         Assert.Equal(offersSocial ? [new Uri(social)] : [], Game.OpenedAddresses);
     }
 
+    [Fact]
+    public void The_help_is_read_to_its_last_page_before_it_counts_as_viewed()
+    {
+        GoHome();
+        Follow("Settings", "Help", "Next", "Next", "Next");
+        Game.Expect("Penalties");
+        Assert.Null(Game.Stored("ViewedTutorial"));
+
+        Game.Press(Key.Enter, 0.1f);
+        Game.Wait(0.3f);
+        Assert.Null(Scene.Find<TutorialManager>());
+        Assert.Equal(1, Game.Stored("ViewedTutorial"));
+        Game.Expect("Settings");
+    }
+
     void ComeBackFrom(GameMode mode, GameConstants.Winner winner)
     {
         (GameModeManager.mode, GameConstants.winner, MenuManager.state) = (mode, winner, MenuState.MAIN_MENU);
