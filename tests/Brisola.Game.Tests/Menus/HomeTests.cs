@@ -116,6 +116,22 @@ public class HomeTests : MenuTest
     }
 
     [Fact]
+    public void The_settings_switch_the_menu_music_and_reset_a_knockout_in_its_final_to_a_new_draw()
+    {
+        GoHome([.. CareerOpen, ("KNOCKOUT", 1), ("knockoutSave", 1), ("knockoutMatchNumber", 2),
+            ("knockoutPlayingTeams0", "LIV"), ("knockoutPlayingTeams1", "LYO"), ("knockoutPlayingTeams2", "MON")]);
+        Follow("Settings", "SoundSwitch");
+        Assert.Equal(("OFF", false, true), (Scene.Get<SettingsMenuListener>().MusicStatusText.Text, SoundEffectManager.mInstance!.menuSound.IsPlaying, Scene.Get<MainMenuListener>().soundCross.Active));
+        Follow("SoundSwitch");
+        Assert.Equal(("On", true), (Scene.Get<SettingsMenuListener>().MusicStatusText.Text, SoundEffectManager.mInstance.menuSound.IsPlaying));
+
+        Follow("ResetKnockout", "OK", "Close", "Career", "Knockout");
+        Game.Until("First Round", 3);
+        Assert.Equal((0, 0), (Game.Stored("knockoutSave"), Game.Stored("knockoutMatchNumber")));
+        Assert.Equal(3, GameConstants.knockoutPlayingTeams.Distinct().Count(team => team is not ("LIV" or "LYO" or "MON")));
+    }
+
+    [Fact]
     public void The_help_is_read_to_its_last_page_before_it_counts_as_viewed()
     {
         GoHome();
