@@ -99,6 +99,53 @@ public class HomeTests : MenuTest
         Game.ExpectNot("Visit the challenges to open these");
     }
 
+    [Theory]
+    [InlineData("", "", false, false)]
+    [InlineData("https://example.org/brisola", "file:///etc/hosts", true, true)]
+    public void The_settings_offer_only_the_pages_that_have_an_address_and_open_only_web_ones(
+        string social, string video, bool offersSocial, bool offersVideo)
+    {
+        File.WriteAllBytes(Path.Join(Game.Folder, SettingsFile.Name), SettingsFile.Print(new ProviderSettings { SocialPage = social, VideoPage = video }));
+        GoHome();
+        Follow("Settings");
+        Assert.Equal((offersSocial, offersVideo), (Game.FindControl("Visit") is not null, Game.FindControl("Watch") is not null));
+        if (offersSocial)
+            Follow("Visit", "Watch");
+
+        Assert.Equal(offersSocial ? [new Uri(social)] : [], Game.OpenedAddresses);
+    }
+
+    [Fact]
+    public void The_settings_switch_the_menu_music_and_reset_a_knockout_in_its_final_to_a_new_draw()
+    {
+        GoHome([.. CareerOpen, ("KNOCKOUT", 1), ("knockoutSave", 1), ("knockoutMatchNumber", 2),
+            ("knockoutPlayingTeams0", "LIV"), ("knockoutPlayingTeams1", "LYO"), ("knockoutPlayingTeams2", "MON")]);
+        Follow("Settings", "SoundSwitch");
+        Assert.Equal(("OFF", false, true), (Scene.Get<SettingsMenuListener>().MusicStatusText.Text, SoundEffectManager.mInstance!.menuSound.IsPlaying, Scene.Get<MainMenuListener>().soundCross.Active));
+        Follow("SoundSwitch");
+        Assert.Equal(("On", true), (Scene.Get<SettingsMenuListener>().MusicStatusText.Text, SoundEffectManager.mInstance.menuSound.IsPlaying));
+
+        Follow("ResetKnockout", "OK", "Close", "Career", "Knockout");
+        Game.Until("First Round", 3);
+        Assert.Equal((0, 0), (Game.Stored("knockoutSave"), Game.Stored("knockoutMatchNumber")));
+        Assert.Equal(3, GameConstants.knockoutPlayingTeams.Distinct().Count(team => team is not ("LIV" or "LYO" or "MON")));
+    }
+
+    [Fact]
+    public void The_help_is_read_to_its_last_page_before_it_counts_as_viewed()
+    {
+        GoHome();
+        Follow("Settings", "Help", "Next", "Next", "Next");
+        Game.Expect("Penalties");
+        Assert.Null(Game.Stored("ViewedTutorial"));
+
+        Game.Press(Key.Enter, 0.1f);
+        Game.Wait(0.3f);
+        Assert.Null(Scene.Find<TutorialManager>());
+        Assert.Equal(1, Game.Stored("ViewedTutorial"));
+        Game.Expect("Settings");
+    }
+
     void ComeBackFrom(GameMode mode, GameConstants.Winner winner)
     {
         (GameModeManager.mode, GameConstants.winner, MenuManager.state) = (mode, winner, MenuState.MAIN_MENU);

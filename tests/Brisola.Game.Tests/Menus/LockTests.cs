@@ -15,7 +15,11 @@ public class LockTests : MenuTest
         string screen, string card, int coins, string? shortOf, string? offer, string unlockKey)
     {
         GoHome([.. CareerOpen, .. Earned, (Coins, coins)]);
-        Follow(screen, card);
+        Follow(screen);
+        Game.Until(() => Game.FindControl(card) is not null, what: card);
+        DoubleClick(card);
+        Game.Wait(0.5f);
+        Assert.Single(Scene.Objects, root => root.Name is "AlertMenu(Clone)" or "CoinsAlert(Clone)");
 
         if (shortOf is not null)
         {

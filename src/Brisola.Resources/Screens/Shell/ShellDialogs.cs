@@ -59,7 +59,8 @@ public static class ShellDialogs
     public static SceneObject RateUs()
     {
         Picture[] stars = [.. Enumerable.Range(0, 4).Select(index => Icon(Icons.Star, 128, Colour.Black).Named($"{index}"))];
-        var rating = new RateUsMenuListener { ratingStars = stars, Panel = Row(stars).Node };
+        // An unlit star is tinted black: the gold rim behind keeps it a star on the dark panel.
+        var rating = new RateUsMenuListener { ratingStars = stars, Panel = Row(stars.Select(star => Stack(Icon(Icons.Star, 184, Palette.Gold.WithAlpha(0.55f)), star))).Node };
         foreach (var star in stars)
             star.OnClick(() => rating.calculateStarsRating(star.Node));
         return Dialog("How do you like it?", rating, rating.Panel, Row(

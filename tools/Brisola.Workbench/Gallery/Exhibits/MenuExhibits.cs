@@ -41,8 +41,15 @@ sealed class MenuExhibits() : ExhibitGroup("menu")
         By("settings", "Settings"),
         By("help", "Settings", "Help", "Next"),
         By("team", "OwnTeam"),
+        By("team-change", "OwnTeam", "LIV", "Next"),
+        By("settings-reset", "Settings", "ResetKnockout"),
         By("modes", "Career", "Training?"),
         By("coins-alert", "Career", "Knockout"),
+        Still("knockout-offer", game =>
+        {
+            GoHome(game, ("COINS_KEY", 1500));
+            Follow(game, ["Career", "Knockout"]);
+        }),
         By("stadium", "Quick Match"),
         By("alert", "Quick Match", "ROCKING RED"),
         By("versus", "Quick Match", "Next"),
@@ -51,6 +58,12 @@ sealed class MenuExhibits() : ExhibitGroup("menu")
         By("shop-beard", "Shop", "StepForward", "Beard"),
         By("shop-skin", "Shop", "Skin"),
         Opened("knockout", MenuName.S_KnockOutLevelsMenus),
+        Still("knockout-final", game =>
+        {
+            GoHome(game, ("knockoutMatchNumber", 2));
+            InstantiateMenuManager.InstantiateMenu(MenuName.S_KnockOutLevelsMenus);
+            game.Wait(2);
+        }),
         Opened("welcome-gift", MenuName.S_WelcomeUserRewardMenu),
         Opened("mode-unlocked", MenuName.S_ModeUnlcoked, () => (GameModeManager.mode, GameConstants.winner) = (GameMode.PENALTIES, GameConstants.Winner.PLAYER)),
         Opened("cup-unlocked", MenuName.S_unlcokedItem, () => GameModeManager.mode = GameMode.WORLDMAP),
@@ -63,9 +76,9 @@ sealed class MenuExhibits() : ExhibitGroup("menu")
         }),
     ];
 
-    static void GoHome(GameDriver game)
+    static void GoHome(GameDriver game, params (string Key, object Value)[] changes)
     {
-        foreach (var (key, value) in Veteran)
+        foreach (var (key, value) in Veteran.Concat(changes))
             game.Store(key, value);
         game.Boot(SceneNames.MainMenu);
         game.Wait(1);
