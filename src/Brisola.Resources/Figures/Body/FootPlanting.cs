@@ -9,6 +9,9 @@ sealed class FootPlanting
     /// <summary>In metres above its resting height, a sole still touches the floor.</summary>
     const float Touching = 0.006f;
 
+    /// <summary>A hold nearer its pose than this is not worth bending the leg for.</summary>
+    const float Unseen = 0.003f;
+
     /// <summary>A foot held this far from its pose, as when a runner stops or turns on the spot, steps back to it.</summary>
     const float LongestHold = 0.25f;
 
@@ -96,7 +99,7 @@ sealed class FootPlanting
                 }
             }
 
-            if (_correction.LengthSquared() > 1e-6f)
+            if (_correction.LengthSquared() > Unseen * Unseen)
             {
                 var lift = _isStepping ? MathF.Min(StepHeight, _correction.Length() * 0.5f) : 0;
                 Reach(ankle + _correction + Vector3.UnitY * lift, forward);
