@@ -26,11 +26,40 @@ public sealed class ClipTests : GameTest
         const int Seconds = 3;
         _figure.Playing(Catalog[clip]).Animator.AppliesRootMotion = true;
         Game.Stage(() => [_figure.Node]);
-        Bone[] soles = [Bone.LeftFoot, Bone.LeftToes, Bone.RightFoot, Bone.RightToes];
         var start = _figure.Node.Position;
+        var (slide, plantedFrames) = Stride(Seconds * 60);
+
+        Assert.Equal(speed * Seconds, _figure.Node.Position.Z - start.Z, 0.01f);
+        Assert.InRange(slide, 0, 0.05f);
+        Assert.True(plantedFrames.All(frames => frames > 0), "A heel never lands.");
+        Assert.True(plantedFrames[1] > Seconds * 60 / 8 && plantedFrames[3] > Seconds * 60 / 8, "A foot hardly touches the floor.");
+    }
+
+    // A fade mixes two strides whose feet are in different places, and only the planting keeps the one on the floor where it landed.
+    [Theory]
+    [InlineData("FootballerClips.Walk", "FootballerClips.Run")]
+    [InlineData("FootballerClips.Run", "FootballerClips.Sprint")]
+    [InlineData("FootballerClips.Sprint", "FootballerClips.Walk")]
+    [InlineData("FootballerClips.Run", "FootballerClips.Idle")]
+    public void APlantedFootStaysPutWhileOneStrideFadesIntoAnother(string from, string to)
+    {
+        var graph = new AnimatorGraph();
+        graph.State("Change", "clip", Catalog[from], Catalog[to]).SwitchesIn(0.3f);
+        (_figure.Animator.Graph, _figure.Animator.AppliesRootMotion) = (graph, true);
+        Game.Stage(() => [_figure.Node]);
+        Game.Wait(1.1f);
+        _figure.Animator.Set("clip", 1);
+
+        Assert.InRange(Stride(frames: 40).Slide, 0, 0.05f);
+    }
+
+    /// <summary>How far any sole slid while it was down, and for how many frames each was down: heels and toes, left and right.</summary>
+    (float Slide, int[] PlantedFrames) Stride(int frames)
+    {
+        Bone[] soles = [Bone.LeftFoot, Bone.LeftToes, Bone.RightFoot, Bone.RightToes];
         var plantedAt = new Vector3?[soles.Length];
         var (slide, plantedFrames) = (0f, new int[soles.Length]);
-        for (var frame = 0; frame < Seconds * 60; frame++)
+        for (var frame = 0; frame < frames; frame++)
         {
             Game.Step();
             for (var i = 0; i < soles.Length; i++)
@@ -42,10 +71,7 @@ public sealed class ClipTests : GameTest
             }
         }
 
-        Assert.Equal(speed * Seconds, _figure.Node.Position.Z - start.Z, 0.01f);
-        Assert.InRange(slide, 0, 0.05f);
-        Assert.True(plantedFrames.All(frames => frames > 0), "A heel never lands.");
-        Assert.True(plantedFrames[1] > Seconds * 60 / 8 && plantedFrames[3] > Seconds * 60 / 8, "A foot hardly touches the floor.");
+        return (slide, plantedFrames);
     }
 
     [Theory]

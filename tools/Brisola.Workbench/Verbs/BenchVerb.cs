@@ -20,8 +20,15 @@ sealed partial class BenchVerb() : Verb("bench", "Measures the game's speed in a
         using var game = NewGame();
         var meter = new FrameMeter(game);
         var bootOverWaits = MeasureBoot(game, meter);
-        for (var match = 0; match < WarmUpMatches; match++)
-            PlayMatch(game);
+
+        // The warm-up is not timed, so it may also watch the feet.
+        IReadOnlyDictionary<string, object> footSlide;
+        using (var feet = new FootSlideMeter(game))
+        {
+            for (var match = 0; match < WarmUpMatches; match++)
+                PlayMatch(game);
+            footSlide = feet.Figures;
+        }
 
         var (frames, seconds, openFrames, openBytes, wasOpenPlay) = (0, 0.0, 0, 0L, false);
         meter.Measured += (took, bytes) =>
@@ -40,6 +47,7 @@ sealed partial class BenchVerb() : Verb("bench", "Measures the game's speed in a
             RealTimeFactor = Math.Round(frames * Clock.FrameLength / seconds),
             BytesPerFrame = Math.Round((double)openBytes / openFrames, 1),
             BootOverWaits = Math.Round(bootOverWaits, 2),
+            FootSlide = footSlide,
             Errors = errors,
         });
     }

@@ -15,6 +15,7 @@ public sealed class Figure : IScenePart
         Node = new SceneObject(name);
         _skeleton = Skeleton.Grow(Node, Rig.Bones);
         Animator = Node.Add(new Animator());
+        Animator.Posed += new FootPlanting(Animator, bone => this[bone]).Hold;
         SkinMaterial = new Material { Texture = Faces.Skins[look.Skin], Gloss = 0.18f, Rim = 0.4f };
         KitMaterial = new Material { Texture = look.Kit.Texture, Gloss = 0.1f, Rim = 0.55f };
 

@@ -31,7 +31,24 @@ sealed class ClipExhibits() : ExhibitGroup("clip")
         .. Catalog("show", typeof(ShowClips)),
         .. PenaltyClips.AllSaves.Select((save, i) => Film($"keeper penalty save {i}", save.Save)),
         .. PenaltyClips.AllSaves.Select((save, i) => Film($"keeper recovery {i}", save.Recovery)),
+        Change("change walk to run", FootballerClips.Walk, FootballerClips.Run),
+        Change("change run to sprint", FootballerClips.Run, FootballerClips.Sprint),
+        Change("change run to idle", FootballerClips.Run, FootballerClips.Idle),
     ];
+
+    /// <summary>One looping clip fading into another as a match plays them, with root motion: the planted feet must not skate.</summary>
+    static Exhibit Change(string name, Clip from, Clip to) => Strip(Studio.Slug(name), seconds: 0.6f, frames: 8, width: 360, height: 260,
+        arrange: game =>
+        {
+            var figure = new Figure("Model", LookFor(""));
+            var graph = new AnimatorGraph();
+            graph.State("Change", "clip", from, to).SwitchesIn(0.3f);
+            (figure.Animator.Graph, figure.Animator.AppliesRootMotion) = (graph, true);
+            var camera = Props.Viewpoint(new(7, 0.9f, 1.8f), new(0, 0.7f, 1.8f), fieldOfView: 40);
+            game.Stage(() => [Props.Floor(), camera, figure.At(0, 0, -from.TravelAt(1).Z * 1.1f / from.Length).Node]);
+            game.Wait(1.1f);
+            Scene.Find<Animator>()!.Set("clip", 1);
+        });
 
     static IEnumerable<Exhibit> Catalog(string name, Type catalog) =>
         from property in catalog.GetProperties(BindingFlags.Public | BindingFlags.Static)

@@ -57,15 +57,15 @@ sealed class HallExhibits() : ExhibitGroup("hall")
         Boards.Billboards(),
         Ball(ball + Vector3.UnitZ * 0.8f),
         ControlMarker.Build().At(ball),
-        .. Places.Select((place, i) => Stand(Footballers.Own(i), ball + place, yaw: 0)),
-        .. Places.Select((place, i) => Stand(Opponent(i), ball + new Vector3(-3, 0, 3) - place * 0.7f, yaw: 180)),
-        Stand(Footballers.Keeper(isOwn: false), Pitch.KeeperSpot(1), yaw: 180),
-        Stand(Footballers.Keeper(isOwn: true), Pitch.KeeperSpot(-1), yaw: 0),
+        .. Places.Select((place, i) => Stand(Footballers.Own(i), FootballerClips.Idles[i], ball + place, yaw: 0)),
+        .. Places.Select((place, i) => Stand(Opponent(i), FootballerClips.IdleReady, ball + new Vector3(-3, 0, 3) - place * 0.7f, yaw: 180)),
+        Stand(Footballers.Keeper(isOwn: false), KeeperClips.Idle, Pitch.KeeperSpot(1), yaw: 180),
+        Stand(Footballers.Keeper(isOwn: true), KeeperClips.Idle, Pitch.KeeperSpot(-1), yaw: 0),
     ];
 
     static Figure Opponent(int id) => new("Opponent", new FigureLook(Kits.Outfield[1], Skin: id, Hair: id));
 
-    static SceneObject Stand(Figure figure, Vector3 place, float yaw) => figure.Node
+    static SceneObject Stand(Figure figure, Clip clip, Vector3 place, float yaw) => figure.Playing(clip).Node
         .At(place with { X = MathF.Max(place.X, -Pitch.HalfWidth), Z = MathF.Min(place.Z, Pitch.HalfLength) }).Turned(yaw: yaw)
         .With(BlobShadow.ForFigure());
 
