@@ -61,6 +61,32 @@ public sealed class TutorialTests : GameTest
         Game.Until(() => Scene.Name == SceneNames.MainMenu, 10);
     }
 
+    [Fact]
+    public void NothingInTheLessonRunsTheClockOrStopsPlayAndABallThatLeavesComesBack()
+    {
+        var core = BootIntoLesson();
+        var (states, farthest, lowestStamina) = (new HashSet<InGameState>(), 0f, 1f);
+        Game.AfterFrame += () =>
+        {
+            states.Add(core.state);
+            farthest = MathF.Max(farthest, MathF.Abs(core.Ball.Position.X));
+            lowestStamina = MathF.Min(lowestStamina, Hud.staminaBar.Fill);
+        };
+        var bot = new Bot(Game);
+        Assert.True(bot.PlayTutorial(60, until: () => Counter == Moving));
+        Game.Hold(Key.Down);
+        Game.Wait(6);
+        Game.Release(Key.Down);
+        Game.Wait(1);
+        Assert.InRange(farthest, 12, 40);
+        Assert.Equal((Vector3.Zero, InGameState.PLAYING, Moving), (core.Ball.Position.Flat, core.state, Counter));
+
+        Assert.True(bot.PlayTutorial(120));
+        Assert.Equal((0f, 0, 0), (core.scorerTime!.timeMatch, core.score_local, core.score_visiting));
+        Assert.Equal(1, lowestStamina);
+        Assert.DoesNotContain(states, state => state is InGameState.THROW_IN or InGameState.CORNER or InGameState.GOAL_KICK or InGameState.GOAL);
+    }
+
     static HudButtonListener Hud => HudButtonListener.share!;
 
     CoreGame BootIntoLesson()
