@@ -43,6 +43,10 @@ public sealed partial class BrisolaTutorialManager : Component
     public required SceneObject SprintPositions { get; init; }
     public required SceneObject InitailPositions { get; init; }
 
+    // A quick tap is released before the kicker's step sees the press, so the kick-off, not the release, ends the pass step;
+    // a release before the kick-off never does, or the pass button would vanish with the kick-off still to take.
+    bool IsKickOffTaken => core.passer is { state: Player_State.PASSING } || core.state is InGameState.KICK_OFF or InGameState.PLAYING;
+
     /// <summary>The area that the ball is to be brought to, if any.</summary>
     public SceneObject? Destination => Joystick_Sprint_Hurdle.Active ? Joystick_Sprint_Hurdle : JoyStickHurdle.Active ? JoyStickHurdle : null;
 
@@ -67,7 +71,7 @@ public sealed partial class BrisolaTutorialManager : Component
             case Welcome:
                 Advance("Press the Pass To Start", PassPositions);
                 break;
-            case Passing when core.passer is not { state: Player_State.KICK_OFFER }:
+            case Passing when IsKickOffTaken:
                 Advance("Great job \n Use joystick to move \n Reach the Highlighted Area ", JoystickPosition);
                 break;
             case Moving when HasreachedtheMark:
@@ -137,6 +141,8 @@ public sealed partial class BrisolaTutorialManager : Component
     // The match shows and hides these controls for reasons of its own, so the step has the last word in every frame.
     protected override void OnLateFrame()
     {
+        if (Counter == Passing)
+            ContinueButtonClickListener();
         if (Clock.Scale > 0)
             ShowControlsOfStep();
     }

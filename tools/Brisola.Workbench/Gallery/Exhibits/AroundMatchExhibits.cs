@@ -1,3 +1,4 @@
+using Brisola.Workbench.Bots;
 using Brisola.Resources.Screens;
 
 namespace Brisola.Workbench.Gallery.Exhibits;
@@ -25,7 +26,23 @@ sealed class AroundMatchExhibits() : ExhibitGroup("around")
         Dialog("free-kick", game => Scene.Add(PlainMatchScreens.FreeKick())),
         Dialog("plain-half-time", game => Scene.Add(PlainMatchScreens.HalfTime())),
         Dialog("plain-result", game => Scene.Add(PlainMatchScreens.Result())),
+        .. LessonSteps.Select(step => Still($"tutorial-{step}", game => Lesson(game, step), settle: 2.5f)),
     ];
+
+    static readonly int[] LessonSteps =
+    [
+        BrisolaTutorialManager.Passing, BrisolaTutorialManager.Moving, BrisolaTutorialManager.Sprinting, BrisolaTutorialManager.Kicking,
+        BrisolaTutorialManager.Switching, BrisolaTutorialManager.Sliding, BrisolaTutorialManager.Done,
+    ];
+
+    /// <summary>The first match of an empty save, played by the bot up to a step of its lesson.</summary>
+    static void Lesson(GameDriver game, int step)
+    {
+        game.Store("ISPrivacyPolicyManged", 1);
+        game.Boot();
+        game.Until(() => Scene.Find<BrisolaTutorialManager>() is { Enabled: true }, 20);
+        new Bot(game).PlayTutorial(120, until: () => BrisolaTutorialManager.Counter == step && Clock.Scale > 0);
+    }
 
     static void Settled(GameDriver game, string scene)
     {

@@ -1,0 +1,97 @@
+using Brisola.Game.Tests.Menus;
+
+namespace Brisola.Game.Tests.Match;
+
+public sealed class MatchEndTests : MenuTest
+{
+    const int StartingCoins = 100, Rank = 3;
+
+    public enum Ending { Played, Simulated, Abandoned }
+
+    [Theory]
+    [InlineData(Ending.Played, 2, 1, 200, 2, 1, 1)]
+    [InlineData(Ending.Played, 1, 1, 200, 1, 1, 1)]
+    [InlineData(Ending.Played, 0, 2, 0, 0, 0, 0)]
+    [InlineData(Ending.Abandoned, 3, 0, 0, 0, 1, 0)]
+    public void AQuickMatchPaysByItsResult(Ending ending, int own, int opposing, int coins, int goalsPaid, int played, int won)
+    {
+        KickOffFromTheCutScene(ending == Ending.Simulated);
+        (CoreGame.inGame!.score_local, CoreGame.inGame.score_visiting) = (own, opposing);
+        if (ending == Ending.Abandoned)
+        {
+            Game.Pause();
+            Game.Click("End match");
+            Game.Until("Challenges", 20);
+        }
+        else
+        {
+            Game.SkipTo(90, own, opposing);
+            ReachTheEndScreen();
+        }
+
+        var stars = goalsPaid * Rank;
+        Assert.Equal((StartingCoins + coins, stars, played, won),
+            (Game.Stored(Coins) ?? StartingCoins, Game.Stored("Stars") ?? 0, Game.Stored("MatchedPlayed") ?? 0, Game.Stored("MatchedWon") ?? 0));
+        if (ending != Ending.Abandoned)
+            Assert.Equal(($"{coins}", $"{stars}"), (Screen.coinsEarn.Text, Screen.starsEarn.Text));
+    }
+
+    [Fact]
+    public void ASimulatedMatchStartsLateAtNineToTwoAndPaysForItsOwnGoals()
+    {
+        KickOffFromTheCutScene(simulate: true);
+        var core = CoreGame.inGame!;
+        Assert.Equal((9, 2, CoreGame.SecondHalf), (core.score_local, core.score_visiting, core.bFirstHalf));
+        Game.Until(() => core.IsOver, 400);
+        ReachTheEndScreen();
+
+        var stars = core.score_local * Rank;
+        Assert.Equal((StartingCoins + 200, stars, 1), (Game.Stored(Coins), Game.Stored("Stars"), Game.Stored("MatchedPlayed")));
+        Assert.False(GameConstants.isMatchSimulated);
+    }
+
+    [Fact]
+    public void TheDoubledPayoutIsPaidOnce()
+    {
+        KickOffFromTheCutScene(simulate: false);
+        Game.SkipTo(90, 3, 0);
+        ReachTheEndScreen();
+        var stars = 3 * Rank;
+
+        Game.Click("Claim x2");
+        Game.Until(() => Game.FindControl("HOME") is not null, 5);
+        Game.ExpectNot("Claim x2");
+        Assert.Equal(("400", $"{stars}"), (Screen.coinsEarn.Text, Screen.starsEarn.Text));
+        Assert.Equal((StartingCoins + 400, 2 * stars), (Game.Stored(Coins), Game.Stored("Stars")));
+
+        Game.Click("HOME");
+        Game.Until(() => Scene.Name == SceneNames.MainMenu, 20);
+        Assert.Equal(StartingCoins + 400, Game.Stored(Coins));
+    }
+
+    static MatchEndMenuManager Screen => Scene.Find<MatchEndMenuManager>()!;
+
+    void KickOffFromTheCutScene(bool simulate)
+    {
+        // Every rewarded ad pays as soon as it is asked for, once the network has warmed up.
+        var ads = new ProviderSettings { Mediation = { Rewarded = AdMode.Instant }, Direct = { Rewarded = AdMode.Instant } };
+        File.WriteAllBytes(Path.Join(Game.Folder, SettingsFile.Name), SettingsFile.Print(ads));
+        GoHome([.. CareerOpen, ("TeamRank", Rank)]);
+        Game.Wait(11);
+        Follow("Quick Match", "Next", "Kick off");
+        Game.Until(() => Scene.Name == SceneNames.PreMatch, 10);
+        Game.Click(simulate ? "Simulate" : "Play");
+        if (simulate)
+            Game.Until(() => CoreGame.inGame is { isCutSceneEnd: true }, 20);
+        else
+            Game.StartPlay();
+    }
+
+    void ReachTheEndScreen()
+    {
+        Game.Until(() => Game.FindControl("Continue") is not null, 30);
+        Game.Click("Continue");
+        Game.Until(() => Scene.Find<MatchEndMenuManager>() is not null, 10);
+        Game.Wait(1);
+    }
+}

@@ -1,0 +1,102 @@
+using Brisola.Workbench.Bots;
+using static Brisola.Game.Match.BrisolaTutorialManager;
+
+namespace Brisola.Game.Tests.Match;
+
+public sealed class TutorialTests : GameTest
+{
+    static readonly int[] EveryStep = [Welcome, Passing, Moving, Sprinting, Kicking, Switching, Sliding, Done];
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(120, false)]
+    [InlineData(0, true)]
+    public void TheLessonLeadsFromAnEmptySaveToTheMenusWithOnePressAStep(float dawdle, bool pressesTwice)
+    {
+        BootIntoLesson();
+        var bot = new Bot(Game) { Dawdle = dawdle, PressesTwice = pressesTwice };
+
+        Assert.True(bot.PlayTutorial(EveryStep.Length * (dawdle + 30)), Game.Dump());
+        Assert.Equal(EveryStep, bot.StepsSeen);
+        Assert.Equal(0, bot.Retries);
+        Game.Until(() => Scene.Name == SceneNames.MainMenu, 10);
+        Game.Until(() => Game.FindControl("Continue") is not null, 10);
+        Game.Click("Continue");
+        Game.Until("Choose your team", 10);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.6f)]
+    public void OnePressOfPassTakesTheKickOffAndEndsThePassStep(float seconds)
+    {
+        var core = BootIntoLesson();
+        Game.Until(() => Counter == Passing && Hud.Pass.IsActiveInScene, 10);
+        Hud.passButtonReleased();
+        Game.Wait(1);
+        Assert.Equal((Passing, Player_State.KICK_OFFER), (Counter, core.passer!.state));
+
+        Game.Press(Key.Z, seconds);
+        Assert.Equal(Moving, Counter);
+        Assert.NotEqual(Player_State.KICK_OFFER, core.passer.state);
+    }
+
+    [Theory]
+    [InlineData(Moving)]
+    [InlineData(Kicking)]
+    [InlineData(Switching)]
+    [InlineData(Done)]
+    public void ARestartFromThePauseBeginsTheLessonAgain(int step)
+    {
+        BootIntoLesson();
+        var bot = new Bot(Game);
+        Assert.True(bot.PlayTutorial(60, until: () => Counter == step && Clock.Scale > 0));
+        Game.Pause();
+        Game.Click("Restart");
+        Game.Until(() => Scene.Find<BrisolaTutorialManager>() is { Enabled: true } && Counter == Welcome, 20);
+
+        Assert.True(bot.PlayTutorial(240), Game.Dump());
+        Assert.Equal([.. EveryStep[..(step + 1)], .. EveryStep], bot.StepsSeen);
+        Assert.Equal(0, bot.Retries);
+        Game.Until(() => Scene.Name == SceneNames.MainMenu, 10);
+    }
+
+    [Fact]
+    public void NothingInTheLessonRunsTheClockOrStopsPlayAndABallThatLeavesComesBack()
+    {
+        var core = BootIntoLesson();
+        var (states, farthest, lowestStamina) = (new HashSet<InGameState>(), 0f, 1f);
+        Game.AfterFrame += () =>
+        {
+            states.Add(core.state);
+            farthest = MathF.Max(farthest, MathF.Abs(core.Ball.Position.X));
+            lowestStamina = MathF.Min(lowestStamina, Hud.staminaBar.Fill);
+        };
+        var bot = new Bot(Game);
+        Assert.True(bot.PlayTutorial(60, until: () => Counter == Moving));
+        Game.Hold(Key.Down);
+        Game.Wait(6);
+        Game.Release(Key.Down);
+        Game.Wait(1);
+        Assert.InRange(farthest, 12, 40);
+        Assert.Equal((Vector3.Zero, InGameState.PLAYING, Moving), (core.Ball.Position.Flat, core.state, Counter));
+
+        Assert.True(bot.PlayTutorial(120));
+        Assert.Equal((0f, 0, 0), (core.scorerTime!.timeMatch, core.score_local, core.score_visiting));
+        Assert.Equal(1, lowestStamina);
+        Assert.DoesNotContain(states, state => state is InGameState.THROW_IN or InGameState.CORNER or InGameState.GOAL_KICK or InGameState.GOAL);
+    }
+
+    static HudButtonListener Hud => HudButtonListener.share!;
+
+    CoreGame BootIntoLesson()
+    {
+        Game.Boot();
+        Game.Until(() => Game.FindControl("Agree") is not null, 5);
+        Game.Wait(0.3f);
+        Game.Click("Agree");
+        Game.Until(() => Scene.Name == SceneNames.Match, 15);
+        Game.Until(() => Scene.Find<BrisolaTutorialManager>() is { Enabled: true }, 5);
+        return CoreGame.inGame!;
+    }
+}
