@@ -30,6 +30,7 @@ public static class SceneTable
         new(SceneNames.FlickPenaltyMenu, FlickMenuScene.Build, Scenes.DirectStart.WithTeam),
 
         // Curve shots
+        new(SceneNames.CurveShot, CurveShotScene.Build, CurveShotScene.DirectStart),
 
         // Test benches and older rigs, which only --scene opens
         new("Entrance", WalkOut.FullLength, DirectStart.QuickMatch),
