@@ -34,6 +34,7 @@ public static class SceneTable
 
         // Test benches and older rigs, which only --scene opens
         new("Entrance", WalkOut.FullLength, DirectStart.QuickMatch),
+        new(FlickPractice.SceneName, FlickPractice.Build, () => DirectStart.Playing(GameMode.PENALTIES)),
         new(Levels.TimeBomb.SceneName, () => [.. MatchScene.Build(), Levels.TimeBomb.Variant()], DirectStart.QuickMatch),
         .. MapScenes.All,
 
