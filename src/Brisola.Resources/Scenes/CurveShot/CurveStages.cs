@@ -12,10 +12,10 @@ static class CurveStages
 {
     public const float GoalX = 0.5f, GoalZ = 29, BallZ = 13;
 
-    const float SlideSpeed = 3;
+    const float SlideSpeed = 8;
     const float WallZ = 20.5f;
 
-    static readonly Vector3 Parked = new(0, 0, 40);
+    static readonly Vector3 Parked = new(14, 0, 0);
 
     static readonly AnimatorGraph DefenderGraph = BuildDefenderGraph();
 
