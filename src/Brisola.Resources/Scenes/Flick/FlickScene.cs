@@ -88,7 +88,7 @@ public static class FlickScene
                 new SceneObject("Cameras", mainNode, backNode,
                     new CameraManagerFP
                     {
-                        _cameraMainComponent = main, _cameraBack = backNode, backCameraPos = new Vector3(0, 4.3f, 5.5f), lookPoint = new Vector3(0, 0.3f, -14),
+                        _cameraMainComponent = main, _cameraBack = backNode, backCameraPos = new Vector3(0, 3.5f, 4.6f), lookPoint = new Vector3(0, 0.2f, -14),
                         _camerasMain = [main, back], camModeSpeed = 1.2f, cameraMainY = 2.6f, rotAngleX = 12, cameraMainDistanceToBall = -5.5f,
                         _FOVlandscape = 36, _FOVportrait = 46,
                     },
