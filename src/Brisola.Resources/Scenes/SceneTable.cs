@@ -30,9 +30,11 @@ public static class SceneTable
         new(SceneNames.FlickPenaltyMenu, FlickMenuScene.Build, Scenes.DirectStart.WithTeam),
 
         // Curve shots
+        new(SceneNames.CurveShot, CurveShotScene.Build, CurveShotScene.DirectStart),
 
         // Test benches and older rigs, which only --scene opens
         new("Entrance", WalkOut.FullLength, DirectStart.QuickMatch),
+        new(FlickPractice.SceneName, FlickPractice.Build, () => DirectStart.Playing(GameMode.PENALTIES)),
         new(Levels.TimeBomb.SceneName, () => [.. MatchScene.Build(), Levels.TimeBomb.Variant()], DirectStart.QuickMatch),
         .. MapScenes.All,
         new(KeeperRigScene.Name, KeeperRigScene.Build),

@@ -134,6 +134,8 @@ public sealed partial class ChallengeController
     {
         if (challengeType == ChallengeType.FLICKPENALTY)
             Scene.Get<AutoResetAfterShootFinish>().ResetForChallenges();
+        else if (challengeType == ChallengeType.PENALTY && goaled)
+            Vindle.GameController.instance?.StageComplete();
         helperCalled = false;
         if (IsOnPitch)
             ResetPitch();

@@ -44,7 +44,7 @@ public static class FlickScene
         };
         return
         [
-            .. kit.Scene(hud.Finger, hud.KeeperLeft, hud.KeeperRight, slowsDown: false),
+            .. kit.Scene(hud.Finger, new GKHorizontalFlyDebug { _buttonGKLeft = hud.KeeperLeft.Node, _buttonGKRight = hud.KeeperRight.Node }, slowsDown: false),
             new SceneObject("Flick mode", new SoundManagerFP(), new SimpleSoundLogic(), shootAI, demoGK, autoReset, players,
                 new DemoShoot { initialGKLevel = KeeperLevel }),
             hud.Screen(),
@@ -68,7 +68,7 @@ public static class FlickScene
     {
         public SceneObject Keeper { get; } = FlickKeeper.Build(FlickGoal.PoleLeft, FlickGoal.PoleRight);
 
-        public IEnumerable<SceneObject> Scene(SceneObject finger, Button keeperLeft, Button keeperRight, bool slowsDown)
+        public IEnumerable<SceneObject> Scene(SceneObject finger, GKHorizontalFlyDebug keeperSwitch, bool slowsDown)
         {
             var main = new Camera { FieldOfView = 36, Far = 400 };
             var back = new Camera { FieldOfView = 40, Far = 400 };
@@ -88,15 +88,14 @@ public static class FlickScene
                 new SceneObject("Cameras", mainNode, backNode,
                     new CameraManagerFP
                     {
-                        _cameraMainComponent = main, _cameraBack = backNode, backCameraPos = new Vector3(0, 1.9f, 1.6f), lookPoint = new Vector3(0, 0.5f, -14),
+                        _cameraMainComponent = main, _cameraBack = backNode, backCameraPos = new Vector3(0, 3.5f, 4.6f), lookPoint = new Vector3(0, 0.2f, -14),
                         _camerasMain = [main, back], camModeSpeed = 1.2f, cameraMainY = 2.6f, rotAngleX = 12, cameraMainDistanceToBall = -5.5f,
                         _FOVlandscape = 36, _FOVportrait = 46,
                     },
                     new SwitchCameraFP { _cameraFront = mainNode, _cameraBack = backNode }),
                 pivot,
                 new SceneObject("Ball targeting", new BallTargetFP { _ballTarget = target, _endPoint = new Vector3(0, 0, -0.5f), finger = finger }, target),
-                new SceneObject("Kit", new SlowMotionFP { canCalSloMoNow = slowsDown },
-                    new GKHorizontalFlyDebug { _buttonGKLeft = keeperLeft.Node, _buttonGKRight = keeperRight.Node }),
+                new SceneObject("Kit", new SlowMotionFP { canCalSloMoNow = slowsDown }, keeperSwitch),
             ];
         }
 

@@ -1,0 +1,75 @@
+using Brisola.Workbench.Bots;
+
+namespace Brisola.Game.Tests.Shooting;
+
+public sealed class FlickTests : GameTest
+{
+    /// <summary>The kicker reaches the ball 2 s after he appears; the scene takes a moment to open.</summary>
+    const float UntilTheKick = 2.6f;
+
+    [Fact]
+    public void AShootOutIsTenShotsAndPaysWinOrLose()
+    {
+        Game.Boot(SceneNames.FlickPenalty);
+        var coins = GameConstants.getCoins();
+        var bot = new Bot(Game);
+
+        Assert.True(bot.PlayShootOut());
+        var handler = Scene.Get<FlickPenaltyHandler>();
+        Assert.Equal((5, 5), (handler.Player.Goals + handler.Player.Misses, handler.Opponent.Goals + handler.Opponent.Misses));
+        Assert.Equal(coins + GameConstants.coinsEarnFlickPenalty, GameConstants.getCoins());
+        Assert.Equal(handler.Player.Goals >= handler.Opponent.Goals, GameConstants.GetBestScorePenalties() == 5);
+        Game.Expect($"{handler.Player.Goals}");
+
+        Assert.True(bot.LeaveSummary());
+        Assert.Equal(coins + GameConstants.coinsEarnFlickPenalty, GameConstants.getCoins());
+    }
+
+    /// <summary>The same swipe, as a share of the window, is the same shot at any size: a quarter of the height lifts it by 4 m/s, less 0.2 s of fall.</summary>
+    [Theory]
+    [InlineData(1280, 720, 0.5f, 0)]
+    [InlineData(1280, 720, 0.35f, -1)]
+    [InlineData(1280, 720, 0.65f, 1)]
+    [InlineData(1024, 768, 0.5f, 0)]
+    [InlineData(1024, 768, 0.35f, -1)]
+    [InlineData(2560, 1080, 0.65f, 1)]
+    public void ASwipeLaunchesTheBallTowardWhereItEnds(int width, int height, float toX, int side)
+    {
+        Game.Store(FlickerPenaltyModeSelector.LevelToPlay.Key, 0);
+        Game.Resize(width, height);
+        Game.Boot(SceneNames.FlickPenalty);
+        Game.Wait(UntilTheKick);
+        var ball = ShootFP.share.Node;
+        var from = CameraManagerFP.share._cameraMainComponent.ToScreen(ball.Position).AsVector2() / Game.WindowSize;
+
+        Game.Drag(from, new Vector2(toX, from.Y + 0.25f), 0.2f);
+        var velocity = ShootFP.share._ball.Velocity;
+
+        Assert.True(ShootFP.share._isShoot);
+        Assert.Equal(side, MathF.Abs(velocity.X) < 0.3f ? 0 : MathF.Sign(velocity.X));
+        Assert.InRange(velocity.Y, 2, 3.2f);
+        Assert.Equal(ShootFP.share._zVelocity, velocity.Z, 0.01f);
+    }
+
+    /// <summary>A press on a button, or while the game stands still, is no shot, and the next good swipe still is.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APressOnAButtonOrAtAStandstillIsNoShot(bool onButton)
+    {
+        Game.Store(FlickerPenaltyModeSelector.LevelToPlay.Key, 0);
+        Game.Boot(SceneNames.FlickPenalty);
+        Game.Wait(UntilTheKick);
+        var from = CameraManagerFP.share._cameraMainComponent.ToScreen(ShootFP.share.Node.Position).AsVector2() / Game.WindowSize;
+        var start = onButton ? Game.FindControl("Back")!.Node.Get<Box>().WindowArea.Centre / Game.WindowSize : from;
+
+        if (!onButton)
+            Clock.Scale = 0;
+        Game.Drag(start, start + new Vector2(0.1f, 0.3f), 0.2f);
+        Assert.False(ShootFP.share._isShoot);
+
+        Clock.Scale = 1;
+        Game.Drag(from, from + new Vector2(0, 0.3f), 0.2f);
+        Assert.True(ShootFP.share._isShoot);
+    }
+}

@@ -1,0 +1,51 @@
+using Brisola.Workbench.Bots;
+
+namespace Brisola.Workbench.Gallery.Exhibits;
+
+/// <summary>The flick scene from the kick to the summary, its menu and its practice, and the curve shot.</summary>
+sealed class PenaltyExhibits() : ExhibitGroup("penalties")
+{
+    public override IEnumerable<Exhibit> Exhibits =>
+    [
+        Still("flick menu", game => game.Boot(SceneNames.FlickPenaltyMenu)),
+        Still("flick run-up", game => Flick(game, level: FlickerPenaltyModeSelector.MatchLevel, seconds: 1.2f)),
+        Still("flick shot", game => Flick(game, level: FlickerPenaltyModeSelector.MatchLevel, seconds: 2.55f)),
+        Still("flick wall", game => Flick(game, level: 1, seconds: 2)),
+        Still("flick in goal", game => Flick(game, level: FlickerPenaltyModeSelector.MatchLevel, seconds: 11.2f)),
+        Still("flick summary", game =>
+        {
+            game.Boot(SceneNames.FlickPenalty);
+            new Bot(game).PlayShootOut();
+            game.Wait(0.5f);
+        }),
+        Still("flick practice", game =>
+        {
+            game.Boot(FlickPracticeName);
+            game.Wait(2);
+        }),
+        Still("curve aim", game =>
+        {
+            game.OpenLevel(CurveLevel);
+            game.Click("Got it");
+            game.Wait(2.2f);
+            game.PointerDown(new Vector2(0.5f, 0.3f) * game.WindowSize);
+            for (var frame = 0; frame < 60; frame++)
+            {
+                game.MovePointer(new Vector2(0.5f + frame * 0.006f, 0.3f) * game.WindowSize);
+                game.Step();
+            }
+        }),
+    ];
+
+    const string FlickPracticeName = "FlickPractice";
+
+    static int CurveLevel => Brisola.Resources.Levels.Ladder.Levels.ToList().FindIndex(level => level.Title == "Curl it past the defenders");
+
+    static void Flick(GameDriver game, int level, float seconds)
+    {
+        game.Store(FlickerPenaltyModeSelector.LevelToPlay.Key, level);
+        game.Boot(SceneNames.FlickPenalty);
+        var bot = new Bot(game);
+        bot.Play(seconds);
+    }
+}
