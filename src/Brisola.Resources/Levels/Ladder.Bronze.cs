@@ -32,12 +32,12 @@ public static partial class Ladder
             },
             new("Run, then hold sprint to dash into the ring")
             {
-                Own = [(0, 10)], Ring = (0, -9), Props = [Arrows((0, 10), (0, -9)), Coins((0, 3), (0, -3))],
+                Own = [(0, 7)], Ring = (0, -6), Props = [Arrows((0, 7), (0, -6)), Coins((0, 2.5f), (0, -1.5f))],
             },
             new("Race your rival to the ring: sprint!")
             {
-                Own = [(2, 10)], Rivals = [(-4, 8)], Ring = (0, -9), RivalsHeading = (0, -9),
-                Props = [Arrows((2, 10), (0, -9)), Arrows(Palette.Coral, (-4, 8), (0, -9))],
+                Own = [(0, 7)], Rivals = [(-5, 4)], Ring = (0, -6), RivalsHeading = (0, -6),
+                Props = [Arrows((0, 7), (0, -6)), Arrows(Palette.Coral, (-5, 4), (0, -6))],
             }),
 
         new(SHOOTING, "Score from long range for bonus coins", Attempts: 6, Move | Kick,

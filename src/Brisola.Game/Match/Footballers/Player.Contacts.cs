@@ -85,10 +85,11 @@ public sealed partial class Player
         Ball.passingDest = null;
     }
 
+    /// <summary>An opponent who wins the ball goes for goal, except in a drill, where he keeps to his part.</summary>
     void TakeBall()
     {
         Ball.owner = Node;
-        if (!IsOwnSide && !MatchKind.IsTraining && state is not (Player_State.CORNER_KICK or Player_State.FREE_KICK_PLAYER))
+        if (!IsOwnSide && !MatchKind.IsTraining && !MatchKind.IsFieldLevel && state is not (Player_State.CORNER_KICK or Player_State.FREE_KICK_PLAYER))
             state = Player_State.OPONENT_ATTACK;
     }
 }
