@@ -45,6 +45,8 @@ public static class MenuTable
         [MenuName.S_AchievementAlert] = new("AchievementAlert", AchievementScreens.Alert),
         [MenuName.S_playerAchievement] = new("AchievementsMenu", AchievementScreens.List),
         [MenuName.S_PlayerRankingMenu] = new("PlayerRankingMenu", RankScreen.Build),
+        [MenuName.S_TrophyUnlock] = new("TrophyUnlock", TrophyScreens.Popup),
+        [MenuName.S_TrophiesCollection] = new("TrophiesCollection", TrophyScreens.Room),
 
         // Penalties
 
