@@ -39,7 +39,7 @@ public sealed class TrophyCamera : Component
     {
         if (!returnFromLoop && cameraPoint >= FirstPointToGlideTo && cameraPoint < spawnPoint.Count)
             Node.Position = Node.Position.Approach(targetPos, autoCamMoveSpeed * Clock.Delta);
-        if (!Pointer.IsHeld || Pointer.BeganOnWidget)
+        if (!Pointer.IsHeld)
             return;
         var (drag, step, x) = (Pointer.Movement.X, movementSpeed * MathF.Min(Clock.Delta, 1), Node.LocalPosition.X);
         if (drag < 0 && x < rigtLimitPos)
