@@ -47,6 +47,7 @@ public static class MenuTable
         [MenuName.S_PlayerRankingMenu] = new("PlayerRankingMenu", RankScreen.Build),
         [MenuName.S_TrophyUnlock] = new("TrophyUnlock", TrophyScreens.Popup),
         [MenuName.S_TrophiesCollection] = new("TrophiesCollection", TrophyScreens.Room),
+        [MenuName.S_FortuneWheel] = new("FortuneWheel", WheelScreen.Build),
 
         // Penalties
 

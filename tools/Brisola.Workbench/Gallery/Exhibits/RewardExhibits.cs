@@ -42,6 +42,19 @@ sealed class RewardExhibits() : ExhibitGroup("reward")
             game.Store("CameraPoint", 6);
             GoThrough(game, "Trophies", settle: 4);
         }),
+        Through("wheel", "Wheel"),
+        Still("wheel-spinning", game =>
+        {
+            GoThrough(game, "Wheel");
+            game.Click("Spin");
+            game.Wait(1.2f);
+        }, settle: 0),
+        Still("wheel-prize", game =>
+        {
+            GoThrough(game, "Wheel");
+            game.Click("Spin");
+            game.Wait(4.5f);
+        }),
     ];
 
     static void RankUp(GameDriver game)
