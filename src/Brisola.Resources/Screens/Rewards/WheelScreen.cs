@@ -30,7 +30,7 @@ public static class WheelScreen
             lockSpin = Plate(Palette.Night.WithAlpha(0.92f), Icon(Icons.Lock, 56), Text("Watch an ad for another spin", TextStyles.Small)).Named("SpinLock").Node,
             spinHand = Icon(Glyphs.Hand, 72).Animated(Flourish.Bob).Node,
             tapToSpin_txt = Text("Press Spin to turn the wheel", TextStyles.Note).Node,
-            tapToContinueBtn = Sticker("FREE SPIN!", Palette.Lime).Node,
+            tapToContinueBtn = Sticker("FREE SPIN!", Palette.Lime).Inactive().Node,
             remainingTime = Text("", TextStyles.Small.In(Palette.Cyan)),
             availableSpins = Text("", TextStyles.Hero.In(Palette.Gold)),
             CurrentCoinsText = Text("", TextStyles.Heading.In(Palette.Gold)).Inactive(),
