@@ -48,6 +48,8 @@ public static class MenuTable
         [MenuName.S_TrophyUnlock] = new("TrophyUnlock", TrophyScreens.Popup),
         [MenuName.S_TrophiesCollection] = new("TrophiesCollection", TrophyScreens.Room),
         [MenuName.S_FortuneWheel] = new("FortuneWheel", WheelScreen.Build),
+        [MenuName.S_GiftDialogue] = new("GiftSystem", GiftScreens.Gift),
+        [MenuName.S_CardRewardMenu] = new("CardRewardMenu", GiftScreens.Chest),
 
         // Penalties
 

@@ -55,6 +55,17 @@ sealed class RewardExhibits() : ExhibitGroup("reward")
             game.Click("Spin");
             game.Wait(4.5f);
         }),
+        Through("gift", "Gift", settle: 4),
+        Opened("chest", MenuName.S_CardRewardMenu),
+        Still("chest-cards", game =>
+        {
+            Open(game, MenuName.S_CardRewardMenu);
+            for (var tap = 0; tap < 3; tap++)
+            {
+                game.Click("Open");
+                game.Wait(2.2f);
+            }
+        }),
     ];
 
     static void RankUp(GameDriver game)
