@@ -173,7 +173,9 @@ public sealed partial class hourlyRewardSystem : Component
         {
             if (GameModeManager.mode != GameMode.CHALLENGES)
             {
-                InstantiateMenuManager.InstantiateMenu(MenuName.S_welcomeMenu, true);
+                // The chest may lie over the home screen, which then stays.
+                if (Scene.FindTagged(Tags.MainMenu) is null)
+                    InstantiateMenuManager.InstantiateMenu(MenuName.S_welcomeMenu, true);
                 Node.Destroy();
                 return;
             }
