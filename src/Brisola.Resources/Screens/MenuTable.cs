@@ -45,6 +45,11 @@ public static class MenuTable
         [MenuName.S_AchievementAlert] = new("AchievementAlert", AchievementScreens.Alert),
         [MenuName.S_playerAchievement] = new("AchievementsMenu", AchievementScreens.List),
         [MenuName.S_PlayerRankingMenu] = new("PlayerRankingMenu", RankScreen.Build),
+        [MenuName.S_TrophyUnlock] = new("TrophyUnlock", TrophyScreens.Popup),
+        [MenuName.S_TrophiesCollection] = new("TrophiesCollection", TrophyScreens.Room),
+        [MenuName.S_FortuneWheel] = new("FortuneWheel", WheelScreen.Build),
+        [MenuName.S_GiftDialogue] = new("GiftSystem", GiftScreens.Gift),
+        [MenuName.S_CardRewardMenu] = new("CardRewardMenu", GiftScreens.Chest),
 
         // Penalties
         [MenuName.S_penaltysummary] = new("PenaltySummary", PenaltySummaryScreen.Build),

@@ -9,7 +9,6 @@ public sealed partial class MainMenuListener : MenuScreen
     const string BronzeTrophy = "BronzeTrophy";
 
     static readonly StoredFlag RateNow = new("RateNow");
-    static readonly StoredFlag NewTrophy = new("NewTrophy");
 
     public static bool rateUsShowed;
 
@@ -50,7 +49,7 @@ public sealed partial class MainMenuListener : MenuScreen
         TweenActiveMode();
         if (GameConstants.GetTrophyFTF())
             LeadToTheTrophyRoom();
-        trophyRoom.Beckon(NewTrophy.Read());
+        trophyRoom.Beckon(TrophyCollection.NewTrophy.Read());
         GameConstants.ShowTutorial(1);
         adTag.Active = !dailyRewardActive;
         newGiftDot.Active = dailyRewardActive && !freeGiftDisableIcon.Active;

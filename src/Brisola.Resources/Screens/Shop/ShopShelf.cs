@@ -12,10 +12,6 @@ static class ShopShelf
 
     static readonly Lighting PortraitLight = new() { KeyDirection = new Vector3(0.4f, -0.5f, 0.8f).Unit };
 
-    static readonly Texture[] Shirts = [.. Enumerable.Range(0, Kit.Styles * PlayerLook.KitColours)
-        .Select(number => new LookItem(Charactaristic.Outfit, number))
-        .Select(item => new Texture("Shirt", 128, 128, canvas => Kits.Outfield[item.KitColour].PaintShirt(canvas, item.ShirtStyle)))];
-
     public static ShopTile NewTile(LookItem item, int price) => new(item, price,
         PriceTag: (item.IsPaidByAd ? AdTag("Free") : PriceTag(Text($"{price}", TextStyles.Small.In(Palette.Gold))).Padded(new Insets(4, 2, 12, 2))).Node,
         Purchased: Pill(Palette.Sunken.WithAlpha(0.6f), Text("OWNED", TextStyles.Caption)).Node,
@@ -30,7 +26,7 @@ static class ShopShelf
     }
 
     static Button Show(PlayerProfiler shop, ShopTile tile) => Clickable(
-        Tile(tile.Item.Kind == Charactaristic.Outfit ? Icon(Shirts[tile.Item.Number], 144).Pinned(Anchor.Top) : Portrait(shop, tile.Item),
+        Tile(tile.Item.Kind == Charactaristic.Outfit ? Icon(LookArt.Outfit[tile.Item.Number], 144).Pinned(Anchor.Top) : Portrait(shop, tile.Item),
                 tile.PriceTag.Pinned(Anchor.Bottom),
                 tile.Purchased.Pinned(Anchor.Bottom),
                 tile.Selected)

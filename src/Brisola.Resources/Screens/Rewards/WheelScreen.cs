@@ -1,0 +1,79 @@
+using Brisola.Resources.Effects;
+using Brisola.Resources.Sounds;
+
+namespace Brisola.Resources.Screens;
+
+/// <summary>The wheel of fortune on the left, the spins and the coins on the right, Spin bottom right.</summary>
+public static class WheelScreen
+{
+    const float WheelSize = 760;
+
+    public static SceneObject Build()
+    {
+        var (hair, beard, outfit) = (LookSector(), LookSector(), LookSector());
+        var circle = Stack(
+                Icon(WheelArt.Face, WheelSize),
+                Sector(60, hair),
+                Sector(120, CoinSector(1500)),
+                Sector(180, beard),
+                Sector(240, CoinSector(1000)),
+                Sector(300, outfit),
+                Sector(360, CoinSector(500)))
+            .Named("Wheel").Sized(WheelSize, WheelSize);
+        var (spin, ad, close) = (PrimaryButton("Spin", glyph: Glyphs.Restart), AdButton("Get a spin"), BackButton());
+        var wheel = new FortuneWheelManager
+        {
+            Circle = circle.Node,
+            TurnButton = spin,
+            adButton = ad,
+            crossButton = close,
+            lockSpin = Plate(Palette.Night.WithAlpha(0.92f), Icon(Icons.Lock, 56), Text("Watch an ad for another spin", TextStyles.Small)).Named("SpinLock").Node,
+            spinHand = Icon(Glyphs.Hand, 72).Animated(Flourish.Bob).Node,
+            tapToSpin_txt = Text("Press Spin to turn the wheel", TextStyles.Note).Node,
+            tapToContinueBtn = Sticker("FREE SPIN!", Palette.Lime).Inactive().Node,
+            remainingTime = Text("", TextStyles.Small.In(Palette.Cyan)),
+            availableSpins = Text("", TextStyles.Hero.In(Palette.Gold)),
+            CurrentCoinsText = Text("", TextStyles.Heading.In(Palette.Gold)).Inactive(),
+            CoinsDeltaText = Text("", TextStyles.Heading.In(Palette.Lime)),
+            confetti = ScreenEffects.Confetti(waits: true),
+            tick = new Speaker { Sound = SoundBank.Tick },
+            activeHair = hair,
+            activeBeard = beard,
+            activeOutfit = outfit,
+            hair = LookArt.Hair,
+            beard = LookArt.Beard,
+            outfits = LookArt.Outfit,
+            coinSprite = Icons.CoinPile,
+        };
+        spin.OnClick(wheel.TurnWheel);
+        ad.OnClick(wheel.watchVideo);
+        close.OnClick(wheel.backButtonClicked);
+
+        var stage = Stack(
+            Icon(RewardArt.Sunburst, WheelSize * 1.3f, Palette.Gold.WithAlpha(0.35f)).Animated(Flourish.Spin),
+            circle,
+            Image(WheelArt.Pointer, 104).Pinned(Anchor.Top).Shifted(0, 70),
+            wheel.lockSpin.Pinned(Anchor.Bottom).Shifted(0, -36)).Sized(WheelSize, WheelSize);
+        var side = Panel(
+                wheel.tapToContinueBtn,
+                Text("SPINS LEFT", TextStyles.Caption),
+                wheel.availableSpins,
+                wheel.remainingTime,
+                wheel.CoinsDeltaText,
+                wheel.tapToSpin_txt,
+                wheel.adButton)
+            .Spaced(16).Wide(560);
+        return Page("Wheel of fortune", close, Row(stage, side).Spaced(96), wheel, wheel.tick, wheel.confetti, wheel.CurrentCoinsText,
+                Footer(wheel.spinHand, spin))
+            .Named("FortuneWheel");
+    }
+
+    /// <summary>A prize turned to its angle: the wheel's own turn by minus that angle brings it under the pointer.</summary>
+    static Box Sector(float angle, Picture prize) =>
+        Layer(prize.Pinned(Anchor.Top, new Insets(0, 70))).Named($"Sector{angle}").Turned(roll: angle);
+
+    static Picture LookSector() => Icon(null, 150).With(Pill(Palette.Night.WithAlpha(0.8f), Text("NEW", TextStyles.Caption.In(Palette.Lime))).Floating(Anchor.Bottom, y: 30));
+
+    static Picture CoinSector(int coins) => Icon(Icons.CoinPile, 150)
+        .With(Pill(Palette.Night.WithAlpha(0.8f), Text($"{coins}", TextStyles.Small.In(Palette.Gold))).Floating(Anchor.Bottom, y: 30));
+}

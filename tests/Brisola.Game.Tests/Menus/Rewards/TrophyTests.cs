@@ -1,0 +1,81 @@
+namespace Brisola.Game.Tests.Menus.Rewards;
+
+public class TrophyTests : MenuTest
+{
+    static TrophyCollection Room => TrophyCollection.instance!;
+
+    static bool IsLit(int trophy) => Room.trophies[trophy].Material == Room.originalMat[trophy] && Room.spins[trophy].Enabled;
+
+    [Fact]
+    public void Every_pending_trophy_is_claimed_once_lit_after_its_reveal_and_lit_at_once_when_the_room_reopens()
+    {
+        GoHome([.. CareerOpen, .. Enum.GetNames<TrophyCollection.TrophyName>().Skip(1).Select(name => ($"{name[..^6]}Claim", (object)1))]);
+        Follow("Trophies");
+        Game.ExpectNot("Claim Velitor");
+        for (var trophy = 1; trophy < 8; trophy++)
+        {
+            var claim = $"Claim {TrophyModels(trophy)}";
+            Assert.False(IsLit(trophy));
+            Game.Click(claim);
+            Game.Step(2);
+            Game.ExpectNot(claim);
+            Assert.False(IsLit(trophy));
+            Game.Wait(0.9f);
+            Assert.True(IsLit(trophy), claim);
+        }
+
+        Assert.All(Enum.GetNames<TrophyCollection.TrophyName>(), name => Assert.Equal((1, 0), (GameConstants.GetTrophy(name), GameConstants.GetTrophyClaim(name[..^6]))));
+        Follow("Back", "Trophies");
+        Game.Step(2);
+        Assert.All(Enumerable.Range(0, 8), trophy => Assert.True(IsLit(trophy)));
+    }
+
+    [Fact]
+    public void The_first_trophy_keeps_the_player_in_until_claimed_and_a_kill_after_the_claim_still_leaves_a_way_out()
+    {
+        GoHome(("TrophyFTF", 1), ("BronzeClaim", 1), ("newLevel9Completed", 1));
+        Follow("Trophies");
+        Game.ExpectNot("Back");
+        Follow("Claim Velitor");
+        Game.Expect("Back");
+
+        Game.Kill();
+        GoHome();
+        Follow("Trophies");
+        Follow("Back");
+        Game.Until("Play");
+        Assert.Equal((GameMode.CHALLENGES, 0), (GameModeManager.mode, Game.Stored("TrophyFTF") ?? 0));
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(5, 5)]
+    public void The_camera_glides_to_the_newest_trophy_from_gold_on_and_pans_against_the_finger(int newest, float reachedX)
+    {
+        GoHome([.. CareerOpen, ("CameraPoint", newest)]);
+        Follow("Trophies");
+        Game.Wait(3);
+        var camera = Scene.FindNamed("Viewpoint")!;
+        Assert.Equal(reachedX, camera.LocalPosition.X, 0.05f);
+        Assert.Equal(0, Game.Stored("CameraPoint"));
+
+        Game.Drag(new Vector2(900, 300), new Vector2(100, 300), 6);
+        Assert.InRange(camera.LocalPosition.X, 7, 7.1f);
+    }
+
+    [Fact]
+    public void A_double_tap_on_the_popup_collects_once_and_goes_home()
+    {
+        GoHome(CareerOpen);
+        TrophyUnlock.trophyWon = 7;
+        InstantiateMenuManager.InstantiateMenu(MenuName.S_TrophyUnlock);
+        Game.Until("Collect");
+        Game.Expect("AWESOME! YOU HAVE WON EVENTUM TROPHY. ClAIM THE TROPHY FROM TROPHY ROOM");
+        DoubleClick("Collect");
+        Game.Wait(1.5f);
+        Assert.Equal((1, 7), (Game.Stored("NewTrophy"), Game.Stored("CameraPoint")));
+        Assert.Single(Scene.AllTagged(Tags.MainMenu));
+    }
+
+    static string TrophyModels(int trophy) => ((string[])["Velitor", "Illudo", "Soccer star", "Victoria", "Lux", "Rockstar", "Knight", "Eventum"])[trophy];
+}
