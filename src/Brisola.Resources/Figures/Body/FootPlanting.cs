@@ -34,6 +34,7 @@ sealed class FootPlanting
 
     readonly Animator _animator;
     readonly Leg[] _legs;
+    Vector3 _seenAt;
 
     public FootPlanting(Animator animator, Func<Bone, SceneObject> bone)
     {
@@ -43,11 +44,16 @@ sealed class FootPlanting
 
     public void Hold()
     {
-        // The picture trails the physics, so a hold is kept where the foot was seen.
+        // The picture trails the physics, in place and in turn, so a hold is kept where the foot was seen.
         var node = _animator.Node;
-        var seen = node.DrawnPosition - node.Position;
+        Matrix4x4.Invert(node.Matrix, out var toLocal);
+        var toSeen = toLocal * node.DrawnMatrix;
+        Matrix4x4.Invert(toSeen, out var fromSeen);
+        var (seconds, seenAt) = (Clock.Delta, node.DrawnPosition);
+        var velocity = seconds > 0 ? (seenAt - _seenAt).Flat / seconds : Vector3.Zero;
+        _seenAt = seenAt;
         foreach (var leg in _legs)
-            leg.Hold(seen, node.Forward, _animator.IsFading, Clock.Delta);
+            leg.Hold(toSeen, fromSeen, node.Forward, velocity, seconds);
     }
 
     sealed class Leg(Func<Bone, SceneObject> bone, Bone thigh)
@@ -67,15 +73,16 @@ sealed class FootPlanting
         bool _isStepping;
         float _standing;
 
-        /// <summary>A fade drags a sole as fast as any slide, so only a clip that plays alone can mean it to.</summary>
-        public void Hold(Vector3 seen, Vector3 forward, bool isFading, float seconds)
+        /// <summary>A fade or a turn drags a sole as fast as any slide, but only a slide takes it along with the body.</summary>
+        public void Hold(in Matrix4x4 toSeen, in Matrix4x4 fromSeen, Vector3 forward, Vector3 bodyVelocity, float seconds)
         {
             var (ankle, toes) = (_foot.Position, _toes.Position);
             bool? onToes = toes.Y < ToesHeight + Touching ? true : ankle.Y < AnkleHeight + Touching ? false : null;
-            var contact = (onToes == true ? toes : ankle) + seen;
-            var speed = onToes is not null && onToes == _posed.OnToes && seconds > 0 ? (contact - _posed.At).Flat.Length() / seconds : 0;
-            _posedSpeed = onToes is null ? 0 : Numbers.Blend(_posedSpeed, speed, GlideAveraging * seconds);
-            var glides = !isFading && _posedSpeed > Gliding;
+            var contact = Vector3.Transform(onToes == true ? toes : ankle, toSeen);
+            var velocity = onToes is not null && onToes == _posed.OnToes && seconds > 0 ? (contact - _posed.At).Flat / seconds : Vector3.Zero;
+            var isCarried = velocity.DistanceTo(bodyVelocity) < 0.5f * velocity.Length();
+            _posedSpeed = onToes is null ? 0 : Numbers.Blend(_posedSpeed, isCarried ? velocity.Length() : 0, GlideAveraging * seconds);
+            var glides = _posedSpeed > Gliding;
             (_posed, _standing) = ((contact, onToes), onToes is null ? 0 : _standing + seconds);
             if (_isStepping || glides || onToes is null)
             {
@@ -102,7 +109,7 @@ sealed class FootPlanting
             if (_correction.LengthSquared() > Unseen * Unseen)
             {
                 var lift = _isStepping ? MathF.Min(StepHeight, _correction.Length() * 0.5f) : 0;
-                Reach(ankle + _correction + Vector3.UnitY * lift, forward);
+                Reach(Vector3.Transform(Vector3.Transform(ankle, toSeen) + _correction + Vector3.UnitY * lift, fromSeen), forward);
             }
         }
 
