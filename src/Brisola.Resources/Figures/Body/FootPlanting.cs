@@ -29,7 +29,7 @@ sealed class FootPlanting
 
     /// <summary>How fast a foot that let go returns to its pose, and how long a foot may stand before it settles into one.</summary>
     const float ReturnRate = 14;
-    const float StandingSeconds = 0.7f;
+    const float StandingSeconds = 1.2f;
     const float SettlingRate = 3;
 
     readonly Animator _animator;
