@@ -9,6 +9,7 @@ sealed class ClipExhibits() : ExhibitGroup("clip")
 {
     const int Frames = 10;
     const float BallBodyRadius = 0.09f;
+    const float PosedBallRadius = 0.14f;
 
     static readonly Vector3 FromTheSide = new(4.6f, 0.5f, 1.7f), FromTheFront = new(1.6f, 0.4f, 4.6f);
 
@@ -68,9 +69,15 @@ sealed class ClipExhibits() : ExhibitGroup("clip")
     [
         Props.Floor(),
         Props.Viewpoint(new Vector3(0, 1.4f, -6), new Vector3(0, 1, 0), fieldOfView: 24),
-        .. clips.Select((clip, i) => new Figure("Model", LookFor("")).Playing(clip).At(0.88f * (i - (clips.Length - 1) / 2f), 0, 0)
-            .Turned(yaw: 165).Node),
+        .. clips.Select((clip, i) => new Figure("Model", LookFor("")).Playing(clip).With(BallFor(clip))
+            .At(0.88f * (i - (clips.Length - 1) / 2f), 0, 0).Turned(yaw: 165).Node),
     ];
+
+    /// <summary>The ball that a pose is built around, where the menus put it.</summary>
+    static SceneObject? BallFor(Clip clip) =>
+        clip == ShowClips.FootOnBall ? BallModel.Prop(PosedBallRadius).At(0.19f, PosedBallRadius, 0.33f)
+        : clip == ShowClips.BallUnderArm ? BallModel.Prop(PosedBallRadius).At(0.31f, 1.0f, 0.02f)
+        : null;
 
     static FigureLook LookFor(string name) =>
         name.StartsWith("keeper", StringComparison.Ordinal) ? new(Kits.Keeper[0], IsKeeper: true) : new(Kits.Outfield[0], Hair: 1);
