@@ -53,14 +53,25 @@ public sealed class ClipTests : GameTest
         Assert.InRange(Stride(frames: 40).Slide, 0, 0.05f);
     }
 
+    [Fact]
+    public void FeetStayPlantedWhileTheRulesTurnAStandingFootballer()
+    {
+        _figure.Playing(FootballerClips.Idle);
+        Game.Stage(() => [_figure.Node]);
+        Game.Wait(0.5f);
+
+        Assert.InRange(Stride(frames: 20, () => _figure.Node.Turn(yaw: 1.5f)).Slide, 0, 0.02f);
+    }
+
     /// <summary>How far any sole slid while it was down, and for how many frames each was down: heels and toes, left and right.</summary>
-    (float Slide, int[] PlantedFrames) Stride(int frames)
+    (float Slide, int[] PlantedFrames) Stride(int frames, Action? eachFrame = null)
     {
         Bone[] soles = [Bone.LeftFoot, Bone.LeftToes, Bone.RightFoot, Bone.RightToes];
         var plantedAt = new Vector3?[soles.Length];
         var (slide, plantedFrames) = (0f, new int[soles.Length]);
         for (var frame = 0; frame < frames; frame++)
         {
+            eachFrame?.Invoke();
             Game.Step();
             for (var i = 0; i < soles.Length; i++)
             {

@@ -20,6 +20,9 @@ sealed class FootPlanting
 
     const float StepHeight = 0.09f;
 
+    /// <summary>In degrees: a foot held through a sharper turn than this steps round.</summary>
+    const float LongestTurn = 40;
+
     /// <summary>A foot left further behind than this was put somewhere else, and goes there at once.</summary>
     const float Teleport = 1;
 
@@ -29,11 +32,12 @@ sealed class FootPlanting
 
     /// <summary>How fast a foot that let go returns to its pose, and how long a foot may stand before it settles into one.</summary>
     const float ReturnRate = 14;
-    const float StandingSeconds = 0.7f;
+    const float StandingSeconds = 1.2f;
     const float SettlingRate = 3;
 
     readonly Animator _animator;
     readonly Leg[] _legs;
+    Vector3 _seenAt;
 
     public FootPlanting(Animator animator, Func<Bone, SceneObject> bone)
     {
@@ -43,12 +47,21 @@ sealed class FootPlanting
 
     public void Hold()
     {
-        // The picture trails the physics, so a hold is kept where the foot was seen.
+        // The picture trails the physics, in place and in turn, so a hold is kept where the foot was seen.
         var node = _animator.Node;
-        var seen = node.DrawnPosition - node.Position;
+        Matrix4x4.Invert(node.Matrix, out var toLocal);
+        var toSeen = toLocal * node.DrawnMatrix;
+        Matrix4x4.Invert(toSeen, out var fromSeen);
+        var (seconds, seenAt) = (Clock.Delta, node.DrawnPosition);
+        var body = new Body(toSeen, fromSeen, node.Forward, seconds > 0 ? (seenAt - _seenAt).Flat / seconds : Vector3.Zero, node.Angles.Y);
+        _seenAt = seenAt;
         foreach (var leg in _legs)
-            leg.Hold(seen, node.Forward, _animator.IsFading, Clock.Delta);
+            leg.Hold(body, seconds);
     }
+
+    /// <param name="Velocity">Of the figure as seen, flat.</param>
+    /// <param name="Yaw">In degrees.</param>
+    readonly record struct Body(Matrix4x4 ToSeen, Matrix4x4 FromSeen, Vector3 Forward, Vector3 Velocity, float Yaw);
 
     sealed class Leg(Func<Bone, SceneObject> bone, Bone thigh)
     {
@@ -56,8 +69,11 @@ sealed class FootPlanting
         static readonly float ToesHeight = Rig.RestPosition(Bone.LeftToes).Y;
 
         readonly SceneObject _thigh = bone(thigh), _shin = bone(thigh + 1), _foot = bone(thigh + 2), _toes = bone(thigh + 3);
-        Vector3 _heldAt;
-        Vector3 _correction;
+        (Vector3 At, float Yaw) _heldAt;
+
+        /// <summary>From the pose to the hold: along the floor, and a turn in degrees about the upright.</summary>
+        (Vector3 Shift, float Turn) _correction;
+
         (Vector3 At, bool? OnToes) _posed;
         float _posedSpeed;
 
@@ -67,46 +83,57 @@ sealed class FootPlanting
         bool _isStepping;
         float _standing;
 
-        /// <summary>A fade drags a sole as fast as any slide, so only a clip that plays alone can mean it to.</summary>
-        public void Hold(Vector3 seen, Vector3 forward, bool isFading, float seconds)
+        /// <summary>A fade or a turn drags a sole as fast as any slide, but only a slide takes it along with the body.</summary>
+        public void Hold(in Body body, float seconds)
         {
             var (ankle, toes) = (_foot.Position, _toes.Position);
             bool? onToes = toes.Y < ToesHeight + Touching ? true : ankle.Y < AnkleHeight + Touching ? false : null;
-            var contact = (onToes == true ? toes : ankle) + seen;
-            var speed = onToes is not null && onToes == _posed.OnToes && seconds > 0 ? (contact - _posed.At).Flat.Length() / seconds : 0;
-            _posedSpeed = onToes is null ? 0 : Numbers.Blend(_posedSpeed, speed, GlideAveraging * seconds);
-            var glides = !isFading && _posedSpeed > Gliding;
+            var contact = Vector3.Transform(onToes == true ? toes : ankle, body.ToSeen);
+            var velocity = onToes is not null && onToes == _posed.OnToes && seconds > 0 ? (contact - _posed.At).Flat / seconds : Vector3.Zero;
+            var isCarried = velocity.DistanceTo(body.Velocity) < 0.5f * velocity.Length();
+            _posedSpeed = onToes is null ? 0 : Numbers.Blend(_posedSpeed, isCarried ? velocity.Length() : 0, GlideAveraging * seconds);
             (_posed, _standing) = ((contact, onToes), onToes is null ? 0 : _standing + seconds);
-            if (_isStepping || glides || onToes is null)
+            if (_isStepping || _posedSpeed > Gliding || onToes is null)
             {
-                _correction *= MathF.Max(0, 1 - ReturnRate * seconds);
-                (_held, _isStepping) = (null, _isStepping && onToes is not null && _correction.Length() > 0.01f);
+                Ease(ReturnRate * seconds);
+                (_held, _isStepping) = (null, _isStepping && onToes is not null && _correction.Shift.Length() > 0.01f);
             }
             else
             {
                 // From heel to toes the hold moves with the contact, so the roll of the foot goes on as posed.
                 if (_held != onToes)
-                    (_heldAt, _held) = (contact + _correction, onToes);
-                _correction = (_heldAt - contact).Flat;
-                var (reach, isStanding) = (_correction.Length(), _standing > StandingSeconds);
+                    (_heldAt, _held) = ((contact + _correction.Shift, body.Yaw + _correction.Turn), onToes);
+                _correction = ((_heldAt.At - contact).Flat, Numbers.Wrap(_heldAt.Yaw - body.Yaw + 180, 360) - 180);
+                var (reach, isStanding) = (_correction.Shift.Length(), _standing > StandingSeconds);
                 if (reach > Teleport)
-                    (_correction, _held, reach) = (Vector3.Zero, null, 0);
-                _isStepping = reach > LongestHold || (isStanding && reach > SmallestStep);
+                    (_correction, _held, reach) = ((Vector3.Zero, 0), null, 0);
+                _isStepping = reach > LongestHold || MathF.Abs(_correction.Turn) > LongestTurn || (isStanding && reach > SmallestStep);
                 if (isStanding && !_isStepping)
                 {
-                    _correction *= MathF.Max(0, 1 - SettlingRate * seconds);
-                    _heldAt = contact + _correction;
+                    Ease(SettlingRate * seconds);
+                    _heldAt = (contact + _correction.Shift, body.Yaw + _correction.Turn);
                 }
             }
 
-            if (_correction.LengthSquared() > Unseen * Unseen)
+            if (_correction.Shift.Length() > Unseen || MathF.Abs(_correction.Turn) > 1)
             {
-                var lift = _isStepping ? MathF.Min(StepHeight, _correction.Length() * 0.5f) : 0;
-                Reach(ankle + _correction + Vector3.UnitY * lift, forward);
+                var lift = _isStepping ? MathF.Min(StepHeight, _correction.Shift.Length() * 0.5f) : 0;
+                var turn = Rotations.Yaw(_correction.Turn);
+
+                // A foot held on its toes turns about them.
+                var swing = onToes == true ? Vector3.Transform(toes - ankle, turn) - (toes - ankle) : Vector3.Zero;
+                var target = Vector3.Transform(Vector3.Transform(ankle, body.ToSeen) + _correction.Shift + Vector3.UnitY * lift, body.FromSeen);
+                Reach(target - swing.Flat, turn, body.Forward);
             }
         }
 
-        void Reach(Vector3 target, Vector3 forward)
+        void Ease(float share)
+        {
+            var kept = MathF.Max(0, 1 - share);
+            _correction = (_correction.Shift * kept, _correction.Turn * kept);
+        }
+
+        void Reach(Vector3 target, Quaternion turn, Vector3 forward)
         {
             var (hip, knee, ankle, footTurn) = (_thigh.Position, _shin.Position, _foot.Position, _foot.Rotation);
 
@@ -115,7 +142,7 @@ sealed class FootPlanting
             var newKnee = TwoBones.Joint(hip, target, hip.DistanceTo(knee), knee.DistanceTo(ankle), bend);
             _thigh.Rotation = Rotations.Between(knee - hip, newKnee - hip) * _thigh.Rotation;
             _shin.Rotation = Rotations.Between(_foot.Position - newKnee, target - newKnee) * _shin.Rotation;
-            _foot.Rotation = footTurn;
+            _foot.Rotation = turn * footTurn;
         }
     }
 }

@@ -9,6 +9,7 @@ sealed class ClipExhibits() : ExhibitGroup("clip")
 {
     const int Frames = 10;
     const float BallBodyRadius = 0.09f;
+    const float PosedBallRadius = 0.14f;
 
     static readonly Vector3 FromTheSide = new(4.6f, 0.5f, 1.7f), FromTheFront = new(1.6f, 0.4f, 4.6f);
 
@@ -34,20 +35,29 @@ sealed class ClipExhibits() : ExhibitGroup("clip")
         Change("change walk to run", FootballerClips.Walk, FootballerClips.Run),
         Change("change run to sprint", FootballerClips.Run, FootballerClips.Sprint),
         Change("change run to idle", FootballerClips.Run, FootballerClips.Idle),
+        Change("change run to slide", FootballerClips.Run, FootballerClips.Slide),
     ];
 
-    /// <summary>One looping clip fading into another as a match plays them, with root motion: the planted feet must not skate.</summary>
+    /// <summary>
+    /// One clip fading into another as a match plays them, with root motion: a stride swapped in step, or a feat started afresh. Planted feet
+    /// must not skate, and a slide must still slide.
+    /// </summary>
     static Exhibit Change(string name, Clip from, Clip to) => Strip(Studio.Slug(name), seconds: 0.6f, frames: 8, width: 360, height: 260,
         arrange: game =>
         {
             var figure = new Figure("Model", LookFor(""));
             var graph = new AnimatorGraph();
             graph.State("Change", "clip", from, to).SwitchesIn(0.3f);
+            graph.State("Feat", to);
             (figure.Animator.Graph, figure.Animator.AppliesRootMotion) = (graph, true);
             var camera = Props.Viewpoint(new(7, 0.9f, 1.8f), new(0, 0.7f, 1.8f), fieldOfView: 40);
             game.Stage(() => [Props.Floor(), camera, figure.At(0, 0, -from.TravelAt(1).Z * 1.1f / from.Length).Node]);
             game.Wait(1.1f);
-            Scene.Find<Animator>()!.Set("clip", 1);
+            var animator = Scene.Find<Animator>()!;
+            if (to.Loops)
+                animator.Set("clip", 1);
+            else
+                animator.Play("Feat", fade: 0.08f);
         });
 
     static IEnumerable<Exhibit> Catalog(string name, Type catalog) =>
@@ -59,9 +69,15 @@ sealed class ClipExhibits() : ExhibitGroup("clip")
     [
         Props.Floor(),
         Props.Viewpoint(new Vector3(0, 1.4f, -6), new Vector3(0, 1, 0), fieldOfView: 24),
-        .. clips.Select((clip, i) => new Figure("Model", LookFor("")).Playing(clip).At(0.88f * (i - (clips.Length - 1) / 2f), 0, 0)
-            .Turned(yaw: 165).Node),
+        .. clips.Select((clip, i) => new Figure("Model", LookFor("")).Playing(clip).With(BallFor(clip))
+            .At(0.88f * (i - (clips.Length - 1) / 2f), 0, 0).Turned(yaw: 165).Node),
     ];
+
+    /// <summary>The ball that a pose is built around, where the menus put it.</summary>
+    static SceneObject? BallFor(Clip clip) =>
+        clip == ShowClips.FootOnBall ? BallModel.Prop(PosedBallRadius).At(0.19f, PosedBallRadius, 0.33f)
+        : clip == ShowClips.BallUnderArm ? BallModel.Prop(PosedBallRadius).At(0.31f, 1.0f, 0.02f)
+        : null;
 
     static FigureLook LookFor(string name) =>
         name.StartsWith("keeper", StringComparison.Ordinal) ? new(Kits.Keeper[0], IsKeeper: true) : new(Kits.Outfield[0], Hair: 1);

@@ -42,7 +42,7 @@ sealed class WidgetExhibits() : ExhibitGroup("widgets")
     static Box Cards() => Grid(2,
         Card("Card", "With a line", Illustrations.QuickMatch, 400, 270),
         Card("Chosen", "", Illustrations.Penalties, 400, 270).With(Selection(), Tick(Palette.Cyan)),
-        Card("Locked", "", Illustrations.Knockout, 400, 270).With(Lock("Win a match")),
+        Card("Locked", "", Illustrations.Knockout, 400, 270).With(CardLock("Win a match, or pay", PriceTag(500))),
         Card("New", "", Illustrations.MiniCup, 400, 270).With(Sticker("NEW", Palette.Gold).Floating(Anchor.TopRight, -16, -16)));
 
     static Box Tabs()
