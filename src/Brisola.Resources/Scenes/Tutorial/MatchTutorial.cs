@@ -3,6 +3,9 @@ namespace Brisola.Resources.Scenes;
 /// <summary>The tutorial's part of the match scene: the coach's box, its places beside the controls, and the marks on the floor.</summary>
 static class MatchTutorial
 {
+    // Sprinting shows the stamina gauge and a held kick its charge, both at the bottom centre.
+    const float AboveGauges = 160;
+
     public static SceneObject Build(HudButtonListener hud, out BrisolaTutorialManager tutorial)
     {
         var box = new CoachBox();
@@ -25,8 +28,8 @@ static class MatchTutorial
             InitailPositions = Place(Anchor.Top, new Insets(0, 56)),
             JoystickPosition = Place(Anchor.BottomLeft, new Insets(360, 0, 0, 80)),
             PassPositions = Place(Anchor.BottomRight, new Insets(0, 0, 470, 80)),
-            KickPositions = Place(Anchor.BottomRight, new Insets(0, 0, 280, 80)),
-            SprintPositions = Place(Anchor.BottomRight, new Insets(0, 0, Edge, 80)),
+            KickPositions = Place(Anchor.BottomRight, new Insets(0, 0, 280, AboveGauges)),
+            SprintPositions = Place(Anchor.BottomRight, new Insets(0, 0, 220, AboveGauges)),
         };
         hud.tutorial_Manage = tutorial;
         start.OnClick(tutorial.StartGame);
