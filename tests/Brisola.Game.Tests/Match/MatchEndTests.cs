@@ -32,8 +32,27 @@ public sealed class MatchEndTests : MenuTest
         var stars = goalsPaid * Rank;
         Assert.Equal((StartingCoins + coins, stars, played, won),
             (Game.Stored(Coins) ?? StartingCoins, Game.Stored("Stars") ?? 0, Game.Stored("MatchedPlayed") ?? 0, Game.Stored("MatchedWon") ?? 0));
-        if (ending != Ending.Abandoned)
-            Assert.Equal(($"{coins}", $"{stars}"), (Screen.coinsEarn.Text, Screen.starsEarn.Text));
+        if (ending == Ending.Abandoned)
+            return;
+        Assert.Equal(($"{coins}", $"{stars}"), (Screen.coinsEarn.Text, Screen.starsEarn.Text));
+        var winner = own > opposing ? GameConstants.mySelectedTeam : own < opposing ? ControllerScript.team2 : null;
+        Assert.Equal((own == opposing, winner), (ControllerScript.matchDraw, ControllerScript.winningTeam));
+    }
+
+    [Fact]
+    public void ThePauseKeyAtTheFinalWhistleOpensNothingAndTheMatchBooksOneResult()
+    {
+        KickOffFromTheCutScene(simulate: false);
+        Game.SkipTo(90, 1, 0);
+        for (var press = 0; press < 4; press++)
+        {
+            Game.Press(Key.Escape);
+            Game.ExpectNot("Paused");
+            Game.Wait(0.2f);
+        }
+
+        ReachTheEndScreen();
+        Assert.Equal((1, 1, StartingCoins + 200), (Game.Stored("MatchedPlayed"), Game.Stored("MatchedWon"), Game.Stored(Coins)));
     }
 
     [Fact]
