@@ -88,6 +88,26 @@ public sealed class MatchEndTests : MenuTest
         Assert.Equal(StartingCoins + 400, Game.Stored(Coins));
     }
 
+    [Fact]
+    public void TheStaminaAdRefillsOnceAndLeadsIntoTheSecondHalf()
+    {
+        KickOffFromTheCutScene(simulate: false);
+        HudButtonListener.share!.staminaBar.Fill = 0.3f;
+        Game.SkipTo(45, 0, 0);
+        Game.Until(() => Game.FindControl("Refill stamina") is not null, 10);
+        var summary = Scene.Find<SummaryMenuManager>()!;
+
+        Game.Click("Refill stamina");
+        Game.Wait(0.5f);
+        Assert.Null(Game.FindControl("Refill stamina"));
+        Assert.Null(Game.FindControl("Continue"));
+        Assert.Equal((1f, 1f), (GameConstants.GetPlayerStamina(), HudButtonListener.share.staminaBar.Fill));
+
+        Game.Until(() => summary.IsDestroyed, 6);
+        Game.Until(() => CoreGame.inGame!.bFirstHalf == CoreGame.SecondHalf && CoreGame.inGame.state == InGameState.PREPARE_TO_KICK_OFF, 10);
+        Game.ExpectNot("Half Time");
+    }
+
     static MatchEndMenuManager Screen => Scene.Find<MatchEndMenuManager>()!;
 
     void KickOffFromTheCutScene(bool simulate)
