@@ -35,6 +35,7 @@ public sealed class MatchEndTests : MenuTest
         if (ending == Ending.Abandoned)
             return;
         Assert.Equal(($"{coins}", $"{stars}"), (Screen.coinsEarn.Text, Screen.starsEarn.Text));
+        Assert.Equal(coins > 0, Game.FindControl("Claim x2") is not null);
         var winner = own > opposing ? GameConstants.mySelectedTeam : own < opposing ? ControllerScript.team2 : null;
         Assert.Equal((own == opposing, winner), (ControllerScript.matchDraw, ControllerScript.winningTeam));
     }
