@@ -3,7 +3,7 @@ namespace Brisola.Resources.Scenes;
 /// <summary>The tutorial's part of the match scene: the coach's box, its places beside the controls, and the marks on the floor.</summary>
 static class MatchTutorial
 {
-    // Sprinting shows the stamina gauge and a held kick its charge, both at the bottom centre.
+    // A held kick shows its charge at the bottom centre. The sprint step's prompt waits at the top, since its area lies below.
     const float AboveGauges = 160;
 
     public static SceneObject Build(HudButtonListener hud, out BrisolaTutorialManager tutorial)
@@ -29,7 +29,7 @@ static class MatchTutorial
             JoystickPosition = Place(Anchor.BottomLeft, new Insets(360, 0, 0, 80)),
             PassPositions = Place(Anchor.BottomRight, new Insets(0, 0, 470, 80)),
             KickPositions = Place(Anchor.BottomRight, new Insets(0, 0, 280, AboveGauges)),
-            SprintPositions = Place(Anchor.BottomRight, new Insets(0, 0, 220, AboveGauges)),
+            SprintPositions = Place(Anchor.Top, new Insets(0, 56)),
         };
         hud.tutorial_Manage = tutorial;
         start.OnClick(tutorial.StartGame);
