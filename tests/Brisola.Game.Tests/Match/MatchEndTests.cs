@@ -90,13 +90,15 @@ public sealed class MatchEndTests : MenuTest
     }
 
     [Fact]
-    public void TheStaminaAdRefillsOnceAndLeadsIntoTheSecondHalf()
+    public void TheHalfTimeSummaryBlocksThePauseAndItsStaminaAdRefillsOnce()
     {
         KickOffFromTheCutScene(simulate: false);
         HudButtonListener.share!.staminaBar.Fill = 0.3f;
         Game.SkipTo(45, 0, 0);
         Game.Until(() => Game.FindControl("Refill stamina") is not null, 10);
         var summary = Scene.Find<SummaryMenuManager>()!;
+        Game.Press(Key.Escape);
+        Game.ExpectNot("Paused");
 
         Game.Click("Refill stamina");
         Game.Wait(0.5f);
