@@ -1,30 +1,65 @@
-using Brisola.Resources.Screens;
-
 namespace Brisola.Game.Tests.Match;
 
 public sealed class FreeKickTests : GameTest
 {
-    [Fact]
-    public void TheFoulDialogStopsTheGameAndLeadsToTheUsersFreeKick()
+    [Theory]
+    [InlineData("Free kick")]
+    [InlineData("Red card")]
+    public void ASlideFromBehindStopsTheGameForTheUsersCall(string call)
     {
-        Game.StartPlay();
-        var core = CoreGame.inGame!;
-        core.opponents.ForEach(opponent => opponent.Active = false);
-        Game.Until(() => core.Ball.owner.IsOwnFootballer, 3);
-
-        Scene.Add(PlainMatchScreens.FreeKick());
-        Game.Step(2);
+        var (core, slider, carrier) = FoulFromBehind();
         Assert.Equal(0, Clock.Scale);
-        Game.Click("Free kick");
+        Game.Click(call);
 
         Assert.Equal(1, Clock.Scale);
-        Game.Until(() => core.Everyone.Any(footballer => footballer.state == Player_State.FREE_KICK_PLAYER), 3);
-        var taker = core.Everyone.First(footballer => footballer.state == Player_State.FREE_KICK_PLAYER);
-        Assert.True(taker.IsOwnSide);
         Game.ExpectNot("Foul!");
+        if (call == "Red card")
+        {
+            Assert.False(slider.Node.Active);
+            return;
+        }
 
+        Game.Until(() => core.Everyone.Any(footballer => footballer.state == Player_State.FREE_KICK_PLAYER), 3);
+        Assert.True(core.Everyone.Single(footballer => footballer.state == Player_State.FREE_KICK_PLAYER).IsOwnSide);
         Game.Press(Key.X, 0.3f);
         Game.Until(() => core.Ball.BallRigidbody.Velocity.Length() > 5, 3);
         Game.Until(() => core.state == InGameState.PLAYING, 10);
+        Assert.True(carrier.Node.Active);
+    }
+
+    [Fact]
+    public void ASlideFromTheFrontIsFair()
+    {
+        Game.StartPlay();
+        var core = CoreGame.inGame!;
+        var carrier = DribbleAlone(core, out var slider);
+        slider.MoveTo(core.Ball.Position.Flat + carrier.Node.Forward * 1.4f);
+        slider.FaceBall();
+        Game.Until(() => core.Ball.owner == slider.Node, 8);
+        Game.Wait(0.5f);
+        Game.ExpectNot("Foul!");
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    (CoreGame Core, Player Slider, Player Carrier) FoulFromBehind()
+    {
+        Game.StartPlay();
+        var core = CoreGame.inGame!;
+        var carrier = DribbleAlone(core, out var slider);
+        slider.MoveTo(core.Ball.Position.Flat - carrier.Node.Forward * 1.4f);
+        slider.FaceBall();
+        Game.Until("Foul!", 8);
+        return (core, slider, carrier);
+    }
+
+    Player DribbleAlone(CoreGame core, out Player slider)
+    {
+        slider = core.OpposingSide[1];
+        foreach (var opponent in core.OpposingSide.Skip(2).Prepend(core.OpposingSide[0]))
+            opponent.Node.Active = false;
+        Game.Until(() => core.Ball.owner.IsOwnFootballer, 3);
+        Game.Press(Key.Up, 0.3f);
+        Game.Wait(1.5f);
+        return core.Ball.owner!.Get<Player>();
     }
 }

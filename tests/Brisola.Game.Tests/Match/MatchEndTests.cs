@@ -32,8 +32,28 @@ public sealed class MatchEndTests : MenuTest
         var stars = goalsPaid * Rank;
         Assert.Equal((StartingCoins + coins, stars, played, won),
             (Game.Stored(Coins) ?? StartingCoins, Game.Stored("Stars") ?? 0, Game.Stored("MatchedPlayed") ?? 0, Game.Stored("MatchedWon") ?? 0));
-        if (ending != Ending.Abandoned)
-            Assert.Equal(($"{coins}", $"{stars}"), (Screen.coinsEarn.Text, Screen.starsEarn.Text));
+        if (ending == Ending.Abandoned)
+            return;
+        Assert.Equal(($"{coins}", $"{stars}"), (Screen.coinsEarn.Text, Screen.starsEarn.Text));
+        Assert.Equal(coins > 0, Game.FindControl("Claim x2") is not null);
+        var winner = own > opposing ? GameConstants.mySelectedTeam : own < opposing ? ControllerScript.team2 : null;
+        Assert.Equal((own == opposing, winner), (ControllerScript.matchDraw, ControllerScript.winningTeam));
+    }
+
+    [Fact]
+    public void ThePauseKeyAtTheFinalWhistleOpensNothingAndTheMatchBooksOneResult()
+    {
+        KickOffFromTheCutScene(simulate: false);
+        Game.SkipTo(90, 1, 0);
+        for (var press = 0; press < 4; press++)
+        {
+            Game.Press(Key.Escape);
+            Game.ExpectNot("Paused");
+            Game.Wait(0.2f);
+        }
+
+        ReachTheEndScreen();
+        Assert.Equal((1, 1, StartingCoins + 200), (Game.Stored("MatchedPlayed"), Game.Stored("MatchedWon"), Game.Stored(Coins)));
     }
 
     [Fact]
@@ -67,6 +87,28 @@ public sealed class MatchEndTests : MenuTest
         Game.Click("HOME");
         Game.Until(() => Scene.Name == SceneNames.MainMenu, 20);
         Assert.Equal(StartingCoins + 400, Game.Stored(Coins));
+    }
+
+    [Fact]
+    public void TheHalfTimeSummaryBlocksThePauseAndItsStaminaAdRefillsOnce()
+    {
+        KickOffFromTheCutScene(simulate: false);
+        HudButtonListener.share!.staminaBar.Fill = 0.3f;
+        Game.SkipTo(45, 0, 0);
+        Game.Until(() => Game.FindControl("Refill stamina") is not null, 10);
+        var summary = Scene.Find<SummaryMenuManager>()!;
+        Game.Press(Key.Escape);
+        Game.ExpectNot("Paused");
+
+        Game.Click("Refill stamina");
+        Game.Wait(0.5f);
+        Assert.Null(Game.FindControl("Refill stamina"));
+        Assert.Null(Game.FindControl("Continue"));
+        Assert.Equal((1f, 1f), (GameConstants.GetPlayerStamina(), HudButtonListener.share.staminaBar.Fill));
+
+        Game.Until(() => summary.IsDestroyed, 6);
+        Game.Until(() => CoreGame.inGame!.bFirstHalf == CoreGame.SecondHalf && CoreGame.inGame.state == InGameState.PREPARE_TO_KICK_OFF, 10);
+        Game.ExpectNot("Half Time");
     }
 
     static MatchEndMenuManager Screen => Scene.Find<MatchEndMenuManager>()!;

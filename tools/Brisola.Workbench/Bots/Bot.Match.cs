@@ -7,7 +7,7 @@ public sealed partial class Bot
     const int ChargingFrames = 18;
 
     /// <summary>What leads on from the screens that interrupt or end a match, in order of preference.</summary>
-    static readonly string[] WaysOn = ["Close ad", "Later", "Game on", "Skip", "Continue"];
+    static readonly string[] WaysOn = ["Close ad", "Later", "Game on", "Skip", "Free kick", "Continue"];
 
     /// <summary>Takes the restarts that wait for it, and otherwise watches.</summary>
     public bool IsIdle { get; init; }

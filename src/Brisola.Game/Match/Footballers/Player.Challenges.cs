@@ -12,6 +12,13 @@ public sealed partial class Player
     static bool IsDefendingAttemptOpen =>
         IsAttemptOpen && MatchKind.IsLevel(ChallengeType.DEFENDING) && !ChallengeController.opponentReachedTrigger;
 
+    /// <summary>Goes down where he stands, and gets up again.</summary>
+    public void Trip()
+    {
+        Reposo();
+        animator.Fire(FootballerCues.Trip);
+    }
+
     /// <summary>Animation event of his fall.</summary>
     public void _eventDeath()
     {

@@ -17,6 +17,8 @@ public sealed partial class Player
     {
         if (contact.Other.IsBall)
             StopBall();
+        else if (!IsOwnSide && IsPerforming(Feat.Slide) && contact.Other.Find<Player>() is { IsOwnSide: true, HasBall: true } carrier)
+            coreGame.JudgeTackle(this, carrier);
         else if (contact.Other.Tag == Tags.Scenery)
         {
             currentAcceleration = 0;

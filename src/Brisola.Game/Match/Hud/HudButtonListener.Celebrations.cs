@@ -65,7 +65,8 @@ public sealed partial class HudButtonListener
     public void skipCelebrationState()
     {
         MyHapticsCallbacks.Vibrate();
-        if (!IsCelebrating)
+        // A match level that its goal has decided stays decided.
+        if (!IsCelebrating || coreGame.state == InGameState.BREAK_TIME)
             return;
         (coreGame.timeToKickOff, coreGame.state) = (SkippedTimer, InGameState.GOAL_CELEBRATION_DELAY);
         if (MatchKind.IsMatchLevel)

@@ -61,6 +61,9 @@ public sealed partial class MatchEndMenuManager : Component
             SettleTournamentMatch();
         else if (isPlayerWonMatch)
             Pay(GameConstants.CoinsEarnQuickMatchWin);
+
+        // Twice nothing is nothing: no ad is offered for it.
+        claim2xBtn.Node.Active = _coins > 0;
     }
 
     void ShowResult()

@@ -36,6 +36,9 @@ public sealed partial class BrisolaTutorialManager
         ball.Mark(side[2]);
         side[2].SetState(Player_State.CONTROLLING);
         (opponent.Node.Active, side[0].Node.Active) = (true, false);
+        // He carries the ball at the user's goal, ahead of him and away from the defenders, so that it takes a slide to win it.
+        opponent.Node.Face(opponent.goalPosition.Position with { Y = spot.Y });
+        opponent.SetState(Player_State.OPONENT_ATTACK);
         (ball.owner, ball.Position) = (opponent.Node, opponent.nodeBall.Position);
     }
 }

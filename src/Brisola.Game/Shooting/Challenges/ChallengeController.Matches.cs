@@ -24,11 +24,11 @@ public sealed partial class ChallengeController
             Decide(coreGame.score_local > coreGame.score_visiting && coreGame.score_local >= targetGoals);
     }
 
-    /// <summary>Reaching the target wins the level there and then.</summary>
+    /// <summary>Reaching the target wins a classic match level there and then; the other kinds are decided by their goal alone.</summary>
     public void OnCelebrationSkipped()
     {
         MatchModeHandler();
-        if (!toastShown && coreGame.score_local >= targetGoals)
+        if (matchType == MATCH_TYPE.CLASSIC && !toastShown && coreGame.score_local >= targetGoals)
             coreGame.ChallengeWin();
     }
 

@@ -64,6 +64,7 @@ public static class MatchScene
             goalIndicators = GoalArrows.Build(plus, minus),
             opponentGoalBlocker = minus.Blocker(),
             gadsmeBillBoards = Boards.Billboards(),
+            freeKickDialog = new Template("FreeKickDialog", PlainMatchScreens.FreeKick),
         };
         var camera = new Camera { FieldOfView = 40 };
         new SceneObject("Main Camera", camera, core, new GadsmeController { mainCamera = camera })

@@ -3,6 +3,9 @@ namespace Brisola.Resources.Scenes;
 /// <summary>The tutorial's part of the match scene: the coach's box, its places beside the controls, and the marks on the floor.</summary>
 static class MatchTutorial
 {
+    // A held kick shows its charge at the bottom centre. The sprint step's prompt waits at the top, since its area lies below.
+    const float AboveGauges = 160;
+
     public static SceneObject Build(HudButtonListener hud, out BrisolaTutorialManager tutorial)
     {
         var box = new CoachBox();
@@ -25,8 +28,8 @@ static class MatchTutorial
             InitailPositions = Place(Anchor.Top, new Insets(0, 56)),
             JoystickPosition = Place(Anchor.BottomLeft, new Insets(360, 0, 0, 80)),
             PassPositions = Place(Anchor.BottomRight, new Insets(0, 0, 470, 80)),
-            KickPositions = Place(Anchor.BottomRight, new Insets(0, 0, 280, 80)),
-            SprintPositions = Place(Anchor.BottomRight, new Insets(0, 0, Edge, 80)),
+            KickPositions = Place(Anchor.BottomRight, new Insets(0, 0, 280, AboveGauges)),
+            SprintPositions = Place(Anchor.Top, new Insets(0, 56)),
         };
         hud.tutorial_Manage = tutorial;
         start.OnClick(tutorial.StartGame);

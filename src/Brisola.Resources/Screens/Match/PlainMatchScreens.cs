@@ -2,7 +2,7 @@ using static Brisola.Game.Match.MatchSummaryMenuListener;
 
 namespace Brisola.Resources.Screens;
 
-/// <summary>Small match dialogs that nothing opens yet; the gallery shows them.</summary>
+/// <summary>Small match dialogs: the foul's, and two that nothing opens yet, which the gallery shows.</summary>
 public static class PlainMatchScreens
 {
     public static SceneObject FreeKick()

@@ -1,0 +1,22 @@
+namespace Brisola.Game.Match;
+
+// A slide that hits the user's ball carrier from behind fells him, and stops the game for the user's call.
+public sealed partial class CoreGame
+{
+    /// <summary>How far, either side of straight behind the carrier, a slide counts as from behind.</summary>
+    const float FromBehindDegrees = 60;
+
+    /// <summary>Asks the user for a free kick or a red card.</summary>
+    public Template? freeKickDialog { get; init; }
+
+    /// <summary>Called as a sliding opponent runs into the user's ball carrier.</summary>
+    internal void JudgeTackle(Player slider, Player carrier)
+    {
+        if (freeKickDialog is null || state != InGameState.PLAYING || isGoalScored || IsRehearsal || MatchKind.IsChallenge || MatchKind.IsTraining
+            || carrier.Node.Forward.Flat.AngleTo((carrier.Position - slider.Position).Flat) > FromBehindDegrees)
+            return;
+        (lastTouched, Ball.lastBallOwner) = (slider.Node, carrier.Node);
+        carrier.Trip();
+        freeKickDialog.Spawn();
+    }
+}
