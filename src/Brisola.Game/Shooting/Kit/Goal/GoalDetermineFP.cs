@@ -116,6 +116,7 @@ public sealed partial class GoalDetermineFP : Component
     void Finish(bool isGoal, AreaFP area)
     {
         _goalCheck = false;
+        Log.Info(isGoal ? $"Goal, in {area}" : "No goal");
         EventFinishShoot?.Invoke(isGoal, area);
     }
 }

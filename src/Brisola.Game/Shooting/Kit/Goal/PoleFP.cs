@@ -9,6 +9,7 @@ public sealed class PoleFP : Component
     {
         if (contact.Other.Tag != Tags.Ball)
             return;
+        Log.Info($"The ball hit the {_myPole} of the frame");
         GoalDetermineFP.share.hitPole(_myPole, contact.Point);
         SoundManagerFP.share.IfExists()?.playSoundSFX(SOUND_NAME.Ball_Hit_Bar);
         GoalKeeperFP.share.StopFollowingBall();

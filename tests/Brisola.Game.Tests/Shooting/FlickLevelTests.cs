@@ -1,0 +1,41 @@
+using Brisola.Resources.Levels;
+using Brisola.Workbench.Bots;
+
+namespace Brisola.Game.Tests.Shooting;
+
+/// <summary>The flick scene as the ladder plays it: every attempt has one shot and one result.</summary>
+public sealed class FlickLevelTests : GameTest
+{
+    static int LevelCalled(string title) => Ladder.Levels.ToList().FindIndex(level => level.Title == title);
+
+    /// <summary>A look at the briefing between the shots must not bring another computer shot.</summary>
+    [Fact]
+    public void InGoalTheComputerShootsOnceAnAttempt()
+    {
+        Game.OpenLevel(LevelCalled("Go in goal"));
+        var shots = 0;
+        ShootFP.EventShoot += () => shots++;
+        Game.Click("Got it");
+        Game.Until(() => shots == 1, 5);
+        Game.Click("Objective");
+        Game.Click("Got it");
+
+        Game.Until(() => ChallengeController.currentAttempt == 1, 5);
+        Game.Wait(4);
+        Assert.Equal(1, shots);
+    }
+
+    /// <summary>In a target level the net counts for nothing: a shot past the targets into the goal fails.</summary>
+    [Fact]
+    public void BesideTheTargetsAGoalFails()
+    {
+        Game.OpenLevel(LevelCalled("Hit the targets"));
+        Game.Click("Got it");
+        var bot = new Bot(Game) { Aim = () => new Vector3(-1, 0.8f, 0) };
+        for (var tenths = 0; tenths < 80 && ChallengeController.currentAttempt == 0; tenths++)
+            bot.Play(0.1f);
+
+        Assert.Equal((1, 0), (ChallengeController.currentAttempt, ChallengeController.currentObjective));
+        Assert.All(Scene.All<FlickerTargetObject>(), target => Assert.False(target.IsTargetHit));
+    }
+}
