@@ -3,7 +3,7 @@ using Brisola.Resources.Levels;
 namespace Brisola.Workbench.Driving;
 
 /// <summary>Ways onto the ladder from a save that has come as far as a level.</summary>
-static class LadderShortcuts
+public static class LadderShortcuts
 {
     extension(GameDriver game)
     {
