@@ -46,7 +46,7 @@ public static partial class Ladder
 
         new(DEFENDING, "Win the ball back", Attempts: 6, Move | Slide,
             Tackle("Slide in to win the ball", rival: (0, -1.5f), own: [(0, 1.3f)]),
-            Tackle("Run at your rival and take the ball", rival: (-3, -4), own: [(2, 4)], Arrows((2, 4), (-3, -4))),
+            Tackle("Run at your rival, then slide in", rival: (-3, -3), own: [(3, 3)], Arrows((3, 3), (-3, -3))),
             Race("Take the ball before he reaches the red ring", rival: (-3, -6), target: (-3, 8), own: [(4, 2)])),
 
         new(JOYSTICK, "Cross the minefield", Attempts: 6, Move | Sprint,

@@ -49,7 +49,7 @@ public static partial class Ladder
             new("Time your shot past the sliding wall") { Own = [(0, -12)], Props = [SlidingWall((-4, -22), (4, -22), seconds: 3.5f)] }),
 
         new(DEFENDING, "Be the last defender", Attempts: 4, Move | Slide | Sprint,
-            Tackle("Get past the dummies and take the ball", rival: (0, -6), own: [(0, 5)], Dummies((-1, -1), (0, -1), (1, -1), (-3, -4), (3, -4))),
+            Tackle("Get past the dummies, then slide in", rival: (0, -6), own: [(0, 5)], Dummies((-1, -1), (0, -1), (1, -1), (-3, -4), (3, -4))),
             Race("Cut him off before the red ring", rival: (-9, -7), target: (-4, 9), own: [(5, 1)]),
             Race("Sprint back and catch him", rival: (-4, -6), target: (2, 18), own: [(2, -13)])),
 

@@ -233,8 +233,6 @@ public sealed partial class Bot
             .Append(Vector3.Zero)
             .MaxBy(way => Score(way, me.Position, toBend, moving, lane));
         Steer(best, match.Node);
-        if (Environment.GetEnvironmentVariable("LADDER_DEBUG") is not null && _frame % 60 == 0)
-            Console.Error.WriteLine($"route {me.Position} -> {target} bend {bend} best {best} still {string.Join(" ", still.Select(h => h.At))} moving {moving.Count}");
     }
 
     /// <summary>Ground gained towards the target, less the danger of the run: where he will be against where each hazard will be.</summary>

@@ -54,8 +54,6 @@ public sealed class LadderRun(GameDriver game, int level, Bot bot)
             bot.Play(0.25f);
 
             var seen = Situation();
-            if (Environment.GetEnvironmentVariable("LADDER_DEBUG") is not null && (int)(game.Elapsed * 4) % 4 == 0)
-                Progress($"{game.Elapsed:0.0} {seen} {Debug()}");
             if (seen != lastSeen)
                 (lastSeen, movedAt) = (seen, game.Elapsed);
             if (game.Elapsed - movedAt > Patience && !bot.IsIdle && !bot.IsAstray)
@@ -91,15 +89,6 @@ public sealed class LadderRun(GameDriver game, int level, Bot bot)
         var carrier = match.Ball.owner?.Position ?? match.Ball.Position;
         return $"{ChallengeController.currentAttempt} {ChallengeController.currentObjective} {match.state} {CoreGame.gameTime} "
             + $"{MathF.Round(carrier.X)} {MathF.Round(carrier.Z)} {AddressableLoader.instance?.loadedMenu?.Name}";
-    }
-
-    static string Debug()
-    {
-        if (CoreGame.inGame is not { } match)
-            return "";
-        var me = match.Ball.inputPlayer?.Find<Player>();
-        return $"me={me?.Node.Name}@{me?.Position} fwd={me?.Node.Forward} owner={match.Ball.owner?.Name} ball={match.Ball.Position} canMove={ControllerScript.canMove} "
-            + string.Join(" ", match.OwnSide.Concat(match.OpposingSide).Where(p => p.Node.IsActiveInScene).Select(p => $"{p.Node.Name}:{p.state}@{MathF.Round(p.Position.X, 1)},{MathF.Round(p.Position.Z, 1)}"));
     }
 
     static void Progress(string line) => Console.Error.WriteLine(line);

@@ -6,6 +6,9 @@ public sealed partial class Player
     /// <summary>A power run lets fly by itself this near the goal.</summary>
     const float PowerRunRange = 15;
 
+    /// <summary>In a drill, a slide this near the ball goes at it: the keys give only eight ways to aim.</summary>
+    const float DrillSlideAim = 3.5f;
+
     void FollowUser()
     {
         HudButtonListener.share?.SetActivePlayerType(type);
@@ -76,6 +79,8 @@ public sealed partial class Player
         if (!Ball.owner.IsOwnFootballer)
         {
             SoundEffectManager.mInstance?.playSkitSound();
+            if (MatchKind.IsFieldLevel && Ball.owner is not null && DistanceTo(Ball.Position) < DrillSlideAim)
+                FaceBall();
             SlideIn();
             Ball.pressiPhonePassButton = false;
         }

@@ -53,14 +53,15 @@ public static class MatchCamera
 
     static SceneObject[] FixedPoints() =>
     [
-        LevelCamera("Behind the attack", new Vector3(0, 7, -4), Pitch.GoalCentre(-1)),
+        // The two level cameras show a whole drill before it starts: the passing circle, and the minefield.
+        LevelCamera("Over the passing circle", new Vector3(13, 15, 0), Vector3.Zero),
         Point("Halfway line", new Vector3(20, 12, 0), Vector3.Zero),
         new SceneObject("Goal point"),
         .. new[] { "Corner_1", "Corner_2", "Corner_3", "Corner_4" }.Select(CornerPoint),
         Point("Behind the +z goal", new Vector3(0, 6, 30), Vector3.Zero),
         Point("Behind the -z goal", new Vector3(0, 6, -30), Vector3.Zero),
         Point("After a goal", new Vector3(22, 15, 0), Vector3.Zero),
-        LevelCamera("Behind the defence", new Vector3(0, 7, 4), Pitch.GoalCentre(1)),
+        LevelCamera("Over the minefield", new Vector3(17, 19, 0), Vector3.Zero),
     ];
 
     /// <summary>Looks at the corner across the goal mouth, so that the taker and his targets are both in view.</summary>

@@ -1,0 +1,169 @@
+using Brisola.Resources.Levels;
+using Brisola.Workbench.Bots;
+
+namespace Brisola.Game.Tests.Challenges;
+
+public sealed class LadderTests : GameTest
+{
+    /// <summary>One level of each kind that is played on the court, counted from 1.</summary>
+    [Theory]
+    [InlineData(1)]     // passes without the stick
+    [InlineData(3)]     // the ring, the sprint lesson and the race
+    [InlineData(5)]     // tackles and a race
+    [InlineData(6)]     // the minefield
+    [InlineData(12)]    // the switch
+    [InlineData(21)]    // pass and shoot
+    [InlineData(35)]    // the other goal
+    [InlineData(26)]    // the passing circle
+    public void The_bot_wins_a_field_level_through_keys_and_one_who_plays_it_backwards_does_not(int shown)
+    {
+        Assert.True(new LadderRun(Game, shown - 1, new Bot(Game)).Play(tries: 5, secondsATry: 240));
+        TakeMissingPieces();
+
+        StartOver(seed: 2);
+        var astray = new LadderRun(Game, shown - 1, new Bot(Game) { IsAstray = true });
+        Assert.False(astray.Play(tries: 1, secondsATry: 120));
+        Assert.False(astray.IsStalled);
+    }
+
+    [Fact]
+    public void A_lost_level_offers_a_replay_with_fresh_tries_and_a_paid_skip_moves_on()
+    {
+        Game.OpenLevel(1);
+        LoseEveryTry();
+        Game.Until("Replay");
+        Game.Expect("Skip level");
+
+        Game.Click("Replay");
+        Game.AwaitBriefing();
+        Assert.Equal((1, 0), (ControllerScript.getLevelNumber(), ChallengeController.currentAttempt));
+
+        LoseEveryTry();
+        Game.Until("Skip level");
+        Game.Click("Skip level");
+        Game.Until(() => ControllerScript.getLevelCompleted(1) && Game.FindControl("Got it") is not null, 30);
+        Assert.Equal((2, 2), (ControllerScript.getLevelNumber(), ControllerScript.getnextLevel()));
+        Assert.False(ControllerScript.getLevelStatus(2));
+    }
+
+    [Fact]
+    public void The_multiplied_claim_pays_once_and_never_less_than_half_as_much_again()
+    {
+        Game.OpenLevel(0);
+        WinEveryObjective();
+        Game.Until(() => Game.FindControl("Multiply") is not null, 20);
+        var (before, button) = (GameConstants.getCoins(), Game.FindControl("Multiply")!.Node.Get<Box>().WindowArea.Centre);
+        Game.Tap(button);
+        Game.Wait(0.2f);
+        Game.Tap(button);
+        Game.Until(() => GameConstants.getCoins() != before, 30);
+        Game.Tap(button);
+        Game.Until(() => Game.FindControl("Got it") is not null, 30);
+
+        var paid = GameConstants.getCoins() - before;
+        Assert.Contains(paid, new[] { 150, 200, 300 });
+        Assert.Equal(1, GameConstants.GetStars());
+    }
+
+    [Fact]
+    public void Quitting_just_after_the_bronze_win_keeps_the_trophy_and_the_quick_match()
+    {
+        Game.OpenLevel(9);
+        WinEveryObjective();
+        Game.Until(() => ControllerScript.getLevelCompleted(9), 30);
+        Game.Kill();
+
+        Game.Boot(SceneNames.MainMenu);
+        Assert.Equal((1, 1), (Game.Stored("BronzeClaim"), Game.Stored("newLevel9Completed")));
+    }
+
+    [Fact]
+    public void The_test_key_wins_nothing_for_a_player()
+    {
+        Game.OpenLevel(0);
+        Game.Click("Got it");
+        Game.Until(() => ControllerScript.canMove);
+        Game.Press(Key.I, 0.1f);
+        Game.Wait(1);
+        Assert.Equal(0, ChallengeController.currentObjective);
+    }
+
+    [Fact]
+    public void A_match_level_never_draws_the_players_own_team()
+    {
+        Game.Store("mySelectedTeam1", "FCB");
+        Game.OpenLevel(7);
+        for (var draw = 0; draw < 60; draw++)
+        {
+            ChallengeController.instance!.CheckLevel();
+            Assert.NotEqual(GameConstants.mySelectedTeam, ControllerScript.team2);
+        }
+
+        Assert.Equal(3, ControllerScript.getGamePlayTimeFactor());
+    }
+
+    [Fact]
+    public void Mines_live_a_few_seconds_and_the_ninth_death_ends_the_match_for_the_side_with_fewer()
+    {
+        Game.Boot(TimeBomb.SceneName);
+        for (var wait = 0; wait < 60 && CoreGame.inGame is not { state: InGameState.PLAYING }; wait++)
+        {
+            Game.Press(Key.Z, 0.1f);
+            Game.Wait(0.5f);
+        }
+
+        var mine = InstantiateMenuManager.instance.bomb.Spawn(new Vector3(0, 0.12f, 14));
+        Game.Wait(3.5f);
+        Assert.True(mine.IsActiveInScene);
+        Game.Wait(1);
+        Assert.False(mine.IsActiveInScene);
+
+        (GameStatsScript.totalOwnPlayerDeaths, GameStatsScript.totalOpponentDeaths) = (4, 8);
+        var victim = CoreGame.inGame!.OpposingSide.First(rival => rival.Node.IsActiveInScene);
+        Game.Until(() =>
+        {
+            if (Scene.All<BombEffects>().Count == 0 && CoreGame.inGame.state == InGameState.PLAYING)
+                InstantiateMenuManager.instance.bomb.Spawn(victim.Position + victim.Node.Forward * 0.6f);
+            return GameStatsScript.totalOpponentDeaths == 9;
+        }, 30);
+        Game.Wait(1);
+
+        Assert.True(CoreGame.inGame.IsOver);
+        Assert.Equal(GameConstants.Winner.PLAYER, GameConstants.winner);
+    }
+
+    /// <summary>Where a won level leads to a scene or a screen that is not in the game yet, the log says so; nothing else may be there.</summary>
+    void TakeMissingPieces() =>
+        Assert.All(TakeErrors(), error => Assert.Matches("There is no scene|Load Failed! S_(CardRewardMenu|TrophyUnlock)", error));
+
+    void LoseEveryTry()
+    {
+        while (ChallengeController.currentAttempt < ChallengeController.totalAttempts)
+        {
+            Game.Until(() => ControllerScript.canMove || Game.Shows("Replay") || Game.FindControl("Got it") is not null, 30);
+            if (Game.Shows("Replay"))
+                return;
+            if (Game.FindControl("Got it") is { } close)
+            {
+                Game.Click(close);
+                continue;
+            }
+
+            ChallengeController.instance!.LevelHelper(false);
+            Game.Wait(0.1f);
+        }
+    }
+
+    void WinEveryObjective()
+    {
+        while (ChallengeController.currentObjective < ChallengeController.totalObjectives)
+        {
+            Game.Until(() => ControllerScript.canMove || Game.FindControl("Got it") is not null, 30);
+            if (Game.FindControl("Got it") is { } close)
+                Game.Click(close);
+            Game.Until(() => ControllerScript.canMove, 30);
+            ChallengeController.instance!.LevelHelper(true);
+            Game.Wait(0.1f);
+        }
+    }
+}
