@@ -2,11 +2,9 @@ using static Brisola.Game.Menus.PlayerProfiler;
 
 namespace Brisola.Resources.Art;
 
-/// <summary>A picture of every look item, by kind and number, for the prizes of the wheel, the gift and the chest.</summary>
+/// <summary>A picture of every look item the models have, by kind and number, for the prizes of the wheel, the gift and the chest.</summary>
 public static class LookArt
 {
-    public const int Hairs = 5, Beards = 5, Skins = 5;
-
     static readonly Colour[] Tints = [Palette.Cyan, Palette.Lime, Palette.Gold, Palette.Coral, Palette.Violet];
     static readonly Colour[] SkinTones = [Colour.Hex(0xF0B27E), Colour.Hex(0xFFCFA4), Colour.Hex(0xD6945C), Colour.Hex(0xAC6F44), Colour.Hex(0x835234)];
 
@@ -14,9 +12,9 @@ public static class LookArt
         .Select(number => new LookItem(Charactaristic.Outfit, number))
         .Select(item => new Texture($"Shirt{item.Number}", 128, 128, canvas => Kits.Outfield[item.KitColour].PaintShirt(canvas, item.ShirtStyle)))];
 
-    public static readonly IReadOnlyList<Texture> Hair = [.. Enumerable.Range(0, Hairs).Select(number => Badge($"Hair picture {number}", Glyphs.Hair, Tints[number], number))];
-    public static readonly IReadOnlyList<Texture> Beard = [.. Enumerable.Range(0, Beards).Select(number => Badge($"Beard picture {number}", Glyphs.Beard, Tints[number], number))];
-    public static readonly IReadOnlyList<Texture> Skin = [.. Enumerable.Range(0, Skins).Select(number => Badge($"Skin picture {number}", Glyphs.Face, SkinTones[number], number))];
+    public static readonly IReadOnlyList<Texture> Hair = [.. Enumerable.Range(0, Hairdos.Hair.Count).Select(number => Badge($"Hair picture {number}", Glyphs.Hair, Tints[number], number))];
+    public static readonly IReadOnlyList<Texture> Beard = [.. Enumerable.Range(0, Hairdos.Beards.Count).Select(number => Badge($"Beard picture {number}", Glyphs.Beard, Tints[number], number))];
+    public static readonly IReadOnlyList<Texture> Skin = [.. Enumerable.Range(0, Faces.Skins.Count).Select(number => Badge($"Skin picture {number}", Glyphs.Face, SkinTones[number], number))];
 
     public static IReadOnlyList<Texture> Of(Charactaristic kind) => kind switch
     {

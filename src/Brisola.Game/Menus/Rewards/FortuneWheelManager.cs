@@ -215,6 +215,8 @@ public sealed partial class FortuneWheelManager : Component
         RoyalCollectingController._instance.IfExists()?.CollectItemByRewardedAd(FlyingCoins);
         GameConstants.updateCoins(GameConstants.getCoins() + amount);
         HeaderBarListener.ShowNewBalance();
+        cur_awardcoins = amount;
+        OnRewardCoinsComplete();
     }
 
     /// <returns>The number of the item on offer.</returns>

@@ -42,13 +42,20 @@ static class TrophyModels
         mesh.In(metal);
     }
 
+    /// <summary>A boot on a ball, toe to the right so that its shape reads from the front.</summary>
     static void Boot(MeshBuilder mesh, Colour metal)
     {
-        Stem(mesh, 0.36f);
-        mesh.Ellipsoid(new(0, 0.5f, 0), new(0.06f, 0.12f, 0.06f));
-        mesh.Ellipsoid(new(0, 0.4f, -0.07f), new(0.065f, 0.055f, 0.14f));
-        mesh.In(Palette.Night).Box(new(0, 0.34f, -0.07f), new(0.09f, 0.02f, 0.22f));
-        Ball(mesh, new(0, 0.44f, -0.24f), 0.06f, metal);
+        Stem(mesh, 0.27f);
+        Ball(mesh, new(0, 0.35f, 0), 0.085f, metal);
+        mesh.In(metal).Ellipsoid(new(0.03f, 0.5f, 0), new(0.15f, 0.055f, 0.062f));
+        mesh.Ellipsoid(new(-0.065f, 0.565f, 0), new(0.066f, 0.1f, 0.064f));
+        mesh.Box(new(0.03f, 0.448f, 0), new(0.31f, 0.026f, 0.11f));
+        foreach (var stud in (float[])[-0.08f, 0, 0.08f, 0.14f])
+            mesh.Box(new(stud, 0.428f, 0), new(0.024f, 0.02f, 0.08f));
+        mesh.In(Paints.Snow);
+        foreach (var lace in (float[])[0.01f, 0.05f, 0.09f])
+            mesh.Box(new(lace, 0.553f - lace * 0.3f, -0.035f), new(0.012f, 0.012f, 0.05f));
+        mesh.In(metal);
     }
 
     static void Spire(MeshBuilder mesh, Colour metal)
@@ -62,9 +69,17 @@ static class TrophyModels
     static void Star(MeshBuilder mesh, Colour metal)
     {
         Stem(mesh, 0.3f);
-        for (var point = 0; point < 5; point++)
-            mesh.Within(new(0, 0.47f, 0), Rotations.FromAngles(0, 0, point * 72), arm => arm.Ellipsoid(new(0, 0.1f, 0), new(0.05f, 0.12f, 0.03f)));
-        mesh.Sphere(new(0, 0.47f, 0), 0.06f);
+        var centre = new Vector3(0, 0.5f, 0);
+        Vector3[] rim = [.. Enumerable.Range(0, 10).Select(point =>
+            centre + new Vector3(Numbers.Sin(point * 36), Numbers.Cos(point * 36), 0) * (point % 2 == 0 ? 0.2f : 0.085f))];
+        var (front, back, depth) = (centre - Vector3.UnitZ * 0.06f, centre + Vector3.UnitZ * 0.06f, Vector3.UnitZ * 0.025f);
+        for (var point = 0; point < rim.Length; point++)
+        {
+            var (a, b) = (rim[point], rim[(point + 1) % rim.Length]);
+            mesh.Quad(front, a - depth, b - depth, front);
+            mesh.Quad(back, b + depth, a + depth, back);
+            mesh.Quad(b - depth, a - depth, a + depth, b + depth);
+        }
     }
 
     static void Wings(MeshBuilder mesh, Colour metal)

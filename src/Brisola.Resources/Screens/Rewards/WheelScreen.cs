@@ -34,7 +34,7 @@ public static class WheelScreen
             remainingTime = Text("", TextStyles.Small.In(Palette.Cyan)),
             availableSpins = Text("", TextStyles.Hero.In(Palette.Gold)),
             CurrentCoinsText = Text("", TextStyles.Heading.In(Palette.Gold)).Inactive(),
-            CoinsDeltaText = Text("", TextStyles.Heading.In(Palette.Lime)),
+            CoinsDeltaText = Text("", TextStyles.Title.In(Palette.Lime)),
             confetti = ScreenEffects.Confetti(waits: true),
             tick = new Speaker { Sound = SoundBank.Tick },
             activeHair = hair,
@@ -52,6 +52,7 @@ public static class WheelScreen
         var stage = Stack(
             Icon(RewardArt.Sunburst, WheelSize * 1.3f, Palette.Gold.WithAlpha(0.35f)).Animated(Flourish.Spin),
             circle,
+            CoinPop.Coins(),
             Image(WheelArt.Pointer, 104).Pinned(Anchor.Top).Shifted(0, 70),
             wheel.lockSpin.Pinned(Anchor.Bottom).Shifted(0, -36)).Sized(WheelSize, WheelSize);
         var side = Panel(

@@ -104,4 +104,20 @@ public class ChestTests : MenuTest
         Assert.True(GameConstants.GetAllItemPurchased("Hair") || GameConstants.GetAllItemPurchased("Beard") || GameConstants.GetAllItemPurchased("Skin"));
         Assert.False(GameConstants.GetAllItemPurchased("Outfit"));
     }
+
+    [Fact]
+    public void After_a_gift_the_label_counts_down_the_hour_to_the_next_and_never_below_zero()
+    {
+        GoHome();
+        Follow("Gift");
+        Game.Until("Collect", 20);
+        Follow("Collect");
+        Game.Expect("0:59");
+        foreach (var (minutes, shown) in (ReadOnlySpan<(int, string)>)[(30, "0:29"), (29, "0:00"), (1, "Get Your Gift"), (600, "Get Your Gift")])
+        {
+            Game.WallClock.Advance(TimeSpan.FromMinutes(minutes));
+            Game.Step(2);
+            Game.Expect(shown);
+        }
+    }
 }

@@ -77,5 +77,27 @@ public class TrophyTests : MenuTest
         Assert.Single(Scene.AllTagged(Tags.MainMenu));
     }
 
+    [Fact]
+    public void The_first_quick_match_won_awards_its_trophy_which_the_room_then_lights()
+    {
+        foreach (var (key, value) in (ReadOnlySpan<(string, object)>)[.. CareerOpen, ("MyGameSession", 1), ("HasClaimedWelcomeReward", 1), ("mySelectedTeam1", "RAM")])
+            Game.Store(key, value);
+        Game.StartPlay().SkipTo(90, ownGoals: 2, opposingGoals: 0);
+        Game.Until(() =>
+        {
+            if ((Game.FindControl("Continue") ?? Game.FindControl("HOME") ?? Game.FindControl("Close ad") ?? Game.FindControl("Later")) is { } next)
+                Game.Click(next);
+            Game.Wait(0.5f);
+            return Game.Shows("New trophy!");
+        }, 90, "the trophy-won popup");
+        Game.Expect("GREAT! YOU HAVE WON LUX TROPHY. CLAIM THE TROPHY FROM TROPHY ROOM");
+        Follow("Collect");
+        Game.Until("Trophies");
+        Follow("Trophies", "Claim Lux");
+        Game.Wait(1);
+        Assert.True(IsLit(4));
+        Assert.Equal((1, 0), (Game.Stored("QuickMatchTrophy"), Game.Stored("QuickMatchClaim")));
+    }
+
     static string TrophyModels(int trophy) => ((string[])["Velitor", "Illudo", "Soccer star", "Victoria", "Lux", "Rockstar", "Knight", "Eventum"])[trophy];
 }

@@ -39,7 +39,7 @@ sealed class RewardExhibits() : ExhibitGroup("reward")
         {
             foreach (var trophy in Enum.GetNames<TrophyCollection.TrophyName>())
                 game.Store(trophy, 1);
-            game.Store("CameraPoint", 6);
+            game.Store("CameraPoint", 0);
             GoThrough(game, "Trophies", settle: 4);
         }),
         Through("wheel", "Wheel"),
