@@ -16,10 +16,16 @@ public sealed class LadderRun(GameDriver game, int level, Bot bot)
 
     public bool IsStalled { get; private set; }
 
+    /// <summary>The level is reached from the home screen, or its briefing already shows, as a career brings it: nothing is stored.</summary>
+    public bool IsInCareer { get; init; }
+
     /// <summary>Plays until the level is won, or lost <paramref name="tries"/> times.</summary>
     public bool Play(int tries, float secondsATry)
     {
-        game.OpenLevel(level);
+        if (!IsInCareer)
+            game.OpenLevel(level);
+        else if (game.FindControl("Got it") is null)
+            game.OpenNextLevel();
         for (Tries = 1; ; Tries++)
         {
             var ending = PlayTry(secondsATry);

@@ -27,6 +27,12 @@ public static class LadderShortcuts
         public void OpenLadder()
         {
             game.Boot(SceneNames.MainMenu);
+            game.WalkToLadder();
+        }
+
+        /// <summary>Clicks from the home screen to the level selection.</summary>
+        public void WalkToLadder()
+        {
             foreach (var button in (string[])["Challenges", "Next"])
             {
                 game.Until(() => game.FindControl(button) is not null);
@@ -42,6 +48,14 @@ public static class LadderShortcuts
         {
             game.StoreLadderUpTo(level);
             game.OpenLadder();
+            game.Click("Play");
+            game.AwaitBriefing();
+        }
+
+        /// <summary>From the home screen to the briefing of the level that the ladder offers, storing nothing.</summary>
+        public void OpenNextLevel()
+        {
+            game.WalkToLadder();
             game.Click("Play");
             game.AwaitBriefing();
         }

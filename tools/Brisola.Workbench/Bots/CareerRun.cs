@@ -1,0 +1,156 @@
+using Brisola.Resources.Levels;
+
+namespace Brisola.Workbench.Bots;
+
+/// <summary>One step of a career, and whether the bot got there.</summary>
+public sealed record Milestone(string Name, bool IsReached, string? Failure = null);
+
+/// <summary>
+/// The bot plays from an empty save as a newcomer does: the tutorial, a team, the whole ladder, a quick match, the penalties and the four
+/// competitions, through the menus alone and with no test switch, starting the program again now and then.
+/// </summary>
+public sealed class CareerRun(GameDriver game)
+{
+    const float Patience = 30, Pause = 0.35f;
+
+    /// <summary>Levels between restarts of the program.</summary>
+    const int LevelsAStart = 4;
+
+    const int TriesALevel = 5, Achievements = 10;
+
+    readonly Bot _bot = new(game);
+
+    /// <summary>How many milestones there are on the way.</summary>
+    public static int Road => 2 + Ladder.Levels.Count + 2 + Enum.GetValues<Competition>().Length + 2;
+
+    public List<Milestone> Milestones { get; } = [];
+
+    public int Stalls { get; private set; }
+
+    /// <summary>Goes on until a milestone is missed.</summary>
+    public void Play()
+    {
+        IEnumerable<(string Name, Func<bool> Reach)> road =
+        [
+            ("tutorial", PlayTutorial),
+            ("team", ChooseTeam),
+            .. Enumerable.Range(0, Ladder.Levels.Count).Select(level => ($"level {level + 1}", (Func<bool>)(() => PlayLevel(level)))),
+            ("quick match", PlayQuickMatch),
+            ("penalties", PlayPenalties),
+            .. Enum.GetValues<Competition>().Select(competition => ($"{competition}", (Func<bool>)(() => Win(competition)))),
+            ("eight trophies", ClaimTrophies),
+            ("ten achievements", () => Enum.GetValues<AchievementManager.AchievementNames>().Count(AchievementManager.IsAchievementUnlock) == Achievements),
+        ];
+        foreach (var (name, reach) in road)
+        {
+            var (isReached, failure) = Attempt(reach);
+            Milestones.Add(new Milestone(name, isReached, failure));
+            Console.Error.WriteLine($"{name}: {(isReached ? "reached" : $"missed{(failure is null ? "" : $": {failure}")}")}");
+            if (!isReached)
+                return;
+        }
+    }
+
+    (bool, string?) Attempt(Func<bool> reach)
+    {
+        try
+        {
+            return (reach(), null);
+        }
+        catch (DriverException failure)
+        {
+            return (false, failure.Message);
+        }
+    }
+
+    bool PlayTutorial()
+    {
+        game.Boot();
+        ClickUntil(() => Scene.Name == SceneNames.Match, "Agree");
+        return _bot.PlayTutorial(600) && game.TryUntil(() => Scene.Name == SceneNames.MainMenu, Patience);
+    }
+
+    bool ChooseTeam()
+    {
+        ClickUntil(() => game.FindControl("Next") is not null && Scene.Find<TeamSelectionMenuListener>() is not null, "Continue");
+        ClickUntil(() => game.FindControl("Challenges") is not null, "Next", "Later", "Close ad");
+        return GameConstants.mySelectedTeam != "";
+    }
+
+    bool PlayLevel(int level)
+    {
+        if (level > 0 && level % LevelsAStart == 0 && game.FindControl("Got it") is null)
+        {
+            game.Restart();
+            ToHome();
+        }
+        else if (game.FindControl("Got it") is null)
+            ToHome();
+
+        var info = Ladder.Levels[level].ToInfo();
+        var run = new LadderRun(game, level, _bot) { IsInCareer = true };
+        var isWon = run.Play(TriesALevel, info.challengeType == ChallengeType.MATCH ? 900 : 40f * info.totalAttempts);
+        Stalls += run.IsStalled ? 1 : 0;
+        return isWon;
+    }
+
+    bool PlayQuickMatch()
+    {
+        ToHome();
+        ClickUntil(() => game.FindControl("Kick off") is not null, "Quick Match", "Next", "Play");
+        ClickUntil(() => Scene.Name == SceneNames.Match, "Kick off");
+        var isWon = PlayMatch();
+        ToHome();
+        return isWon && ControllerScript.totalNumberOfMatchesWon() > 0;
+    }
+
+    bool PlayPenalties()
+    {
+        ToHome();
+        ClickUntil(() => Scene.Name == SceneNames.FlickPenalty, "Penalties", "Play", "Next");
+        return _bot.PlayShootOut() && _bot.LeaveSummary();
+    }
+
+    bool Win(Competition competition)
+    {
+        ToHome();
+        return new CompetitionRun(game, competition, _bot).Play();
+    }
+
+    /// <summary>Plays to the summary; a lost match is played again from the menus.</summary>
+    bool PlayMatch()
+    {
+        if (!_bot.PlayWholeMatch())
+        {
+            Stalls++;
+            return false;
+        }
+
+        return CoreGame.inGame is { } match && match.score_local > match.score_visiting;
+    }
+
+    /// <summary>Claims in the trophy room whatever is waiting there.</summary>
+    bool ClaimTrophies()
+    {
+        ToHome();
+        ClickUntil(() => Scene.Find<TrophyCollection>() is not null, "Trophies");
+        for (var deadline = game.Elapsed + Patience; game.FindControl("Claim") is { } claim && game.Elapsed < deadline; game.Wait(1.5f))
+            game.Click(claim);
+        return Enum.GetValues<TrophyCollection.TrophyName>().All(trophy => GameConstants.GetTrophy(trophy.ToString()) == 1);
+    }
+
+    void ToHome() => ClickUntil(() => game.FindControl("Challenges") is not null && Scene.Name == SceneNames.MainMenu,
+        "Continue", "Later", "Close ad", "No thanks", "OK", "Close", "Back", "Home");
+
+    void ClickUntil(Func<bool> isThere, params string[] buttons)
+    {
+        var deadline = game.Elapsed + Patience;
+        for (game.Wait(Pause); !isThere(); game.Wait(Pause))
+        {
+            if (game.Elapsed > deadline)
+                throw new DriverException($"Clicked {string.Join(", ", buttons)} for {Patience} s in vain.\n{game.Dump()}");
+            if (buttons.Select(button => game.FindControl(button)).FirstOrDefault(control => control is not null) is { } control)
+                game.Click(control);
+        }
+    }
+}
