@@ -25,7 +25,7 @@ public static class RankScreen
                         coins, stars)
                     .Wide(1100).Animated(Flourish.PopIn),
                 ScreenEffects.Confetti())
-            .Named("RankPopup");
+            .Named("RankPopup").Inactive();
 
         var rank = new PlayerRankingManager
         {
@@ -117,7 +117,7 @@ public static class RankScreen
                     Icon(RewardArt.Sunburst, 300, colour.WithAlpha(0.5f)).Animated(Flourish.Spin),
                     Icon(emblem, 120)).Floating(Anchor.Fill),
                 face)
-            .Named($"Deck{number}").Sized(300, 340).Node.Add(new RankCardDeck { deck = number });
+            .Named($"Deck{number}").Sized(300, 340).Inactive().Node.Add(new RankCardDeck { deck = number });
         return (deck, face);
     }
 }

@@ -47,9 +47,10 @@ static class TrophyModels
     {
         Stem(mesh, 0.27f);
         Ball(mesh, new(0, 0.35f, 0), 0.085f, metal);
-        mesh.In(metal).Ellipsoid(new(0.03f, 0.5f, 0), new(0.15f, 0.055f, 0.062f));
-        mesh.Ellipsoid(new(-0.065f, 0.565f, 0), new(0.066f, 0.1f, 0.064f));
-        mesh.Box(new(0.03f, 0.448f, 0), new(0.31f, 0.026f, 0.11f));
+        mesh.In(metal).Ellipsoid(new(0.04f, 0.49f, 0), new(0.16f, 0.045f, 0.06f));
+        mesh.Ellipsoid(new(-0.07f, 0.53f, 0), new(0.07f, 0.075f, 0.062f));
+        mesh.Within(Matrix4x4.CreateTranslation(-0.07f, 0, 0), collar => collar.Lathe(Sides, new(0, 0.6f), new(0.05f, 0.6f), new(0.058f, 0.55f), new(0, 0.55f)));
+        mesh.Box(new(0.03f, 0.448f, 0), new(0.3f, 0.022f, 0.085f));
         foreach (var stud in (float[])[-0.08f, 0, 0.08f, 0.14f])
             mesh.Box(new(stud, 0.428f, 0), new(0.024f, 0.02f, 0.08f));
         mesh.In(Paints.Snow);
