@@ -2,7 +2,8 @@ namespace Brisola.Resources.Figures;
 
 /// <summary>
 /// Holds a foot where it landed while the pose keeps it on the floor, bending the knee to suit. Clips keep their own feet still, but a
-/// fade between two of them, or a turn, would otherwise drag a planted foot along. The hold is let go in the air, where nobody sees it.
+/// fade between two of them, or a turn, would otherwise drag a planted foot along. The hold is let go in the air, where nobody sees it;
+/// one that runs out on the floor takes a little step back to the pose.
 /// </summary>
 sealed class FootPlanting
 {
