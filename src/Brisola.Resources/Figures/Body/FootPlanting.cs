@@ -2,7 +2,8 @@ namespace Brisola.Resources.Figures;
 
 /// <summary>
 /// Holds a foot where it landed while the pose keeps it on the floor, bending the knee to suit. Clips keep their own feet still, but a
-/// fade between two of them, or a turn, would otherwise drag a planted foot along. The hold is let go in the air, where nobody sees it.
+/// fade between two of them, or a turn, would otherwise drag a planted foot along. The hold is let go in the air, where nobody sees it;
+/// one that runs out on the floor takes a little step back to the pose.
 /// </summary>
 sealed class FootPlanting
 {
@@ -53,13 +54,14 @@ sealed class FootPlanting
         var toSeen = toLocal * node.DrawnMatrix;
         Matrix4x4.Invert(toSeen, out var fromSeen);
         var (seconds, seenAt) = (Clock.Delta, node.DrawnPosition);
-        var body = new Body(toSeen, fromSeen, node.Forward, seconds > 0 ? (seenAt - _seenAt).Flat / seconds : Vector3.Zero, node.Angles.Y);
+        var velocity = seconds > 0 && !_animator.IsFading ? (seenAt - _seenAt).Flat / seconds : Vector3.Zero;
+        var body = new Body(toSeen, fromSeen, node.Forward, velocity, node.Angles.Y);
         _seenAt = seenAt;
         foreach (var leg in _legs)
             leg.Hold(body, seconds);
     }
 
-    /// <param name="Velocity">Of the figure as seen, flat.</param>
+    /// <param name="Velocity">Of the figure as seen, flat; none while its clips fade, when its feet are dragged rather than slid.</param>
     /// <param name="Yaw">In degrees.</param>
     readonly record struct Body(Matrix4x4 ToSeen, Matrix4x4 FromSeen, Vector3 Forward, Vector3 Velocity, float Yaw);
 
@@ -90,7 +92,7 @@ sealed class FootPlanting
             bool? onToes = toes.Y < ToesHeight + Touching ? true : ankle.Y < AnkleHeight + Touching ? false : null;
             var contact = Vector3.Transform(onToes == true ? toes : ankle, body.ToSeen);
             var velocity = onToes is not null && onToes == _posed.OnToes && seconds > 0 ? (contact - _posed.At).Flat / seconds : Vector3.Zero;
-            var isCarried = velocity.DistanceTo(body.Velocity) < 0.5f * velocity.Length();
+            var isCarried = body.Velocity != Vector3.Zero && velocity.DistanceTo(body.Velocity) < 0.5f * velocity.Length();
             _posedSpeed = onToes is null ? 0 : Numbers.Blend(_posedSpeed, isCarried ? velocity.Length() : 0, GlideAveraging * seconds);
             (_posed, _standing) = ((contact, onToes), onToes is null ? 0 : _standing + seconds);
             if (_isStepping || _posedSpeed > Gliding || onToes is null)
