@@ -90,8 +90,8 @@ public sealed class MatchFlowTests : GameTest
         Game.Until(() => core.state == InGameState.PLAYING, 5);
         Game.Wait(0.5f);
 
-        Assert.All(core.Everyone.Where(footballer => footballer.Node.Active),
-            footballer => Assert.NotEqual(Player_State.RESTING, footballer.state));
+        Assert.All(core.Everyone.Where(footballer => footballer.Node.Active), footballer =>
+            Assert.DoesNotContain(footballer.state, (Player_State[])[Player_State.RESTING, Player_State.PREPARE_TO_KICK_OFF]));
     }
 
     [Fact]
