@@ -84,6 +84,19 @@ public sealed class MatchEndTests : MenuTest
     }
 
     [Fact]
+    public void AMatchOfNoModeLeavesItsSummaryForTheMenus()
+    {
+        Game.StartPlay();
+        GameModeManager.mode = GameMode.NONE;
+        Game.SkipTo(90, 1, 0);
+        Game.Until(() => Game.FindControl("Continue") is not null, 30);
+        Game.Click("Continue");
+
+        Game.Until(() => Scene.Name == SceneNames.MainMenu, 10);
+        Assert.Null(Scene.Find<MatchEndMenuManager>());
+    }
+
+    [Fact]
     public void TheDoubledPayoutIsPaidOnce()
     {
         KickOffFromTheCutScene(simulate: false);
