@@ -71,6 +71,32 @@ public sealed class MatchEndTests : MenuTest
     }
 
     [Fact]
+    public void ASimulationPaidForAwayFromTheCutSceneSimulatesNoLaterMatch()
+    {
+        KickOffFromTheCutScene(simulate: false, before: () =>
+        {
+            PluginCallBacksManager.RequestReward(AdRewardStates.SimulateMatch);
+            Game.Wait(1);
+        });
+
+        var core = CoreGame.inGame!;
+        Assert.Equal((0, 0, CoreGame.FirstHalf, 0), (core.score_local, core.score_visiting, core.bFirstHalf, CoreGame.gameTime));
+    }
+
+    [Fact]
+    public void AMatchOfNoModeLeavesItsSummaryForTheMenus()
+    {
+        Game.StartPlay();
+        GameModeManager.mode = GameMode.NONE;
+        Game.SkipTo(90, 1, 0);
+        Game.Until(() => Game.FindControl("Continue") is not null, 30);
+        Game.Click("Continue");
+
+        Game.Until(() => Scene.Name == SceneNames.MainMenu, 10);
+        Assert.Null(Scene.Find<MatchEndMenuManager>());
+    }
+
+    [Fact]
     public void TheDoubledPayoutIsPaidOnce()
     {
         KickOffFromTheCutScene(simulate: false);
@@ -113,13 +139,14 @@ public sealed class MatchEndTests : MenuTest
 
     static MatchEndMenuManager Screen => Scene.Find<MatchEndMenuManager>()!;
 
-    void KickOffFromTheCutScene(bool simulate)
+    void KickOffFromTheCutScene(bool simulate, Action? before = null)
     {
         // Every rewarded ad pays as soon as it is asked for, once the network has warmed up.
         var ads = new ProviderSettings { Mediation = { Rewarded = AdMode.Instant }, Direct = { Rewarded = AdMode.Instant } };
         File.WriteAllBytes(Path.Join(Game.Folder, SettingsFile.Name), SettingsFile.Print(ads));
         GoHome([.. CareerOpen, ("TeamRank", Rank)]);
         Game.Wait(11);
+        before?.Invoke();
         Follow("Quick Match", "Next", "Kick off");
         Game.Until(() => Scene.Name == SceneNames.PreMatch, 10);
         Game.Click(simulate ? "Simulate" : "Play");

@@ -59,6 +59,7 @@ public sealed class TutorialTests : GameTest
         Assert.Equal([.. EveryStep[..(step + 1)], .. EveryStep], bot.StepsSeen);
         Assert.Equal(0, bot.Retries);
         Game.Until(() => Scene.Name == SceneNames.MainMenu, 10);
+        Assert.Null(Game.Stored("MatchedPlayed"));
     }
 
     [Fact]
@@ -85,6 +86,19 @@ public sealed class TutorialTests : GameTest
         Assert.Equal((0f, 0, 0), (core.scorerTime!.timeMatch, core.score_local, core.score_visiting));
         Assert.Equal(1, lowestStamina);
         Assert.DoesNotContain(states, state => state is InGameState.THROW_IN or InGameState.CORNER or InGameState.GOAL_KICK or InGameState.GOAL);
+    }
+
+    [Fact]
+    public void EndingTheLessonFromThePauseGoesStraightToTheMenus()
+    {
+        BootIntoLesson();
+        Assert.True(new Bot(Game).PlayTutorial(60, until: () => Counter == Sprinting));
+        Game.Pause();
+        Game.Click("End match");
+
+        Game.Until(() => Scene.Name == SceneNames.MainMenu, 10);
+        Assert.Null(Scene.Find<MatchEndMenuManager>());
+        Assert.Null(Game.Stored("MatchedPlayed"));
     }
 
     static HudButtonListener Hud => HudButtonListener.share!;

@@ -33,7 +33,7 @@ public sealed class PauseMenuListener : Component
         MyHapticsCallbacks.Vibrate();
         Clock.Scale = 1;
         if (Scene.Name != SceneNames.CurveShot)
-            ControllerScript.recordAMatchComplete();
+            RecordPlayed();
         if (Scene.Name == SceneNames.Match && !MatchKind.IsChallenge)
             ControllerScript.LoadGamePlayScene();
         else
@@ -46,7 +46,7 @@ public sealed class PauseMenuListener : Component
         isPaused = true;
         if (Scene.Name is SceneNames.CurveShot or SceneNames.FlickPenalty)
             GameModeManager.mode = GameMode.NONE;
-        ControllerScript.recordAMatchComplete();
+        RecordPlayed();
         switch (GameModeManager.mode)
         {
             case GameMode.KNOCKOUT:
@@ -129,6 +129,13 @@ public sealed class PauseMenuListener : Component
     {
         if (!MatchKind.IsFieldLevel)
             RemoveBanner();
+    }
+
+    // The tutorial is no match, however it ends.
+    static void RecordPlayed()
+    {
+        if (CoreGame.inGame.IfExists() is not { IsRehearsal: true })
+            ControllerScript.recordAMatchComplete();
     }
 
     static void RemoveBanner() => AdController.instance?.DestroyBannerAd(BannerAdTypes.MREC_ADMOB);
