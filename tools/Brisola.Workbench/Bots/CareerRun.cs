@@ -79,13 +79,13 @@ public sealed class CareerRun(GameDriver game)
 
     bool PlayLevel(int level)
     {
-        if (level > 0 && level % LevelsAStart == 0 && game.FindControl("Got it") is null)
+        // A won level leads on through its chest and its claim to the next briefing, or home.
+        ClickUntil(() => game.FindControl("Got it") is not null || IsHome, "Open", "Done", "Claim 100", "Continue", "Later", "Close ad", "No thanks", "OK");
+        if (level > 0 && level % LevelsAStart == 0)
         {
             game.Restart();
             ToHome();
         }
-        else if (game.FindControl("Got it") is null)
-            ToHome();
 
         var info = Ladder.Levels[level].ToInfo();
         var run = new LadderRun(game, level, _bot) { IsInCareer = true };
@@ -139,8 +139,10 @@ public sealed class CareerRun(GameDriver game)
         return Enum.GetValues<TrophyCollection.TrophyName>().All(trophy => GameConstants.GetTrophy(trophy.ToString()) == 1);
     }
 
-    void ToHome() => ClickUntil(() => game.FindControl("Challenges") is not null && Scene.Name == SceneNames.MainMenu,
-        "Continue", "Later", "Close ad", "No thanks", "OK", "Close", "Back", "Home");
+    bool IsHome => game.FindControl("Challenges") is not null && Scene.Name == SceneNames.MainMenu;
+
+    void ToHome() => ClickUntil(() => IsHome,
+        "Open", "Done", "Continue", "Later", "Close ad", "No thanks", "OK", "Close", "Back", "Home");
 
     void ClickUntil(Func<bool> isThere, params string[] buttons)
     {

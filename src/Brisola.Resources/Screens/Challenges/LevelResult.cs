@@ -45,7 +45,8 @@ public static class LevelResult
         replay.OnClick(menu.OnClick_Replay);
 
         var panel = Sheet(isWon ? Icons.Crown : Icons.Sad, menu.heading, prizes.Faded(isWon ? 1 : 0.5f), menu.winBtns, menu.loseBtn, menu.loadingBar, menu.plzwaitTxt);
-        return ModalScreen(ScreenLayer.Page, menu, Dimmer(),
+        // Over the reward chest, which stays open beneath it until the scene changes.
+        return ModalScreen(ScreenLayer.Dialog, menu, Dimmer(),
             isWon ? Icon(RewardArt.Sunburst, 1500, Palette.Gold.WithAlpha(0.16f)).Floating(Anchor.Centre).With(Tweener.Spin(period: 40, roll: 360)) : null,
             panel, balances.Spaced(16).Pinned(Anchor.TopRight, Edge), menu.alertMsg, isWon ? ScreenEffects.Confetti() : null);
     }
