@@ -19,4 +19,7 @@ public static class Layers
 
     /// <summary>The two footballers of a tackle, while it lasts.</summary>
     public const int Tackle = 23;
+
+    /// <summary>The flick goal's net, which the camera behind the keeper leaves out so as to see the shot through it.</summary>
+    public const int GoalNet = 24;
 }

@@ -8,7 +8,11 @@ public static class Arena
 
     /// <summary>A full-size goal at the origin, shot at from -z.</summary>
     public static Template FlickPenalty { get; } = new("FlickPenaltyStadium", () => WithChosenCourt(floor =>
-        new SceneObject("Stadium", BehindGoal(floor), GoalModel.Build(Pitch.FlickGoalWidth, Pitch.FlickGoalHeight))));
+    {
+        var goal = GoalModel.Build(Pitch.FlickGoalWidth, Pitch.FlickGoalHeight);
+        goal.Children.First(part => part.Name == "Net").Layer = Layers.GoalNet;
+        return new SceneObject("Stadium", BehindGoal(floor), goal);
+    }));
 
     /// <summary>The textures that are slow to paint, for <see cref="Display.PaintAhead"/>.</summary>
     public static IEnumerable<Texture> LargeTextures(int court) =>

@@ -72,4 +72,19 @@ public sealed class FlickTests : GameTest
         Game.Drag(from, from + new Vector2(0, 0.3f), 0.2f);
         Assert.True(ShootFP.share._isShoot);
     }
+
+    /// <summary>In goal the arrows step the keeper along his line; left is his own left, which the camera behind him shows on the left.</summary>
+    [Theory]
+    [InlineData(Key.Left, 1)]
+    [InlineData(Key.Right, -1)]
+    public void TheArrowsStepThePlayersKeeper(Key key, int way)
+    {
+        Game.Store(FlickerPenaltyModeSelector.LevelToPlay.Key, 2);
+        Game.Boot(SceneNames.FlickPenalty);
+        Game.Until(() => Game.FindControl(key == Key.Left ? "Step left" : "Step right") is not null, 3);
+        var before = GoalKeeperFP.share.Node.Position.X;
+
+        Game.Press(key, 0.3f);
+        Assert.InRange(way * (GoalKeeperFP.share.Node.Position.X - before), 0.05f, 1);
+    }
 }

@@ -137,5 +137,5 @@ public static class CurveShotScene
 
     static SceneObject Hint() =>
         Pill(Palette.Night.WithAlpha(0.85f), Icon(Glyphs.Hand, 48), Text("Press, drag sideways to bend, let go to shoot", TextStyles.Small))
-            .Padded(24, 10).Named("Curve hint").Pinned(Anchor.Bottom, 140).Node;
+            .Padded(24, 10).Named("Curve hint").Pinned(Anchor.BottomRight, new Insets(48, 140)).Node;
 }

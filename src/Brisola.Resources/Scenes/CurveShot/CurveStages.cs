@@ -21,7 +21,7 @@ static class CurveStages
 
     static Template Defender { get; } = new("Defender", () =>
     {
-        var figure = Ragdoll.AddTo(Footballers.Opponent(1));
+        var figure = Ragdoll.AddTo(new Figure("Defender", new FigureLook(Kits.Outfield[2], Number: 4)));
         figure.Animator.Graph = DefenderGraph;
         return figure.Node.With(
             new Body { IsKinematic = true, Frozen = Axes.Rotation },

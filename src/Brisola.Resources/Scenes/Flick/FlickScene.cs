@@ -21,7 +21,7 @@ public static class FlickScene
     ];
 
     /// <summary>The keeper's level in the mode's own scene.</summary>
-    public const int KeeperLevel = 2;
+    public const int KeeperLevel = 1;
 
     public static IEnumerable<SceneObject> Build()
     {
@@ -66,14 +66,16 @@ public static class FlickScene
     /// <summary>The ball, the goal, the keeper and the cameras, which the mode and the practice share.</summary>
     internal sealed class Kit
     {
+        const uint AllButTheNet = ~(1u << Layers.GoalNet);
+
         public SceneObject Keeper { get; } = FlickKeeper.Build(FlickGoal.PoleLeft, FlickGoal.PoleRight);
 
         public IEnumerable<SceneObject> Scene(SceneObject finger, GKHorizontalFlyDebug keeperSwitch, bool slowsDown)
         {
             var main = new Camera { FieldOfView = 36, Far = 400 };
-            var back = new Camera { FieldOfView = 40, Far = 400 };
+            var back = new Camera { FieldOfView = 46, Far = 400, Layers = AllButTheNet };
             var mainNode = new SceneObject("Main Camera", main, new SmoothLookAt()).Tagged(Tags.MainCamera);
-            var backNode = new SceneObject("Keeper's camera", back).Inactive();
+            var backNode = new SceneObject("Keeper's camera", back).Tagged(Tags.MainCamera).Inactive();
             var target = new SceneObject("Ball target");
             Ball(target, out var pivot);
             return
@@ -88,8 +90,8 @@ public static class FlickScene
                 new SceneObject("Cameras", mainNode, backNode,
                     new CameraManagerFP
                     {
-                        _cameraMainComponent = main, _cameraBack = backNode, backCameraPos = new Vector3(0, 3.5f, 4.6f), lookPoint = new Vector3(0, 0.2f, -14),
-                        _camerasMain = [main, back], camModeSpeed = 1.2f, cameraMainY = 2.6f, rotAngleX = 12, cameraMainDistanceToBall = -5.5f,
+                        _cameraMainComponent = main, _cameraBack = backNode, backCameraPos = new Vector3(0, 2.5f, 3.4f), lookPoint = new Vector3(0, 0.4f, -14),
+                        _camerasMain = [main], camModeSpeed = 1.2f, cameraMainY = 2.6f, rotAngleX = 12, cameraMainDistanceToBall = -5.5f,
                         _FOVlandscape = 36, _FOVportrait = 46,
                     },
                     new SwitchCameraFP { _cameraFront = mainNode, _cameraBack = backNode }),
