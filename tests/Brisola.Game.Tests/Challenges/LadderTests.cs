@@ -9,6 +9,7 @@ public sealed class LadderTests : GameTest
     [Theory]
     [InlineData(1)]     // passes without the stick
     [InlineData(3)]     // the ring, the sprint lesson and the race
+    [InlineData(4)]     // bonus zones, where a shot away from goal once went in
     [InlineData(5)]     // tackles and a race
     [InlineData(6)]     // the minefield
     [InlineData(12)]    // the switch
