@@ -77,19 +77,28 @@ public sealed class AdPacingTests : ServiceTest
 
         InstantiateMenuManager.InstantiateMenu(withRectangle);
         ExpectClear("Banner ad", "Rectangle ad");
+    }
 
-        void ExpectClear(params string[] ads)
+    [Fact]
+    public void ALevelBriefingShowsTheRectangleBesideItsButtonAndDropsItOnPlay()
+    {
+        Configure(Everywhere(AdMode.Card, AdMode.Card));
+        Game.Store("mySelectedTeam1", "RAM");
+        Game.Boot(SceneNames.MainMenu);
+        foreach (var button in (string[])["Challenges", "Next", "Play"])
         {
-            foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2560, 1080) })
-            {
-                Game.Resize(width, height);
-                Game.Wait(0.5f);
-                var areas = ads.Select(name => Scene.GetNamed(name).Children[0].Get<Box>().WindowArea).ToList();
-                Assert.Empty(Game.UsableControls
-                    .Where(control => areas.Any(ad => !ad.Intersect(control.Node.Get<Box>().WindowArea).IsEmpty))
-                    .Select(control => control.Node.Path));
-            }
+            Game.Until(() => Game.FindControl(button) is not null);
+            Game.Wait(0.4f);
+            Game.Click(button);
         }
+
+        Game.Until("Got it", 20);
+        Game.Until("Rectangle ad");
+        ExpectClear("Banner ad", "Rectangle ad");
+
+        Game.Click("Got it");
+        Game.Wait(1);
+        Game.ExpectNot("Rectangle ad");
     }
 
     [Fact]
@@ -154,5 +163,18 @@ public sealed class AdPacingTests : ServiceTest
         Game.Until(() => !Game.World.IsTakenOver, 4);
         Game.Step(2);
         return isShowing;
+    }
+
+    void ExpectClear(params string[] ads)
+    {
+        foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2560, 1080) })
+        {
+            Game.Resize(width, height);
+            Game.Wait(0.5f);
+            var areas = ads.Select(name => Scene.GetNamed(name).Children[0].Get<Box>().WindowArea).ToList();
+            Assert.Empty(Game.UsableControls
+                .Where(control => areas.Any(ad => !ad.Intersect(control.Node.Get<Box>().WindowArea).IsEmpty))
+                .Select(control => control.Node.Path));
+        }
     }
 }
