@@ -123,6 +123,23 @@ public sealed class AdPacingTests : ServiceTest
         Game.Expect("Interstitial ad");
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void NoIdleAdCountsDownBehindTheRectangleDialogOrWithAdsOff(bool opensDialog, bool switchesAdsOff)
+    {
+        BootWith(AdMode.Card, AdMode.Card);
+        Game.Press(Key.Z);
+        if (opensDialog)
+            InstantiateMenuManager.InstantiateMenu(MenuName.S_MRECMenu);
+        if (switchesAdsOff)
+            AdConstants.disableAds();
+
+        Game.Wait(40);
+        Game.ExpectNot("AD IN");
+        Assert.Equal((0, opensDialog), (Sent("ad_interstitial"), Game.Shows("Rectangle ad")));
+    }
+
     [Fact]
     public void TheAppOpenAdGreetsOnlyARealReturnAndOnlyWhileFresh()
     {
