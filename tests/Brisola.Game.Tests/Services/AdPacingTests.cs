@@ -159,6 +159,23 @@ public sealed class AdPacingTests : ServiceTest
         Assert.Equal(2, Sent("ad_app_open"));
     }
 
+    [Fact]
+    public void AnAppOpenAdThatNoUnitFillsIsTriedOnceAtEachTierAndAgainOnlyAtTheNextReturn()
+    {
+        Configure(new ProviderSettings { Direct = { AppOpen = AdMode.NoFill } });
+        Game.Boot("AdTest");
+        Game.Wait(WarmUpSeconds);
+        GameConstants.shouldShowAOA = true;
+        Assert.Equal([1, 2, 3], FailedTiers());
+
+        Assert.False(ShowsAdOnReturn());
+        Game.Wait(30);
+        Assert.Equal([1, 2, 3, 1, 2, 3], FailedTiers());
+
+        int[] FailedTiers() => [.. Game.LogLines.Where(line => line.Contains("Failed to load AOA tier"))
+            .Select(line => line.Split("tier ")[1][0] - '0')];
+    }
+
     bool ShowsInterstitial()
     {
         Ads.ShowAd(AdType.INTERSTITIAL);
