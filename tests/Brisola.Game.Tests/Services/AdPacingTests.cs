@@ -77,19 +77,28 @@ public sealed class AdPacingTests : ServiceTest
 
         InstantiateMenuManager.InstantiateMenu(withRectangle);
         ExpectClear("Banner ad", "Rectangle ad");
+    }
 
-        void ExpectClear(params string[] ads)
+    [Fact]
+    public void ALevelBriefingShowsTheRectangleBesideItsButtonAndDropsItOnPlay()
+    {
+        Configure(Everywhere(AdMode.Card, AdMode.Card));
+        Game.Store("mySelectedTeam1", "RAM");
+        Game.Boot(SceneNames.MainMenu);
+        foreach (var button in (string[])["Challenges", "Next", "Play"])
         {
-            foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2560, 1080) })
-            {
-                Game.Resize(width, height);
-                Game.Wait(0.5f);
-                var areas = ads.Select(name => Scene.GetNamed(name).Children[0].Get<Box>().WindowArea).ToList();
-                Assert.Empty(Game.UsableControls
-                    .Where(control => areas.Any(ad => !ad.Intersect(control.Node.Get<Box>().WindowArea).IsEmpty))
-                    .Select(control => control.Node.Path));
-            }
+            Game.Until(() => Game.FindControl(button) is not null);
+            Game.Wait(0.4f);
+            Game.Click(button);
         }
+
+        Game.Until("Got it", 20);
+        Game.Until("Rectangle ad");
+        ExpectClear("Banner ad", "Rectangle ad");
+
+        Game.Click("Got it");
+        Game.Wait(1);
+        Game.ExpectNot("Rectangle ad");
     }
 
     [Fact]
@@ -114,6 +123,23 @@ public sealed class AdPacingTests : ServiceTest
         Game.Expect("Interstitial ad");
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void NoIdleAdCountsDownBehindTheRectangleDialogOrWithAdsOff(bool opensDialog, bool switchesAdsOff)
+    {
+        BootWith(AdMode.Card, AdMode.Card);
+        Game.Press(Key.Z);
+        if (opensDialog)
+            InstantiateMenuManager.InstantiateMenu(MenuName.S_MRECMenu);
+        if (switchesAdsOff)
+            AdConstants.disableAds();
+
+        Game.Wait(40);
+        Game.ExpectNot("AD IN");
+        Assert.Equal((0, opensDialog), (Sent("ad_interstitial"), Game.Shows("Rectangle ad")));
+    }
+
     [Fact]
     public void TheAppOpenAdGreetsOnlyARealReturnAndOnlyWhileFresh()
     {
@@ -131,6 +157,23 @@ public sealed class AdPacingTests : ServiceTest
         Assert.False(ShowsAdOnReturn());
         Assert.True(ShowsAdOnReturn());
         Assert.Equal(2, Sent("ad_app_open"));
+    }
+
+    [Fact]
+    public void AnAppOpenAdThatNoUnitFillsIsTriedOnceAtEachTierAndAgainOnlyAtTheNextReturn()
+    {
+        Configure(new ProviderSettings { Direct = { AppOpen = AdMode.NoFill } });
+        Game.Boot("AdTest");
+        Game.Wait(WarmUpSeconds);
+        GameConstants.shouldShowAOA = true;
+        Assert.Equal([1, 2, 3], FailedTiers());
+
+        Assert.False(ShowsAdOnReturn());
+        Game.Wait(30);
+        Assert.Equal([1, 2, 3, 1, 2, 3], FailedTiers());
+
+        int[] FailedTiers() => [.. Game.LogLines.Where(line => line.Contains("Failed to load AOA tier"))
+            .Select(line => line.Split("tier ")[1][0] - '0')];
     }
 
     bool ShowsInterstitial()
@@ -154,5 +197,18 @@ public sealed class AdPacingTests : ServiceTest
         Game.Until(() => !Game.World.IsTakenOver, 4);
         Game.Step(2);
         return isShowing;
+    }
+
+    void ExpectClear(params string[] ads)
+    {
+        foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2560, 1080) })
+        {
+            Game.Resize(width, height);
+            Game.Wait(0.5f);
+            var areas = ads.Select(name => Scene.GetNamed(name).Children[0].Get<Box>().WindowArea).ToList();
+            Assert.Empty(Game.UsableControls
+                .Where(control => areas.Any(ad => !ad.Intersect(control.Node.Get<Box>().WindowArea).IsEmpty))
+                .Select(control => control.Node.Path));
+        }
     }
 }

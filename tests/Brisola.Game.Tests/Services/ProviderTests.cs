@@ -48,6 +48,32 @@ public sealed class ProviderTests : ServiceTest
         Assert.True(GameConstants.GetGadsmeBillboardLocAt(GameConstants.GadsmeBillboard.inMatch));
     }
 
+    [Theory]
+    [InlineData(GameConstants.GadsmeBillboard.inMatch, false, false)]
+    [InlineData(GameConstants.GadsmeBillboard.inMatch, true, true)]
+    [InlineData(GameConstants.GadsmeBillboard.inLevel, true, false)]
+    [InlineData(GameConstants.GadsmeBillboard.inLevel, false, true)]
+    public void EachKindOfPlayHasItsOwnBillboardSwitch(GameConstants.GadsmeBillboard switchedOff, bool isLevel, bool isShown)
+    {
+        Game.Store($"{switchedOff}", 0);
+        if (isLevel)
+        {
+            Game.Boot(SceneNames.MainMenu);
+            foreach (var button in (string[])["Challenges", "Next", "Play"])
+            {
+                Game.Until(() => Game.FindControl(button) is not null);
+                Game.Wait(0.4f);
+                Game.Click(button);
+            }
+        }
+        else
+            Game.Boot(SceneNames.Match);
+
+        Game.Until(() => Scene.Name == SceneNames.Match && CoreGame.inGame.Exists(), 20);
+        Game.Wait(1);
+        Assert.Equal((isLevel, isShown), (MatchKind.IsChallenge, CoreGame.inGame!.gadsmeBillBoards!.Active));
+    }
+
     [Fact]
     public void SmallRevenueAddsUpForEachKindUntilItIsWorthAnEvent()
     {
