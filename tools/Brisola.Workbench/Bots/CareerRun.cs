@@ -80,7 +80,9 @@ public sealed class CareerRun(GameDriver game)
     bool PlayLevel(int level)
     {
         // A won level leads on through its chest and its claim to the next briefing, or home.
-        ClickUntil(() => game.FindControl("Got it") is not null || IsHome, "Open", "Done", "Claim 100", "Continue", "Later", "Close ad", "No thanks", "OK");
+        ClickUntil(() => game.FindControl("Got it") is not null || IsHome, "Open", "Done", "Claim 100", "Collect", "Continue", "Later", "Close ad", "No thanks", "OK");
+        if (IsHome && game.Shows("Claim your trophy in the trophy room"))
+            ClaimInTrophyRoom();
         if (level > 0 && level % LevelsAStart == 0)
         {
             game.Restart();
@@ -129,20 +131,28 @@ public sealed class CareerRun(GameDriver game)
         return CoreGame.inGame is { } match && match.score_local > match.score_visiting;
     }
 
-    /// <summary>Claims in the trophy room whatever is waiting there.</summary>
     bool ClaimTrophies()
     {
-        ToHome();
-        ClickUntil(() => Scene.Find<TrophyCollection>() is not null, "Trophies");
-        for (var deadline = game.Elapsed + Patience; game.FindControl("Claim") is { } claim && game.Elapsed < deadline; game.Wait(1.5f))
-            game.Click(claim);
+        ClaimInTrophyRoom();
         return Enum.GetValues<TrophyCollection.TrophyName>().All(trophy => GameConstants.GetTrophy(trophy.ToString()) == 1);
     }
 
-    bool IsHome => game.FindControl("Challenges") is not null && Scene.Name == SceneNames.MainMenu;
+    /// <summary>From home to the trophy room, where every waiting trophy is claimed, and home again.</summary>
+    void ClaimInTrophyRoom()
+    {
+        ToHome();
+        ClickUntil(() => Scene.Find<TrophyCollection>() is not null, "Trophies");
+        game.Wait(1);
+        for (var deadline = game.Elapsed + Patience; game.FindControl("Claim") is { } claim && game.Elapsed < deadline; game.Wait(1.5f))
+            game.Click(claim);
+        ToHome();
+    }
+
+    bool IsHome => Scene.Name == SceneNames.MainMenu && Scene.Find<MainMenuListener>() is not null
+        && (game.FindControl("Challenges") ?? game.FindControl("Trophies")) is not null;
 
     void ToHome() => ClickUntil(() => IsHome,
-        "Open", "Done", "Continue", "Later", "Close ad", "No thanks", "OK", "Close", "Back", "Home");
+        "Open", "Done", "Collect", "Continue", "Later", "Close ad", "No thanks", "OK", "Close", "Back", "Home");
 
     void ClickUntil(Func<bool> isThere, params string[] buttons)
     {
