@@ -20,17 +20,12 @@ public sealed class CareerRun(GameDriver game)
 
     readonly Bot _bot = new(game);
 
-    /// <summary>How many milestones there are on the way.</summary>
-    public static int Road => 2 + Ladder.Levels.Count + 2 + Enum.GetValues<Competition>().Length + 2;
-
     public List<Milestone> Milestones { get; } = [];
 
     public int Stalls { get; private set; }
 
-    /// <summary>Goes on until a milestone is missed.</summary>
-    public void Play()
-    {
-        IEnumerable<(string Name, Func<bool> Reach)> road =
+    /// <summary>The milestones in the order that they come, each with the way to it.</summary>
+    public IReadOnlyList<(string Name, Func<bool> Reach)> Road =>
         [
             ("tutorial", PlayTutorial),
             ("team", ChooseTeam),
@@ -41,7 +36,11 @@ public sealed class CareerRun(GameDriver game)
             ("eight trophies", ClaimTrophies),
             ("ten achievements", () => Enum.GetValues<AchievementManager.AchievementNames>().Count(AchievementManager.IsAchievementUnlock) == Achievements),
         ];
-        foreach (var (name, reach) in road)
+
+    /// <summary>Goes on until a milestone is missed.</summary>
+    public void Play()
+    {
+        foreach (var (name, reach) in Road)
         {
             var (isReached, failure) = Attempt(reach);
             Milestones.Add(new Milestone(name, isReached, failure));

@@ -11,10 +11,10 @@ sealed class CareerVerb() : Verb("career", "Has the bot play from an empty save 
         career.Play();
         var reached = career.Milestones.Where(milestone => milestone.IsReached).Select(milestone => milestone.Name).ToList();
         var errors = ReportErrors(game);
-        var all = career.Milestones.Count(milestone => milestone.IsReached) == CareerRun.Road;
+        var all = reached.Count == career.Road.Count;
         return new Outcome(all && errors == 0 && career.Stalls == 0, new
         {
-            Milestones = CareerRun.Road,
+            Milestones = career.Road.Count,
             Reached = reached.Count,
             Errors = errors,
             Stalls = career.Stalls,
