@@ -69,7 +69,7 @@ public sealed class CompetitionRoad(GameDriver game, Competition competition)
 
     /// <summary>Clicks through the ending of a decided competition, as far as the home screen.</summary>
     public void Close() =>
-        ClickUntil(() => game.FindControl("Career") is not null, "Later", "OK", "Continue", "Quit", "Next", "Close", "Back");
+        ClickUntil(() => game.FindControl("Career") is not null, "Collect", "Later", "OK", "Continue", "Quit", "Next", "Close", "Back");
 
     // Only a world cup has anything in between: the way from its groups into the bracket.
     void AwaitTable() => ClickUntil(
