@@ -91,7 +91,8 @@ public sealed class LadderRun(GameDriver game, int level, Bot bot)
     static string Situation()
     {
         if (CoreGame.inGame is not { } match)
-            return $"{Scene.Name} {AddressableLoader.instance?.loadedMenu?.Name}";
+            return $"{Scene.Name} {AddressableLoader.instance?.loadedMenu?.Name} {ChallengeController.currentAttempt} {ChallengeController.currentObjective} "
+                + $"{FlickerLevelManager.instance?.currentTurn}";
         var carrier = match.Ball.owner?.Position ?? match.Ball.Position;
         return $"{ChallengeController.currentAttempt} {ChallengeController.currentObjective} {match.state} {CoreGame.gameTime} "
             + $"{MathF.Round(carrier.X)} {MathF.Round(carrier.Z)} {AddressableLoader.instance?.loadedMenu?.Name}";

@@ -59,7 +59,7 @@ sealed class LadderVerb() : Verb("ladder", "Has the bot play the challenge level
         var isWon = false;
         try
         {
-            var secondsATry = info.challengeType == ChallengeType.MATCH ? 900 : 40f * info.totalAttempts;
+            var secondsATry = info.challengeType == ChallengeType.MATCH ? 900 : 40f * Math.Max(info.totalAttempts, Ladder.Levels[level].Flick?.penaltyMatch == true ? FlickerLevelManager.maxTurn : 0);
             isWon = run.Play(TriesALevel, secondsATry);
         }
         catch (DriverException failure)
