@@ -17,7 +17,7 @@ public sealed partial class Bot
     readonly Queue<Vector2> _swipe = [];
     Random? _aims;
 
-    /// <summary>Where in the goal mouth the next shot is aimed; by default anywhere, drawn from the game's seed.</summary>
+    /// <summary>Where in the goal mouth the next shot is aimed; by default a target still hanging, or else anywhere.</summary>
     public Func<Vector3>? Aim { get; set; }
 
     /// <summary>A point of the goal mouth, drawn from the bot's own seed.</summary>
@@ -26,6 +26,8 @@ public sealed partial class Bot
         _aims ??= new Random(game.Seed);
         return new Vector3(Numbers.Blend(-3.3f, 3.3f, _aims.NextSingle()), Numbers.Blend(0.3f, 2.2f, _aims.NextSingle()), 0);
     }
+
+    Vector3 TargetOrAnyPoint() => Scene.Find<FlickerTargetObject>()?.Node.Position ?? AnyPointOfTheGoal();
 
     /// <summary>Plays a shoot-out of the flick scene until its summary shows; false if it stalls on the way.</summary>
     public bool PlayShootOut()
@@ -62,7 +64,7 @@ public sealed partial class Bot
         }
 
         if (ShootAIFP.shareAI is { AwaitsSwipe: true } && Clock.Scale > 0)
-            Swipe((Aim ?? AnyPointOfTheGoal)());
+            Swipe((Aim ?? TargetOrAnyPoint)());
         else
             KeepGoal();
     }

@@ -39,6 +39,8 @@ public sealed partial class Bot(GameDriver game)
         }
         else if (FlickerLevelManager.instance is not null)
             PlayFlickFrame();
+        else if (Scene.Find<Vindle.TouchControl>() is { } touch)
+            PlayCurveFrame(touch);
     }
 
     /// <summary>Takes its hands off the keys.</summary>

@@ -88,9 +88,8 @@ public sealed class CareerRun(GameDriver game)
             ToHome();
         }
 
-        var info = Ladder.Levels[level].ToInfo();
         var run = new LadderRun(game, level, _bot) { IsInCareer = true };
-        var isWon = run.Play(TriesALevel, info.challengeType == ChallengeType.MATCH ? 900 : 40f * info.totalAttempts);
+        var isWon = run.Play(TriesALevel, LadderRun.SecondsATry(level));
         Stalls += run.IsStalled ? 1 : 0;
         return isWon;
     }

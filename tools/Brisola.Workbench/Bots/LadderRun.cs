@@ -1,3 +1,5 @@
+using Brisola.Resources.Levels;
+
 namespace Brisola.Workbench.Bots;
 
 /// <summary>The bot plays one level of the ladder from the level selection to where its end leads, replaying it after a loss.</summary>
@@ -8,6 +10,12 @@ public sealed class LadderRun(GameDriver game, int level, Bot bot)
 
     /// <summary>What leads on from the screens between attempts and after the whistle of a match level.</summary>
     static readonly string[] WaysOn = ["Got it", "Close ad", "Later", "Continue", "Skip"];
+
+    /// <summary>The result panel lies over the chest, which opens with one press of "Open" after another, and the trophy comes last.</summary>
+    static readonly string[] WaysAfterWin = ["Claim 100", "Done", "Open", "Collect", "Continue", "Later", "Close ad", "OK"];
+
+    /// <summary>Real seconds between two clicks on the way from a win, as a player's.</summary>
+    const float ClickGap = 0.5f;
 
     public int Tries { get; private set; }
 
@@ -44,6 +52,14 @@ public sealed class LadderRun(GameDriver game, int level, Bot bot)
         }
     }
 
+    /// <summary>Time enough for one try of a level: a match level is played out, and a shoot-out is one attempt of ten turns.</summary>
+    public static float SecondsATry(int level) => Ladder.Levels[level] switch
+    {
+        { Kind: ChallengeType.MATCH } => 900,
+        { Flick.penaltyMatch: true } => 40f * FlickerLevelManager.maxTurn,
+        var other => 40f * other.Attempts,
+    };
+
     enum Ending { Won, Lost, OutOfTime }
 
     Ending PlayTry(float seconds)
@@ -73,14 +89,13 @@ public sealed class LadderRun(GameDriver game, int level, Bot bot)
         return Ending.OutOfTime;
     }
 
-    /// <summary>Claims the reward, and sees where that leads.</summary>
+    /// <summary>Claims the reward, opens the chest and collects the trophy as they come, and sees where that leads.</summary>
     void FollowWin()
     {
-        var isNextShown = game.TryUntil(() => game.FindControl("Claim 100") is not null || Scene.Name == SceneNames.MainMenu, 20);
-        if (isNextShown && game.FindControl("Claim 100") is { } claim)
+        for (var deadline = game.Elapsed + Patience; !IsOnward && game.Elapsed < deadline; game.Wait(ClickGap))
         {
-            game.Click(claim);
-            game.TryUntil(() => game.FindControl("Got it") is not null || Scene.Name == SceneNames.MainMenu || game.Shows("There is no scene"), 20);
+            if (WaysAfterWin.Select(text => game.FindControl(text)).FirstOrDefault(control => control is not null) is { } control)
+                game.Click(control);
         }
 
         Road = Scene.Name == SceneNames.MainMenu ? "home"
@@ -88,10 +103,13 @@ public sealed class LadderRun(GameDriver game, int level, Bot bot)
             : $"stuck in {Scene.Name} on {AddressableLoader.instance?.loadedMenu?.Name ?? "no screen"}";
     }
 
+    bool IsOnward => game.FindControl("Got it") is not null || Scene.Name == SceneNames.MainMenu || game.Shows("There is no scene");
+
     static string Situation()
     {
         if (CoreGame.inGame is not { } match)
-            return $"{Scene.Name} {AddressableLoader.instance?.loadedMenu?.Name}";
+            return $"{Scene.Name} {AddressableLoader.instance?.loadedMenu?.Name} {ChallengeController.currentAttempt} {ChallengeController.currentObjective} "
+                + $"{FlickerLevelManager.instance?.currentTurn}";
         var carrier = match.Ball.owner?.Position ?? match.Ball.Position;
         return $"{ChallengeController.currentAttempt} {ChallengeController.currentObjective} {match.state} {CoreGame.gameTime} "
             + $"{MathF.Round(carrier.X)} {MathF.Round(carrier.Z)} {AddressableLoader.instance?.loadedMenu?.Name}";

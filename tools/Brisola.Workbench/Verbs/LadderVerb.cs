@@ -8,7 +8,7 @@ namespace Brisola.Workbench.Verbs;
 
 sealed class LadderVerb() : Verb("ladder", "Has the bot play the challenge levels, each from an open ladder up to it, up to five tries each.", Only, Idle, Astray)
 {
-    sealed record Result(int Level, string Kind, bool IsPlayable, bool IsWon, int Tries, string Road, bool IsStalled, int Errors, string[] Missing);
+    sealed record Result(int Level, string Kind, bool IsPlayable, bool IsWon, int Tries, double Seconds, string Road, bool IsStalled, int Errors, string[] Missing);
 
     /// <summary>What the ladder leads to that is not in the game yet: the two shooting scenes, the trophy popup, the card reward.</summary>
     static readonly Regex MissingPiece = new("""There is no scene "(\w+)"|Load Failed! (\w+)""");
@@ -44,7 +44,7 @@ sealed class LadderVerb() : Verb("ladder", "Has the bot play the challenge level
 
     static string Describe(Result result) =>
         !result.IsPlayable ? "its scene is not built yet"
-        : result.IsWon ? $"won at try {result.Tries}, then {result.Road}"
+        : result.IsWon ? $"won at try {result.Tries} after {result.Seconds} s, then {result.Road}"
         : $"not won in {result.Tries} tries{(result.IsStalled ? ", stalled" : "")}";
 
     Result Play(int index, int level)
@@ -52,15 +52,14 @@ sealed class LadderVerb() : Verb("ladder", "Has the bot play the challenge level
         var info = Ladder.Levels[level].ToInfo();
         var kind = $"{info.challengeType}";
         if (SceneTable.All.All(scene => scene.Name != info.SceneName))
-            return new Result(level, kind, IsPlayable: false, IsWon: false, 0, "", IsStalled: false, 0, [info.SceneName]);
+            return new Result(level, kind, IsPlayable: false, IsWon: false, 0, 0, "", IsStalled: false, 0, [info.SceneName]);
 
         using var game = NewGame(index);
         var run = new LadderRun(game, level, new Bot(game) { IsIdle = Value(Idle), IsAstray = Value(Astray) });
         var isWon = false;
         try
         {
-            var secondsATry = info.challengeType == ChallengeType.MATCH ? 900 : 40f * info.totalAttempts;
-            isWon = run.Play(TriesALevel, secondsATry);
+            isWon = run.Play(TriesALevel, LadderRun.SecondsATry(level));
         }
         catch (DriverException failure)
         {
@@ -71,6 +70,6 @@ sealed class LadderVerb() : Verb("ladder", "Has the bot play the challenge level
         var missing = game.Errors.Select(error => MissingPiece.Match(error)).Where(match => match.Success).ToList();
         game.Errors.RemoveAll(MissingPiece.IsMatch);
         string[] pieces = [.. missing.Select(match => match.Groups[1].Success ? match.Groups[1].Value : match.Groups[2].Value).Distinct()];
-        return new Result(level, kind, IsPlayable: true, isWon, run.Tries, run.Road, run.IsStalled, ReportErrors(game), pieces);
+        return new Result(level, kind, IsPlayable: true, isWon, run.Tries, Math.Round(game.Elapsed, 1), run.Road, run.IsStalled, ReportErrors(game), pieces);
     }
 }
