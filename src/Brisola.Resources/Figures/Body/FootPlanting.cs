@@ -3,7 +3,7 @@ namespace Brisola.Resources.Figures;
 /// <summary>
 /// Holds a foot where it landed while the pose keeps it on the floor, bending the knee to suit. Clips keep their own feet still, but a
 /// fade between two of them, or a turn, would otherwise drag a planted foot along. The hold is let go in the air, where nobody sees it;
-/// one that runs out on the floor takes a little step back to the pose.
+/// one that runs out on the floor steps back to the pose.
 /// </summary>
 sealed class FootPlanting
 {
@@ -19,7 +19,11 @@ sealed class FootPlanting
     /// <summary>A standing foot further than this from its pose steps to it; a nearer one shuffles there unseen.</summary>
     const float SmallestStep = 0.03f;
 
+    /// <summary>A step lifts the foot clear of the floor, comes over its pose and only then puts it down, so that it never drags.</summary>
     const float StepHeight = 0.09f;
+    const float LowestStep = 0.035f;
+    const float StepSeconds = 0.22f;
+    const float StepOver = 0.7f;
 
     /// <summary>In degrees: a foot held through a sharper turn than this steps round.</summary>
     const float LongestTurn = 40;
@@ -82,7 +86,12 @@ sealed class FootPlanting
         /// <summary>Which end of the foot is held down, if one is.</summary>
         bool? _held;
 
-        bool _isStepping;
+        /// <summary>The correction that a step began from, and its time so far; none between steps.</summary>
+        (Vector3 Shift, float Turn, float Seconds)? _step;
+
+        /// <summary>Where the heel and the toes were last drawn, in the world as seen.</summary>
+        (Vector3 Heel, Vector3 Toes) _drawn;
+
         float _standing;
 
         /// <summary>A fade or a turn drags a sole as fast as any slide, but only a slide takes it along with the body.</summary>
@@ -95,31 +104,37 @@ sealed class FootPlanting
             var isCarried = body.Velocity != Vector3.Zero && velocity.DistanceTo(body.Velocity) < 0.5f * velocity.Length();
             _posedSpeed = onToes is null ? 0 : Numbers.Blend(_posedSpeed, isCarried ? velocity.Length() : 0, GlideAveraging * seconds);
             (_posed, _standing) = ((contact, onToes), onToes is null ? 0 : _standing + seconds);
-            if (_isStepping || _posedSpeed > Gliding || onToes is null)
+            var lift = 0f;
+            if (_posedSpeed > Gliding || onToes is null)
             {
                 Ease(ReturnRate * seconds);
-                (_held, _isStepping) = (null, _isStepping && onToes is not null && _correction.Shift.Length() > 0.01f);
+                (_held, _step) = (null, null);
+            }
+            else if (_step is { } step)
+            {
+                lift = Step(step, seconds);
+                _held = null;
             }
             else
             {
-                // From heel to toes the hold moves with the contact, so the roll of the foot goes on as posed.
+                // From heel to toes the hold takes the new end where it was drawn, so the roll of the foot goes on as posed.
                 if (_held != onToes)
-                    (_heldAt, _held) = ((contact + _correction.Shift, body.Yaw + _correction.Turn), onToes);
+                    (_heldAt, _held) = ((_held is null ? contact + _correction.Shift : onToes == true ? _drawn.Toes : _drawn.Heel, body.Yaw + _correction.Turn), onToes);
                 _correction = ((_heldAt.At - contact).Flat, Numbers.Wrap(_heldAt.Yaw - body.Yaw + 180, 360) - 180);
                 var (reach, isStanding) = (_correction.Shift.Length(), _standing > StandingSeconds);
                 if (reach > Teleport)
                     (_correction, _held, reach) = ((Vector3.Zero, 0), null, 0);
-                _isStepping = reach > LongestHold || MathF.Abs(_correction.Turn) > LongestTurn || (isStanding && reach > SmallestStep);
-                if (isStanding && !_isStepping)
+                if (reach > LongestHold || MathF.Abs(_correction.Turn) > LongestTurn || (isStanding && reach > SmallestStep))
+                    _step = (_correction.Shift, _correction.Turn, 0);
+                else if (isStanding)
                 {
                     Ease(SettlingRate * seconds);
                     _heldAt = (contact + _correction.Shift, body.Yaw + _correction.Turn);
                 }
             }
 
-            if (_correction.Shift.Length() > Unseen || MathF.Abs(_correction.Turn) > 1)
+            if (_correction.Shift.Length() > Unseen || MathF.Abs(_correction.Turn) > 1 || lift > 0)
             {
-                var lift = _isStepping ? MathF.Min(StepHeight, _correction.Shift.Length() * 0.5f) : 0;
                 var turn = Rotations.Yaw(_correction.Turn);
 
                 // A foot held on its toes turns about them.
@@ -127,6 +142,18 @@ sealed class FootPlanting
                 var target = Vector3.Transform(Vector3.Transform(ankle, body.ToSeen) + _correction.Shift + Vector3.UnitY * lift, body.FromSeen);
                 Reach(target - swing.Flat, turn, body.Forward);
             }
+
+            _drawn = (Vector3.Transform(_foot.Position, body.ToSeen), Vector3.Transform(_toes.Position, body.ToSeen));
+        }
+
+        /// <summary>Carries the foot along its step and gives its height above the pose.</summary>
+        float Step((Vector3 Shift, float Turn, float Seconds) step, float seconds)
+        {
+            var t = Numbers.ShareOf(0, StepSeconds, step.Seconds + seconds);
+            var kept = 1 - Numbers.Smooth(0, StepOver, t);
+            _correction = (step.Shift * kept, step.Turn * kept);
+            _step = t < 1 ? step with { Seconds = step.Seconds + seconds } : null;
+            return Math.Clamp(step.Shift.Length() * 0.5f, LowestStep, StepHeight) * Numbers.Sin(180 * t);
         }
 
         void Ease(float share)
