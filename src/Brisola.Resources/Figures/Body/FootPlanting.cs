@@ -69,13 +69,16 @@ sealed class FootPlanting
     /// <param name="Yaw">In degrees.</param>
     readonly record struct Body(Matrix4x4 ToSeen, Matrix4x4 FromSeen, Vector3 Forward, Vector3 Velocity, float Yaw);
 
+    /// <param name="Yaw">In degrees.</param>
+    readonly record struct Spot(Vector3 At, float Yaw);
+
     sealed class Leg(Func<Bone, SceneObject> bone, Bone thigh)
     {
         static readonly float AnkleHeight = Rig.RestPosition(Bone.LeftFoot).Y;
         static readonly float ToesHeight = Rig.RestPosition(Bone.LeftToes).Y;
 
         readonly SceneObject _thigh = bone(thigh), _shin = bone(thigh + 1), _foot = bone(thigh + 2), _toes = bone(thigh + 3);
-        (Vector3 At, float Yaw) _heldAt;
+        Spot _heldAt;
 
         /// <summary>From the pose to the hold: along the floor, and a turn in degrees about the upright.</summary>
         (Vector3 Shift, float Turn) _correction;
@@ -86,8 +89,8 @@ sealed class FootPlanting
         /// <summary>Which end of the foot is held down, if one is.</summary>
         bool? _held;
 
-        /// <summary>The correction that a step began from, and its time so far; none between steps.</summary>
-        (Vector3 Shift, float Turn, float Seconds)? _step;
+        /// <summary>Where a step left the floor and where it comes down, once it is over its pose; none between steps.</summary>
+        (Spot From, Spot? To, float Seconds)? _step;
 
         /// <summary>Where the heel and the toes were last drawn, in the world as seen.</summary>
         (Vector3 Heel, Vector3 Toes) _drawn;
@@ -111,25 +114,22 @@ sealed class FootPlanting
                 (_held, _step) = (null, null);
             }
             else if (_step is { } step)
-            {
-                lift = Step(step, seconds);
-                _held = null;
-            }
+                lift = Step(step, new(contact, body.Yaw), seconds, onToes);
             else
             {
                 // From heel to toes the hold takes the new end where it was drawn, so the roll of the foot goes on as posed.
                 if (_held != onToes)
-                    (_heldAt, _held) = ((_held is null ? contact + _correction.Shift : onToes == true ? _drawn.Toes : _drawn.Heel, body.Yaw + _correction.Turn), onToes);
-                _correction = ((_heldAt.At - contact).Flat, Numbers.Wrap(_heldAt.Yaw - body.Yaw + 180, 360) - 180);
+                    (_heldAt, _held) = (new(_held is null ? contact + _correction.Shift : onToes == true ? _drawn.Toes : _drawn.Heel, body.Yaw + _correction.Turn), onToes);
+                _correction = ((_heldAt.At - contact).Flat, Turn(_heldAt.Yaw, body.Yaw));
                 var (reach, isStanding) = (_correction.Shift.Length(), _standing > StandingSeconds);
                 if (reach > Teleport)
                     (_correction, _held, reach) = ((Vector3.Zero, 0), null, 0);
                 if (reach > LongestHold || MathF.Abs(_correction.Turn) > LongestTurn || (isStanding && reach > SmallestStep))
-                    _step = (_correction.Shift, _correction.Turn, 0);
+                    _step = (_heldAt, null, 0);
                 else if (isStanding)
                 {
                     Ease(SettlingRate * seconds);
-                    _heldAt = (contact + _correction.Shift, body.Yaw + _correction.Turn);
+                    _heldAt = new(contact + _correction.Shift, body.Yaw + _correction.Turn);
                 }
             }
 
@@ -146,15 +146,21 @@ sealed class FootPlanting
             _drawn = (Vector3.Transform(_foot.Position, body.ToSeen), Vector3.Transform(_toes.Position, body.ToSeen));
         }
 
-        /// <summary>Carries the foot along its step and gives its height above the pose.</summary>
-        float Step((Vector3 Shift, float Turn, float Seconds) step, float seconds)
+        /// <summary>Carries the foot along its step, through the world, and gives its height above the pose. It lands held.</summary>
+        float Step((Spot From, Spot? To, float Seconds) step, Spot posed, float seconds, bool? onToes)
         {
             var t = Numbers.ShareOf(0, StepSeconds, step.Seconds + seconds);
-            var kept = 1 - Numbers.Smooth(0, StepOver, t);
-            _correction = (step.Shift * kept, step.Turn * kept);
-            _step = t < 1 ? step with { Seconds = step.Seconds + seconds } : null;
-            return Math.Clamp(step.Shift.Length() * 0.5f, LowestStep, StepHeight) * Numbers.Sin(180 * t);
+            var to = step.To ?? posed;
+            var share = Numbers.Smooth(0, StepOver, t);
+            var at = new Spot(Vector3.Lerp(step.From.At, to.At, share), step.From.Yaw + share * Turn(to.Yaw, step.From.Yaw));
+            _correction = ((at.At - posed.At).Flat, Turn(at.Yaw, posed.Yaw));
+            _step = t < 1 ? step with { To = t < StepOver ? null : to, Seconds = step.Seconds + seconds } : null;
+            (_heldAt, _held) = (at, _step is null ? onToes : null);
+            return Math.Clamp((to.At - step.From.At).Flat.Length() * 0.5f, LowestStep, StepHeight) * Numbers.Sin(180 * t);
         }
+
+        /// <summary>In degrees, the shortest way.</summary>
+        static float Turn(float to, float from) => Numbers.Wrap(to - from + 180, 360) - 180;
 
         void Ease(float share)
         {
