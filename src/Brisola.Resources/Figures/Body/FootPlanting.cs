@@ -23,6 +23,8 @@ sealed class FootPlanting
     const float StepHeight = 0.09f;
     const float LowestStep = 0.035f;
     const float StepSeconds = 0.22f;
+
+    /// <summary>The share of a step by which the foot is over the spot where it comes down.</summary>
     const float StepOver = 0.7f;
 
     /// <summary>In degrees: a foot held through a sharper turn than this steps round.</summary>
