@@ -53,6 +53,43 @@ public sealed class ClipTests : GameTest
         Assert.InRange(Stride(frames: 40).Slide, 0, 0.05f);
     }
 
+    // A foot that has stood a while, or that the body has left far behind, steps back to its pose: lifted clear, never dragged.
+    [Theory]
+    [InlineData("FootballerClips.Idle", "FootballerClips.Walk", 0)]
+    [InlineData("FootballerClips.Idle", "FootballerClips.Walk", 3)]
+    [InlineData("FootballerClips.Walk", "FootballerClips.Idle", 0)]
+    public void APlantedFootStaysPutAsAFootballerSetsOffOrStops(string from, string to, float yawEachFrame)
+    {
+        var graph = new AnimatorGraph();
+        graph.State("Change", "clip", Catalog[from], Catalog[to]).SwitchesIn(0.2f);
+        (_figure.Animator.Graph, _figure.Animator.AppliesRootMotion) = (graph, true);
+        Game.Stage(() => [_figure.Node]);
+        Game.Wait(2);
+        _figure.Animator.Set("clip", 1);
+
+        Assert.InRange(Stride(frames: 60, () => _figure.Node.Turn(yaw: yawEachFrame)).Slide, 0, 0.05f);
+    }
+
+    // The computer's side walks in place while the rules carry and turn it, often off the stride's own pace; a turned foot rolls onto
+    // its toes where they were drawn.
+    [Theory]
+    [InlineData(1.5f, -6)]
+    [InlineData(1, 8)]
+    [InlineData(0.6f, 5)]
+    public void FeetStayPlantedWhileTheRulesCarryAWalkerRoundATurn(float speed, float yawEachFrame)
+    {
+        _figure.Playing(FootballerClips.Walk.InPlace());
+        Game.Stage(() => [_figure.Node]);
+        Game.Wait(1.1f);
+
+        var slide = Stride(frames: 90, () =>
+        {
+            _figure.Node.Position += _figure.Node.Forward * speed * Clock.FrameLength;
+            _figure.Node.Turn(yaw: yawEachFrame);
+        }).Slide;
+        Assert.InRange(slide, 0, 0.05f);
+    }
+
     [Fact]
     public void FeetStayPlantedWhileTheRulesTurnAStandingFootballer()
     {

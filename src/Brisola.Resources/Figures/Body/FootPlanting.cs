@@ -3,7 +3,7 @@ namespace Brisola.Resources.Figures;
 /// <summary>
 /// Holds a foot where it landed while the pose keeps it on the floor, bending the knee to suit. Clips keep their own feet still, but a
 /// fade between two of them, or a turn, would otherwise drag a planted foot along. The hold is let go in the air, where nobody sees it;
-/// one that runs out on the floor takes a little step back to the pose.
+/// one that runs out on the floor steps back to the pose.
 /// </summary>
 sealed class FootPlanting
 {
@@ -19,7 +19,13 @@ sealed class FootPlanting
     /// <summary>A standing foot further than this from its pose steps to it; a nearer one shuffles there unseen.</summary>
     const float SmallestStep = 0.03f;
 
+    /// <summary>A step lifts the foot clear of the floor, comes over its pose and only then puts it down, so that it never drags.</summary>
     const float StepHeight = 0.09f;
+    const float LowestStep = 0.035f;
+    const float StepSeconds = 0.22f;
+
+    /// <summary>The share of a step by which the foot is over the spot where it comes down.</summary>
+    const float StepOver = 0.7f;
 
     /// <summary>In degrees: a foot held through a sharper turn than this steps round.</summary>
     const float LongestTurn = 40;
@@ -65,13 +71,16 @@ sealed class FootPlanting
     /// <param name="Yaw">In degrees.</param>
     readonly record struct Body(Matrix4x4 ToSeen, Matrix4x4 FromSeen, Vector3 Forward, Vector3 Velocity, float Yaw);
 
+    /// <param name="Yaw">In degrees.</param>
+    readonly record struct Spot(Vector3 At, float Yaw);
+
     sealed class Leg(Func<Bone, SceneObject> bone, Bone thigh)
     {
         static readonly float AnkleHeight = Rig.RestPosition(Bone.LeftFoot).Y;
         static readonly float ToesHeight = Rig.RestPosition(Bone.LeftToes).Y;
 
         readonly SceneObject _thigh = bone(thigh), _shin = bone(thigh + 1), _foot = bone(thigh + 2), _toes = bone(thigh + 3);
-        (Vector3 At, float Yaw) _heldAt;
+        Spot _heldAt;
 
         /// <summary>From the pose to the hold: along the floor, and a turn in degrees about the upright.</summary>
         (Vector3 Shift, float Turn) _correction;
@@ -82,7 +91,12 @@ sealed class FootPlanting
         /// <summary>Which end of the foot is held down, if one is.</summary>
         bool? _held;
 
-        bool _isStepping;
+        /// <summary>Where a step left the floor and where it comes down, once it is over its pose; none between steps.</summary>
+        (Spot From, Spot? To, float Seconds)? _step;
+
+        /// <summary>Where the heel and the toes were last drawn, in the world as seen.</summary>
+        (Vector3 Heel, Vector3 Toes) _drawn;
+
         float _standing;
 
         /// <summary>A fade or a turn drags a sole as fast as any slide, but only a slide takes it along with the body.</summary>
@@ -95,31 +109,34 @@ sealed class FootPlanting
             var isCarried = body.Velocity != Vector3.Zero && velocity.DistanceTo(body.Velocity) < 0.5f * velocity.Length();
             _posedSpeed = onToes is null ? 0 : Numbers.Blend(_posedSpeed, isCarried ? velocity.Length() : 0, GlideAveraging * seconds);
             (_posed, _standing) = ((contact, onToes), onToes is null ? 0 : _standing + seconds);
-            if (_isStepping || _posedSpeed > Gliding || onToes is null)
+            var lift = 0f;
+            if (_posedSpeed > Gliding || onToes is null)
             {
                 Ease(ReturnRate * seconds);
-                (_held, _isStepping) = (null, _isStepping && onToes is not null && _correction.Shift.Length() > 0.01f);
+                (_held, _step) = (null, null);
             }
+            else if (_step is { } step)
+                lift = Step(step, new(contact, body.Yaw), seconds, onToes);
             else
             {
-                // From heel to toes the hold moves with the contact, so the roll of the foot goes on as posed.
+                // From heel to toes the hold takes the new end where it was drawn, so the roll of the foot goes on as posed.
                 if (_held != onToes)
-                    (_heldAt, _held) = ((contact + _correction.Shift, body.Yaw + _correction.Turn), onToes);
-                _correction = ((_heldAt.At - contact).Flat, Numbers.Wrap(_heldAt.Yaw - body.Yaw + 180, 360) - 180);
+                    (_heldAt, _held) = (new(_held is null ? contact + _correction.Shift : onToes == true ? _drawn.Toes : _drawn.Heel, body.Yaw + _correction.Turn), onToes);
+                _correction = ((_heldAt.At - contact).Flat, Turn(_heldAt.Yaw, body.Yaw));
                 var (reach, isStanding) = (_correction.Shift.Length(), _standing > StandingSeconds);
                 if (reach > Teleport)
                     (_correction, _held, reach) = ((Vector3.Zero, 0), null, 0);
-                _isStepping = reach > LongestHold || MathF.Abs(_correction.Turn) > LongestTurn || (isStanding && reach > SmallestStep);
-                if (isStanding && !_isStepping)
+                if (reach > LongestHold || MathF.Abs(_correction.Turn) > LongestTurn || (isStanding && reach > SmallestStep))
+                    _step = (_heldAt, null, 0);
+                else if (isStanding)
                 {
                     Ease(SettlingRate * seconds);
-                    _heldAt = (contact + _correction.Shift, body.Yaw + _correction.Turn);
+                    _heldAt = new(contact + _correction.Shift, body.Yaw + _correction.Turn);
                 }
             }
 
-            if (_correction.Shift.Length() > Unseen || MathF.Abs(_correction.Turn) > 1)
+            if (_correction.Shift.Length() > Unseen || MathF.Abs(_correction.Turn) > 1 || lift > 0)
             {
-                var lift = _isStepping ? MathF.Min(StepHeight, _correction.Shift.Length() * 0.5f) : 0;
                 var turn = Rotations.Yaw(_correction.Turn);
 
                 // A foot held on its toes turns about them.
@@ -127,7 +144,25 @@ sealed class FootPlanting
                 var target = Vector3.Transform(Vector3.Transform(ankle, body.ToSeen) + _correction.Shift + Vector3.UnitY * lift, body.FromSeen);
                 Reach(target - swing.Flat, turn, body.Forward);
             }
+
+            _drawn = (Vector3.Transform(_foot.Position, body.ToSeen), Vector3.Transform(_toes.Position, body.ToSeen));
         }
+
+        /// <summary>Carries the foot along its step, through the world, and gives its height above the pose. It lands held.</summary>
+        float Step((Spot From, Spot? To, float Seconds) step, Spot posed, float seconds, bool? onToes)
+        {
+            var t = Numbers.ShareOf(0, StepSeconds, step.Seconds + seconds);
+            var to = step.To ?? posed;
+            var share = Numbers.Smooth(0, StepOver, t);
+            var at = new Spot(Vector3.Lerp(step.From.At, to.At, share), step.From.Yaw + share * Turn(to.Yaw, step.From.Yaw));
+            _correction = ((at.At - posed.At).Flat, Turn(at.Yaw, posed.Yaw));
+            _step = t < 1 ? step with { To = t < StepOver ? null : to, Seconds = step.Seconds + seconds } : null;
+            (_heldAt, _held) = (at, _step is null ? onToes : null);
+            return Math.Clamp((to.At - step.From.At).Flat.Length() * 0.5f, LowestStep, StepHeight) * Numbers.Sin(180 * t);
+        }
+
+        /// <summary>In degrees, the shortest way.</summary>
+        static float Turn(float to, float from) => Numbers.Wrap(to - from + 180, 360) - 180;
 
         void Ease(float share)
         {
