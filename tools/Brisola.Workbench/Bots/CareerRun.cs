@@ -32,7 +32,8 @@ public sealed class CareerRun(GameDriver game)
             .. Enumerable.Range(0, Ladder.Levels.Count).Select(level => ($"level {level + 1}", (Func<bool>)(() => PlayLevel(level)))),
             ("quick match", PlayQuickMatch),
             ("penalties", PlayPenalties),
-            .. Enum.GetValues<Competition>().Select(competition => ($"{competition}", (Func<bool>)(() => Win(competition)))),
+            .. new[] { Competition.Knockout, Competition.MiniCup, Competition.WorldCup, Competition.League }
+                .Select(competition => ($"{competition}", (Func<bool>)(() => Win(competition)))),
             ("eight trophies", ClaimTrophies),
             ("ten achievements", () => Enum.GetValues<AchievementManager.AchievementNames>().Count(AchievementManager.IsAchievementUnlock) == Achievements),
         ];
