@@ -53,6 +53,21 @@ public sealed class ProgramTests(VirtualScreen screen) : IDisposable
     }
 
     [Fact]
+    public void AStrangerGetsFromTheFirstStartToAKickOffByRealKeys()
+    {
+        var game = Start(screen.Display);
+        Await(game, "Opened the scene \"Privacy\"", seconds: 30);
+
+        // Enter takes the privacy dialog's main action; then the first match teaches the pass, whose key takes the kick-off.
+        PressUntil(game, "Return", "Opened the scene \"Football_Match\"", seconds: 60);
+        PressUntil(game, "z", "Kick-off taken", seconds: 40);
+
+        Process.Start("sh", ["-c", $"kill {game.Id}"]).Dispose();
+        Assert.Equal(0, Finish(game).ExitCode);
+        Assert.DoesNotContain("Error:", LogText());
+    }
+
+    [Fact]
     public void OnlyTheProgramKnowsTheWindowLibrary()
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);
@@ -74,6 +89,18 @@ public sealed class ProgramTests(VirtualScreen screen) : IDisposable
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["MESA_GL_VERSION_OVERRIDE"] = openGl },
         })!;
+
+    void Await(Process game, string line, float seconds) => Assert.True(
+        SpinWait.SpinUntil(() => game.HasExited || LogText().Contains(line), TimeSpan.FromSeconds(seconds)) && !game.HasExited,
+        $"The log never said {line}:\n{LogText()}");
+
+    /// <summary>Presses a key now and then, as someone who waits for a screen would, until the log says something.</summary>
+    void PressUntil(Process game, string key, string line, float seconds)
+    {
+        for (var end = DateTime.UtcNow.AddSeconds(seconds); !LogText().Contains(line) && !game.HasExited && DateTime.UtcNow < end; Thread.Sleep(1500))
+            screen.Xdotool($"search --name ^Brisola$ windowfocus --sync key --window 0 {key}");
+        Await(game, line, seconds: 1);
+    }
 
     string LogText() => string.Concat(_data.EnumerateFiles("*.log").Select(file =>
     {

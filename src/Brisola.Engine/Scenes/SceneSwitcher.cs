@@ -52,6 +52,7 @@ sealed class SceneSwitcher
         world.Graph.DestroyAll(includeSurvivors: false);
         _spawns.Clear();
         (Current, LoadedAt) = (load.Scene, world.Time.Now);
+        Log.Info($"Opened the scene \"{load.Scene.Name}\".");
         Log.Guard(() => world.Graph.Admit([.. load.Scene.Build()]));
         load.IsDone = true;
 

@@ -75,6 +75,7 @@ public sealed partial class CoreGame
 
         GameConstants.startStaminaCounter = true;
         state = InGameState.PLAYING;
+        Log.Info($"Kick-off taken at {gameTime}'.");
         scoredbylocal = scoredbyvisiting = false;
     }
 
