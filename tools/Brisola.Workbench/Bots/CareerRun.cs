@@ -35,7 +35,7 @@ public sealed class CareerRun(GameDriver game)
             .. new[] { Competition.Knockout, Competition.MiniCup, Competition.WorldCup, Competition.League }
                 .Select(competition => ($"{competition}", (Func<bool>)(() => Win(competition)))),
             ("eight trophies", ClaimTrophies),
-            ("ten achievements", () => Enum.GetValues<AchievementManager.AchievementNames>().Count(AchievementManager.IsAchievementUnlock) == Achievements),
+            ("ten achievements", HasEveryAchievement),
         ];
 
     /// <summary>Goes on until a milestone is missed.</summary>
@@ -128,6 +128,19 @@ public sealed class CareerRun(GameDriver game)
         }
 
         return CoreGame.inGame is { } match && match.score_local > match.score_visiting;
+    }
+
+    /// <summary>Looks at the list of achievements, which is where the coin one is earned.</summary>
+    bool HasEveryAchievement()
+    {
+        ToHome();
+        ClickUntil(() => Scene.Find<AchievementsMenuListener>() is not null, "Awards");
+        game.Wait(1);
+        var missing = Enum.GetValues<AchievementManager.AchievementNames>().Where(achievement => !AchievementManager.IsAchievementUnlock(achievement)).ToList();
+        ToHome();
+        return missing.Count == 0 && Enum.GetValues<AchievementManager.AchievementNames>().Length == Achievements
+            ? true
+            : throw new DriverException($"Not earned: {string.Join(", ", missing)}.");
     }
 
     bool ClaimTrophies()
