@@ -28,7 +28,8 @@ public sealed class CareerRun(GameDriver game)
     public int Stalls { get; private set; }
 
     /// <summary>Goes on until a milestone is missed.</summary>
-    public void Play()
+    /// <param name="from">How many milestones an earlier run has reached already.</param>
+    public void Play(int from = 0)
     {
         IEnumerable<(string Name, Func<bool> Reach)> road =
         [
@@ -41,7 +42,7 @@ public sealed class CareerRun(GameDriver game)
             ("eight trophies", ClaimTrophies),
             ("ten achievements", () => Enum.GetValues<AchievementManager.AchievementNames>().Count(AchievementManager.IsAchievementUnlock) == Achievements),
         ];
-        foreach (var (name, reach) in road)
+        foreach (var (name, reach) in road.Skip(from))
         {
             var (isReached, failure) = Attempt(reach);
             Milestones.Add(new Milestone(name, isReached, failure));
@@ -148,10 +149,10 @@ public sealed class CareerRun(GameDriver game)
         ToHome();
     }
 
-    bool IsHome => Scene.Name == SceneNames.MainMenu && Scene.Find<MainMenuListener>() is not null
+    public bool IsHome => Scene.Name == SceneNames.MainMenu && Scene.Find<MainMenuListener>() is not null
         && (game.FindControl("Challenges") ?? game.FindControl("Trophies")) is not null;
 
-    void ToHome() => ClickUntil(() => IsHome,
+    public void ToHome() => ClickUntil(() => IsHome,
         "Open", "Done", "Collect", "Continue", "Later", "Close ad", "No thanks", "OK", "Close", "Back", "Home");
 
     void ClickUntil(Func<bool> isThere, params string[] buttons)
