@@ -35,7 +35,8 @@ public static partial class GameConstants
     static StoredFlag Celebration(int number) => new($"CelebrationAnim_{number}");
 
     public static void loadMySelectedTeam() => mySelectedTeam = OwnTeam.Read();
-    public static void saveMySelectedTeam() => OwnTeam.Write(mySelectedTeam);
+    /// <summary>Straight to disk: a crash before the next scene would otherwise ask for the team again.</summary>
+    public static void saveMySelectedTeam() => OwnTeam.Save(mySelectedTeam);
     public static int getUniform() => Kit.Read();
     public static void setUniform(int kit) => Kit.Write(kit);
     public static int GetPlayersFormation() => PlayersFormation.Read();

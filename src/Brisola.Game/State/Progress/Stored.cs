@@ -40,4 +40,11 @@ public readonly record struct StoredText(string Key, string Default = "")
     public string Read() => PreferenceStore.ReadText(Key, Default);
 
     public void Write(string value) => PreferenceStore.Write(Key, value);
+
+    /// <summary>Writes, and puts the store on disk at once.</summary>
+    public void Save(string value)
+    {
+        Write(value);
+        PreferenceStore.Flush();
+    }
 }
