@@ -66,7 +66,10 @@ public sealed class KilledCareerRun(GameDriver game, int kills, Random chance)
                 if (career.Milestones.Count != milestone)
                 {
                     (milestone, killAt) = (career.Milestones.Count, game.Elapsed + MathF.Pow(chance.NextSingle(), EarlyLean) * LongestWait);
-                    _killsHere = milestone > 0 ? 0 : _killsHere;
+
+                    // A run starts on the milestone that the last kill fell in; any later one is new.
+                    if (milestone > 0)
+                        _killsHere = 0;
                 }
 
                 if (game.Elapsed >= killAt && Kills < kills && _killsHere < MostKillsAMilestone)

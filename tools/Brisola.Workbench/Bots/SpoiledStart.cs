@@ -99,7 +99,7 @@ public static class SpoiledStart
         const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         return typeof(StoredInt).Assembly.GetTypes()
             .SelectMany(type => type.GetFields(Statics))
-            .Where(field => stores.ContainsKey(field.FieldType) && !field.FieldType.ContainsGenericParameters)
+            .Where(field => stores.ContainsKey(field.FieldType))
             .Select(field => (Key: (string)field.FieldType.GetProperty(nameof(StoredInt.Key))!.GetValue(field.GetValue(null))!, stores[field.FieldType]));
     }
 }
