@@ -84,6 +84,19 @@ public class HomeTests : MenuTest
         Game.ExpectNot("Welcome gift");
     }
 
+    [Theory]
+    [InlineData(-1, 1)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void A_start_count_out_of_range_reads_as_a_count_and_never_wraps_round_to_a_first_start(int stored, int counted)
+    {
+        GoHome(("MyGameSession", stored));
+        Scene.Load(SceneNames.MainMenu);
+        Game.Wait(1);
+
+        Assert.NotNull(Game.FindControl("Shop"));
+        Assert.Equal(counted, GameConstants.GetGameSession());
+    }
+
     [Fact]
     public void The_side_buttons_are_dead_on_the_very_first_home_screen_only()
     {

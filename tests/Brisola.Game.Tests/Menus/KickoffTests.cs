@@ -17,6 +17,20 @@ public class KickoffTests : MenuTest
     }
 
     [Fact]
+    public void The_tutorial_played_stays_played_through_a_crash_once_a_team_is_picked()
+    {
+        GoHome();
+        Game.Store(OwnTeam, "");
+        Scene.Load(SceneNames.MainMenu);
+        Game.Until("Next");
+        Game.Store(GameConstants.TutorialKey, 0);
+        Follow("StepBack", "Next");
+        Game.Kill();
+
+        Assert.Equal((1, "RSL"), (Game.Stored(GameConstants.TutorialKey), Game.Stored(OwnTeam)));
+    }
+
+    [Fact]
     public void A_change_of_team_resets_the_competitions_only_once_confirmed()
     {
         GoHome(("knockoutSave", 1), ("TNT_isStarted", 1), ("WC_TNT_isStarted", 1));

@@ -39,6 +39,25 @@ public sealed class SaveTests : GameTest
         Assert.True(ControllerScript.getLevelStatus(1));
     }
 
+    [Theory]
+    [InlineData(-5, 0)]
+    [InlineData(int.MaxValue, 999_999_999)]
+    public void ABalanceOutOfRangeReadsAsItsNearestBoundAndARewardOnTopNeverWrapsRound(int stored, int read)
+    {
+        (string Key, Func<int> Read)[] balances =
+        [
+            ("COINS_KEY", GameConstants.getCoins), ("Stars", GameConstants.GetStars), ("PowerKickRemaining", GameConstants.getPowerKickRemaining),
+            ("PCOINS_KEY", GameConstants.getPenaltyCoins),
+        ];
+        foreach (var (key, _) in balances)
+            Game.Store(key, stored);
+        Game.Boot(AnyScene);
+
+        Assert.All(balances, balance => Assert.Equal(read, balance.Read()));
+        GameConstants.updateCoins(GameConstants.getCoins() + 100);
+        Assert.Equal(int.Min(read + 100, 999_999_999), GameConstants.getCoins());
+    }
+
     [Fact]
     public void TheBracketAndTheLeagueSurviveACrashAndAResetSurvivesARestart()
     {

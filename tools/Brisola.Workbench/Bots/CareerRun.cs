@@ -39,9 +39,10 @@ public sealed class CareerRun(GameDriver game)
         ];
 
     /// <summary>Goes on until a milestone is missed.</summary>
-    public void Play()
+    /// <param name="from">How many milestones an earlier run has reached already.</param>
+    public void Play(int from = 0)
     {
-        foreach (var (name, reach) in Road)
+        foreach (var (name, reach) in Road.Skip(from))
         {
             var (isReached, failure) = Attempt(reach);
             Milestones.Add(new Milestone(name, isReached, failure));
@@ -160,10 +161,10 @@ public sealed class CareerRun(GameDriver game)
         ToHome();
     }
 
-    bool IsHome => Scene.Name == SceneNames.MainMenu && Scene.Find<MainMenuListener>() is not null
+    public bool IsHome => Scene.Name == SceneNames.MainMenu && Scene.Find<MainMenuListener>() is not null
         && (game.FindControl("Challenges") ?? game.FindControl("Trophies")) is not null;
 
-    void ToHome() => ClickUntil(() => IsHome,
+    public void ToHome() => ClickUntil(() => IsHome,
         "Open", "Done", "Collect", "Continue", "Later", "Close ad", "No thanks", "OK", "Close", "Back", "Home");
 
     void ClickUntil(Func<bool> isThere, params string[] buttons)

@@ -104,6 +104,14 @@ public sealed partial class GameDriver(int seed = 1, string? dataFolder = null) 
         return value;
     }
 
+    /// <summary>Every stored value; while the game is not running, what the disk holds.</summary>
+    public Dictionary<string, object> StoredValues()
+    {
+        Dictionary<string, object> values = [];
+        WithStore(() => values = new(PreferenceStore.All));
+        return values;
+    }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)

@@ -1,10 +1,25 @@
+using System.CommandLine;
 using Brisola.Workbench.Bots;
 
 namespace Brisola.Workbench.Verbs;
 
-sealed class CareerVerb() : Verb("career", "Has the bot play from an empty save to every trophy and competition, starting the program again now and then.")
+sealed class CareerVerb() : Verb("career", "Has the bot play from an empty save to every trophy and competition, starting the program again now and then.",
+    Kills, Games)
 {
-    protected override Outcome Run()
+    static readonly Option<int> Kills = new("--kills")
+    {
+        Description = "Kills the program without saving at this many random moments, over all games, and checks each start that follows.",
+    };
+
+    static readonly Option<int> Games = new("--games") { Description = "Over how many seeds, when killing.", DefaultValueFactory = _ => 8 };
+
+    /// <summary>One killed career, as it crosses from a worker process.</summary>
+    sealed record KilledCareer(int Seed, int Reached, string? Missed, int Kills, List<string> Lost, Dictionary<string, int> KilledIn, int Errors,
+        int Stalls);
+
+    protected override Outcome Run() => Value(Kills) > 0 ? RunKilled() : RunWhole();
+
+    Outcome RunWhole()
     {
         using var game = NewGame();
         var career = new CareerRun(game);
@@ -22,5 +37,36 @@ sealed class CareerVerb() : Verb("career", "Has the bot play from an empty save 
             Missed = career.Milestones.FirstOrDefault(milestone => !milestone.IsReached)?.Name,
             Minutes = MathF.Round((float)game.Elapsed / 60, 1),
         });
+    }
+
+    Outcome RunKilled()
+    {
+        var games = Math.Max(1, Value(Games));
+        var careers = FanOut(games, index => PlayKilled(index, Value(Kills) / games + (index < Value(Kills) % games ? 1 : 0)));
+        return new Outcome(careers.All(career => career.Missed is null && career.Lost.Count == 0 && career.Errors == 0 && career.Stalls == 0), new
+        {
+            Careers = careers.Length,
+            Kills = careers.Sum(career => career.Kills),
+            Lost = careers.Sum(career => career.Lost.Count),
+            Errors = careers.Sum(career => career.Errors),
+            Stalls = careers.Sum(career => career.Stalls),
+            Reached = careers.Select(career => career.Reached).ToArray(),
+            Missed = careers.Select(career => career.Missed).Distinct().ToArray(),
+            KilledIn = careers.SelectMany(career => career.KilledIn).GroupBy(entry => entry.Key)
+                .ToDictionary(scene => scene.Key, scene => scene.Sum(entry => entry.Value)),
+        });
+    }
+
+    KilledCareer PlayKilled(int index, int kills)
+    {
+        using var game = NewGame(index);
+        var career = new KilledCareerRun(game, kills, new Random(game.Seed));
+        career.Play();
+        var missed = career.Milestones.FirstOrDefault(milestone => !milestone.IsReached);
+        Progress($"seed {game.Seed}: {career.Kills} kills, {career.Milestones.Count(milestone => milestone.IsReached)} milestones"
+            + (missed is null ? "" : $", missed {missed.Name}: {missed.Failure?.Split('\n')[0]}")
+            + string.Concat(career.Lost.Select(lost => $"\n  lost {lost}")));
+        return new KilledCareer(game.Seed, career.Milestones.Count(milestone => milestone.IsReached), missed?.Name, career.Kills, career.Lost,
+            new(career.KilledIn), ReportErrors(game), career.Stalls);
     }
 }

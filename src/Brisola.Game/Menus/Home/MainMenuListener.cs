@@ -95,8 +95,9 @@ public sealed partial class MainMenuListener : MenuScreen
 
     static void CountLaunch()
     {
+        // Stops at the top rather than wrapping round to a first start.
         if (!sessionOpenFlag)
-            GameConstants.SetGameSession(GameConstants.GetGameSession() + 1);
+            GameConstants.SetGameSession(int.Min(GameConstants.GetGameSession(), int.MaxValue - 1) + 1);
         sessionOpenFlag = true;
         if (RateNow.Read() && !rateUsShowed && GameConstants.GetGameSession() >= 2)
         {

@@ -32,8 +32,9 @@ public sealed class TeamSelectionMenuListener : MenuScreen
         var isTutorialDue = GameConstants.DoShowTutorial() == 0;
         if (isTutorialDue)
         {
-            ControllerScript.SetFirstTime(0);
+            // The first-time switch saves, and with it the tutorial's end.
             GameConstants.ShowTutorial(1);
+            ControllerScript.SetFirstTime(0);
         }
 
         if (isTutorialDue || _storedTeam == "" || _storedTeam == _codes[_index])

@@ -8,16 +8,19 @@ public static partial class GameConstants
     static readonly StoredInt PowerKicks = new("PowerKickRemaining", powerKick);
     static readonly StoredFloat Stamina = new("PlayerStaminaBar", 0.5f);
 
-    public static int getCoins() => Coins.Read();
+    /// <summary>A balance never reads below zero, nor so high that a reward added to it could wrap round.</summary>
+    const int MostBalance = 999_999_999;
+
+    public static int getCoins() => Coins.ReadWithin(0, MostBalance);
 
     /// <summary>Takes the new balance, not a difference. The header bar is the caller's to refresh.</summary>
     public static void updateCoins(int coins) => Coins.Save(coins);
 
-    public static int GetStars() => Stars.Read();
+    public static int GetStars() => Stars.ReadWithin(0, MostBalance);
     public static void SetStars(int stars) => Stars.Write(stars);
     public static int GetTeamRank() => TeamRank.Read();
     public static void SetTeamRank(int rank) => TeamRank.Write(rank);
-    public static int getPowerKickRemaining() => PowerKicks.Read();
+    public static int getPowerKickRemaining() => PowerKicks.ReadWithin(0, MostBalance);
     public static void setPowerKickRemaining(int kicks) => PowerKicks.Save(kicks);
     public static float GetPlayerStamina() => Stamina.Read();
     public static void SetPlayerStamina(float fill) => Stamina.Write(fill);
@@ -35,7 +38,8 @@ public static partial class GameConstants
     static StoredFlag Celebration(int number) => new($"CelebrationAnim_{number}");
 
     public static void loadMySelectedTeam() => mySelectedTeam = OwnTeam.Read();
-    public static void saveMySelectedTeam() => OwnTeam.Write(mySelectedTeam);
+    /// <summary>Straight to disk: a crash before the next scene would otherwise ask for the team again.</summary>
+    public static void saveMySelectedTeam() => OwnTeam.Save(mySelectedTeam);
     public static int getUniform() => Kit.Read();
     public static void setUniform(int kit) => Kit.Write(kit);
     public static int GetPlayersFormation() => PlayersFormation.Read();
@@ -78,7 +82,7 @@ public static partial class GameConstants
     static readonly StoredInt KickedPenalties = new("Kicked Penalties");
     static readonly StoredInt TotalPenalties = new("Total Penalties", 10);
 
-    public static int getPenaltyCoins() => PenaltyCoins.Read();
+    public static int getPenaltyCoins() => PenaltyCoins.ReadWithin(0, MostBalance);
     public static void updatePenaltyCoins(int coins) => PenaltyCoins.Save(coins);
     public static int GetBestScorePenalties() => BestPenalties.Read();
     public static void SetBestScorePenalties(int best) => BestPenalties.Write(best);

@@ -17,7 +17,8 @@ public static partial class GameConstants
     public static int DoShowTutorial() => TutorialDone.Read();
     public static void ShowTutorial(int value) => TutorialDone.Write(value);
 
-    public static int GetGameSession() => Sessions.Read();
+    /// <summary>A count below zero would read as the very first start, and lock a veteran's home screen.</summary>
+    public static int GetGameSession() => Math.Max(0, Sessions.Read());
     public static void SetGameSession(int count) => Sessions.Write(count);
     public static bool GetRatePopUp() => RatePopUp.Read();
     public static void SetRatePopUp(bool value) => RatePopUp.Write(value);

@@ -5,6 +5,9 @@ public readonly record struct StoredInt(string Key, int Default = 0)
 {
     public int Read() => PreferenceStore.ReadInt(Key, Default);
 
+    /// <summary>A stored value beyond these bounds, from a damaged or edited save, reads as the nearest bound.</summary>
+    public int ReadWithin(int least, int most) => Math.Clamp(Read(), least, most);
+
     public void Write(int value) => PreferenceStore.Write(Key, value);
 
     /// <summary>Writes, and puts the store on disk at once.</summary>
@@ -40,4 +43,11 @@ public readonly record struct StoredText(string Key, string Default = "")
     public string Read() => PreferenceStore.ReadText(Key, Default);
 
     public void Write(string value) => PreferenceStore.Write(Key, value);
+
+    /// <summary>Writes, and puts the store on disk at once.</summary>
+    public void Save(string value)
+    {
+        Write(value);
+        PreferenceStore.Flush();
+    }
 }

@@ -1,0 +1,107 @@
+namespace Brisola.Workbench.Bots;
+
+/// <summary>
+/// A career that is killed now and then without saving, each time checked for what the disk held, and carried on from the milestone it
+/// was on. Each milestone is killed at a moment drawn afresh for every attempt, and at most <see cref="MostKillsAMilestone"/> times.
+/// </summary>
+public sealed class KilledCareerRun(GameDriver game, int kills, Random chance)
+{
+    /// <summary>Game seconds after a milestone's start within which its kill falls; a milestone that ends sooner escapes it.</summary>
+    const float LongestWait = 240;
+
+    /// <summary>A milestone starts on the last one's rewards and menus, which take seconds where play takes minutes: the kill leans early.</summary>
+    const int EarlyLean = 3;
+
+    const float Patience = 30;
+
+    const int MostKillsAMilestone = 3;
+
+    /// <summary>Counts each start once the home screen is on its way, so by then a start after a kill finds one more than the disk held.</summary>
+    const string Starts = "GameSession";
+
+    sealed class Killed : Exception;
+
+    readonly Dictionary<string, int> _killedIn = [];
+    int _killsHere;
+
+    public List<Milestone> Milestones { get; } = [];
+
+    public int Kills { get; private set; }
+
+    public int Stalls { get; private set; }
+
+    /// <summary>Stored values that the disk held at a kill and that the next start no longer had, as "key: was → is".</summary>
+    public List<string> Lost { get; } = [];
+
+    /// <summary>How many kills fell in each scene.</summary>
+    public IReadOnlyDictionary<string, int> KilledIn => _killedIn;
+
+    public void Play()
+    {
+        for (var isKilled = true; isKilled;)
+        {
+            var career = new CareerRun(game);
+            var (milestone, killAt) = (-1, double.PositiveInfinity);
+            game.AfterFrame += Watch;
+            try
+            {
+                career.Play(from: Milestones.Count);
+                isKilled = false;
+            }
+            catch (Killed)
+            {
+            }
+            finally
+            {
+                game.AfterFrame -= Watch;
+                Milestones.AddRange(career.Milestones);
+                Stalls += career.Stalls;
+            }
+
+            if (isKilled)
+                KillAndStart();
+
+            void Watch()
+            {
+                if (career.Milestones.Count != milestone)
+                {
+                    (milestone, killAt) = (career.Milestones.Count, game.Elapsed + MathF.Pow(chance.NextSingle(), EarlyLean) * LongestWait);
+
+                    // A run starts on the milestone that the last kill fell in; any later one is new.
+                    if (milestone > 0)
+                        _killsHere = 0;
+                }
+
+                if (game.Elapsed >= killAt && Kills < kills && _killsHere < MostKillsAMilestone)
+                    throw new Killed();
+            }
+        }
+    }
+
+    void KillAndStart()
+    {
+        var scene = Scene.Name;
+        _killedIn[scene] = _killedIn.GetValueOrDefault(scene) + 1;
+        (Kills, _killsHere) = (Kills + 1, _killsHere + 1);
+        game.Kill();
+        var flushed = game.StoredValues();
+        game.Boot();
+        Compare(flushed, game.StoredValues(), scene);
+        if (flushed.GetValueOrDefault(Starts) is int starts)
+            flushed[Starts] = starts + 1;
+        Stalls += game.TryUntil(() => game.UsableControls.Count > 0, Patience) ? 0 : 1;
+
+        // A match at the start is the tutorial again, which sets up its own controls; anywhere else nothing should have moved.
+        if (Scene.Name != SceneNames.Match)
+            Compare(flushed, game.StoredValues(), scene);
+
+        // Until a team is chosen the tutorial stays due, and so the career starts over.
+        if (GameConstants.DoShowTutorial() == 0 && Milestones.Count <= 2)
+            Milestones.Clear();
+    }
+
+    void Compare(Dictionary<string, object> flushed, Dictionary<string, object> started, string killedIn) =>
+        Lost.AddRange(flushed.Where(entry => !Equals(started.GetValueOrDefault(entry.Key), entry.Value))
+            .Select(entry => $"{entry.Key}: {entry.Value} → {started.GetValueOrDefault(entry.Key) ?? "nothing"} (killed in {killedIn})")
+            .Except(Lost));
+}
