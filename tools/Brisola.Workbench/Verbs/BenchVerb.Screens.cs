@@ -15,10 +15,16 @@ sealed partial class BenchVerb
     /// <summary>Screens that only ever open as a challenge level ends.</summary>
     static readonly HashSet<MenuName> AfterALevel = [MenuName.S_ChallengeCompletionPanel, MenuName.S_ChallengeEndMenu, MenuName.S_SkipLevel];
 
+    /// <summary>How screens that are never asked for by name alone are asked for.</summary>
+    static readonly Dictionary<MenuName, Action> Requests = new()
+    {
+        [MenuName.S_AchievementAlert] = () => AchievementDialogManager.Announce(AchievementManager.AchievementNames.MAKE7GOALS),
+    };
+
     /// <summary>
     /// The wall seconds from asking for each screen to the end of the frame that first shows it, each in a freshly started scene.
     /// Every screen is opened once before, so that none pays for the first use of code that the others share.
-    /// A screen that wants more than a plain home or a running match, as an earned achievement, stays shut and is named.
+    /// A screen that does not open where it was asked for is named.
     /// </summary>
     static (string Slowest, double Seconds, string[] Shut) TimeScreens(GameDriver game)
     {
@@ -42,7 +48,7 @@ sealed partial class BenchVerb
         game.Wait(1);
         var instance = MenuTable.All[screen].InstanceName;
         var asked = Stopwatch.GetTimestamp();
-        InstantiateMenuManager.InstantiateMenu(screen);
+        (Requests.GetValueOrDefault(screen) ?? (() => InstantiateMenuManager.InstantiateMenu(screen)))();
         return game.TryUntil(() => Scene.Objects.Any(node => node.Name == instance && node.IsActiveInScene), 2)
             ? Stopwatch.GetElapsedTime(asked).TotalSeconds
             : null;
