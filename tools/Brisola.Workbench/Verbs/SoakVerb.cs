@@ -24,6 +24,8 @@ sealed class SoakVerb() : Verb("soak", "Plays match after match in one game, and
 
     protected override Outcome Run()
     {
+        if (Value(Count) <= WarmUpMatches)
+            throw new DriverException($"It takes more than {WarmUpMatches} matches, which warm up.");
         VirtualScreen.EnsureDisplay();
         using var window = GameWindow.Open(hidden: true);
         using var game = NewGame();
