@@ -28,6 +28,7 @@ sealed class Renderer : IDisposable
     }
 
     public int TextureCount => _textures.Count;
+    public int MeshCount => _meshes.Count;
 
     public void DrawToWindow(World world) => Draw(world, WindowFramebuffer);
 

@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Brisola.Window;
 
 /// <summary>What the last picture took.</summary>
-public readonly record struct PictureStatistics(int DrawCalls, int Triangles, int Textures);
+public readonly record struct PictureStatistics(int DrawCalls, int Triangles, int Textures, int Meshes);
 
 /// <summary>The program's one window. It outlives the worlds that it shows, and belongs to the thread that opened it.</summary>
 public sealed class GameWindow : IDisposable
@@ -33,7 +33,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Zero for a software rasteriser.</summary>
     public int GraphicsMemoryMb => _card.MemoryMb;
 
-    public PictureStatistics Statistics => new(_card.DrawCalls, _card.Triangles, _renderer.TextureCount);
+    public PictureStatistics Statistics => new(_card.DrawCalls, _card.Triangles, _renderer.TextureCount, _renderer.MeshCount);
 
     /// <summary>Where there is no display or no OpenGL, this says so and ends the process with exit code 1.</summary>
     /// <param name="hidden">For taking pictures: nothing shows on the desktop.</param>

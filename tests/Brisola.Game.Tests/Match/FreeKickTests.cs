@@ -41,6 +41,27 @@ public sealed class FreeKickTests : GameTest
         Assert.Equal(1, Clock.Scale);
     }
 
+    [Fact]
+    public void AFoulOnATrickShotGivesTheMatchItsPaceBack()
+    {
+        Game.StartPlay();
+        var core = CoreGame.inGame!;
+        var carrier = DribbleAlone(core, out _);
+        carrier.type = Player.TypePlayer.ATTACKER;
+        carrier.MoveTo(carrier.goalPosition.Position.Approach(core.center.Position, 14));
+        carrier.Node.Face(carrier.goalPosition.Position with { Y = carrier.Position.Y });
+        Game.Press(Key.X, 0.1f);
+        Game.Until(() => carrier.isDoingTrickShoot, 2);
+
+        carrier.Trip();
+        Game.Wait(3);
+        Assert.False(carrier.isDoingTrickShoot);
+        Assert.True(ControllerScript.canMove);
+        Assert.True(core.goalKeeperOpponent.Get<Animator>().Enabled);
+        Assert.All(core.OpposingSide, opponent => Assert.Equal(1, opponent.animator.Speed));
+        Assert.True(core.Ball.Collider.Enabled);
+    }
+
     (CoreGame Core, Player Slider, Player Carrier) FoulFromBehind()
     {
         Game.StartPlay();

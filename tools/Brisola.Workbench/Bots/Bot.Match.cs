@@ -21,7 +21,8 @@ public sealed partial class Bot
         while (CoreGame.inGame is not { IsOver: true } || Scene.Find<SummaryMenuManager>() is null)
         {
             Play(0.5f, keepHolding: true);
-            if (CoreGame.inGame?.state != InGameState.PLAYING)
+            // A foul's dialog stops the clock in open play.
+            if (CoreGame.inGame?.state != InGameState.PLAYING || Clock.Scale == 0)
                 PressOn();
             if (minute != CoreGame.gameTime)
                 (minute, movedAt) = (CoreGame.gameTime, game.Elapsed);

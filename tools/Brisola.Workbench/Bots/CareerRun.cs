@@ -96,7 +96,8 @@ public sealed class CareerRun(GameDriver game)
         return isWon;
     }
 
-    bool PlayQuickMatch()
+    /// <summary>From wherever the menus stand, through the quick match's screens to a whole match and home again; says whether it was won.</summary>
+    public bool PlayQuickMatch()
     {
         ToHome();
         ClickUntil(() => game.FindControl("Kick off") is not null, "Quick Match", "Next", "Play");

@@ -15,6 +15,7 @@ public sealed partial class Player
     /// <summary>Goes down where he stands, and gets up again.</summary>
     public void Trip()
     {
+        CutTrickShotShort();
         Reposo();
         animator.Fire(FootballerCues.Trip);
     }

@@ -50,6 +50,16 @@ public sealed partial class Player
         isDoingTrickShoot = Ball.FollowAnimationBall = false;
     }
 
+    /// <summary>Felled before his kick, he would leave the others slowed and the keeper frozen for the rest of the match.</summary>
+    void CutTrickShotShort()
+    {
+        if (!isDoingTrickShoot)
+            return;
+        EndTrickShot();
+        SetPaceOfOthers(isSlow: false);
+        EnableBallColliders();
+    }
+
     void SetPaceOfOthers(bool isSlow)
     {
         ControllerScript.canMove = !isSlow;

@@ -15,6 +15,8 @@ sealed class MeshStore(GraphicsCard card)
     readonly GpuMesh _live = new(card);
     readonly List<int> _quadIndices = [];
 
+    public int Count => _meshes.Count;
+
     public GpuMesh For(Model model) => _meshes[(model.Mesh, model.Instances)];
 
     /// <summary>A mesh that is good until this is next called.</summary>
