@@ -12,6 +12,9 @@ public sealed partial class Bot
     /// <summary>Takes the restarts that wait for it, and otherwise watches.</summary>
     public bool IsIdle { get; init; }
 
+    /// <summary>Stands by in a match while this holds, as a player after a draw lets a lead go.</summary>
+    public Func<CoreGame, bool>? StandsByWhile { get; set; }
+
     /// <summary>Plays through the break and the closing scenes, and stops at the full-time summary.</summary>
     /// <returns>False for a stall: 30 s in which the clock stood still and nothing led on.</returns>
     public bool PlayWholeMatch()
@@ -45,7 +48,8 @@ public sealed partial class Bot
         var (ball, me) = (match.Ball, match.Ball.inputPlayer?.Find<Player>());
         if (IsOwnRestart(match))
             Tap(Key.Z);
-        if (IsIdle || IsAstray || match.state is not (InGameState.PLAYING or InGameState.KICK_OFF) || ball.owner.IsKeeper)
+        if (IsIdle || IsAstray || StandsByWhile?.Invoke(match) == true || match.state is not (InGameState.PLAYING or InGameState.KICK_OFF)
+            || ball.owner.IsKeeper)
             StandBy();
         else if (ball.owner.IsOwnFootballer)
             Attack(ball.owner!.Get<Player>(), match);

@@ -31,10 +31,13 @@ public sealed class CareerRun(GameDriver game)
             ("team", ChooseTeam),
             .. Enumerable.Range(0, Ladder.Levels.Count).Select(level => ($"level {level + 1}", (Func<bool>)(() => PlayLevel(level)))),
             ("quick match", PlayQuickMatch),
+            ("knockout bought", () => Buy("Knockout", "Unlock KNOCKOUT")),
+            ("mini cup bought", () => Buy("Mini Cup", "Unlock MINI CUP")),
             ("penalties", PlayPenalties),
             .. new[] { Competition.Knockout, Competition.MiniCup, Competition.WorldCup, Competition.League }
                 .Select(competition => ($"{competition}", (Func<bool>)(() => Win(competition)))),
             ("eight trophies", ClaimTrophies),
+            ("a drawn match", PlayForADraw),
             ("ten achievements", HasEveryAchievement),
         ];
 
@@ -99,12 +102,53 @@ public sealed class CareerRun(GameDriver game)
     /// <summary>From wherever the menus stand, through the quick match's screens to a whole match and home again; says whether it was won.</summary>
     public bool PlayQuickMatch()
     {
-        ToHome();
-        ClickUntil(() => game.FindControl("Kick off") is not null, "Quick Match", "Next", "Play");
-        ClickUntil(() => Scene.Name == SceneNames.Match, "Kick off");
+        KickOffQuickMatch();
         var isWon = PlayMatch();
         ToHome();
         return isWon && ControllerScript.totalNumberOfMatchesWon() > 0;
+    }
+
+    void KickOffQuickMatch()
+    {
+        ToHome();
+        ClickUntil(() => game.FindControl("Kick off") is not null, "Quick Match", "Next", "Play");
+        ClickUntil(() => Scene.Name == SceneNames.Match, "Kick off");
+    }
+
+    /// <summary>Pays for a competition on the mode screen before winning it opens it, as that earns an achievement.</summary>
+    bool Buy(string card, string offer)
+    {
+        ToHome();
+        ClickUntil(() => Scene.Find<SelectionMenuListener>() is not null, "Career");
+        game.Wait(Pause);
+        ClickUntil(() => game.Shows(offer), card);
+        ClickUntil(() => !game.Shows(offer), "OK");
+        ToHome();
+        return true;
+    }
+
+    /// <summary>Quick matches in which the bot lets any lead go, until one ends level.</summary>
+    bool PlayForADraw()
+    {
+        _bot.StandsByWhile = match => match.score_local > match.score_visiting;
+        try
+        {
+            for (var tries = 0; tries < 5; tries++)
+            {
+                KickOffQuickMatch();
+                var isPlayed = _bot.PlayWholeMatch();
+                var isDrawn = isPlayed && CoreGame.inGame is { } match && match.score_local == match.score_visiting;
+                ToHome();
+                if (isDrawn)
+                    return AchievementManager.IsAchievementUnlock(AchievementManager.AchievementNames.DRAWAMATCH);
+            }
+
+            return false;
+        }
+        finally
+        {
+            _bot.StandsByWhile = null;
+        }
     }
 
     bool PlayPenalties()
