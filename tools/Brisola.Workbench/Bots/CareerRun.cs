@@ -16,7 +16,7 @@ public sealed class CareerRun(GameDriver game)
     /// <summary>Levels between restarts of the program.</summary>
     const int LevelsAStart = 4;
 
-    const int TriesALevel = 5, Achievements = 10;
+    const int TriesALevel = 5, TriesACompetition = 3, Achievements = 10;
 
     readonly Bot _bot = new(game);
 
@@ -158,10 +158,17 @@ public sealed class CareerRun(GameDriver game)
         return _bot.PlayShootOut() && _bot.LeaveSummary();
     }
 
+    /// <summary>A competition that is lost is entered again, as a player would.</summary>
     bool Win(Competition competition)
     {
-        ToHome();
-        return new CompetitionRun(game, competition, _bot).Play();
+        for (var tries = 0; tries < TriesACompetition; tries++)
+        {
+            ToHome();
+            if (new CompetitionRun(game, competition, _bot).Play())
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Plays to the summary; a lost match is played again from the menus.</summary>
