@@ -33,8 +33,15 @@ public sealed partial class Bot
             return;
         }
 
-        if (touch.StartControls && !_isPressing)
+        // A press that did not take the ball is let go of, and tried again.
+        if (touch.StartControls)
         {
+            if (_isPressing)
+            {
+                LiftFinger();
+                return;
+            }
+
             game.PointerDown(Camera.Main.ToScreen(touch.followPath.Node.Position).AsVector2());
             _isPressing = true;
             return;
