@@ -27,6 +27,21 @@ public sealed class LadderTests : GameTest
         Assert.False(astray.IsStalled);
     }
 
+    /// <summary>Level 31 ends on a card chest, which must be opened before the next briefing; the astray bot lets go into the wall.</summary>
+    [Fact]
+    public void The_bot_curls_past_the_wall_by_pointer_and_opens_the_chest_on_the_way_on()
+    {
+        var run = new LadderRun(Game, 30, new Bot(Game));
+        Assert.True(run.Play(tries: 1, secondsATry: LadderRun.SecondsATry(30)));
+        Assert.Equal("level 32", run.Road);
+        TakeMissingPieces();
+
+        StartOver(seed: 2);
+        var astray = new LadderRun(Game, 30, new Bot(Game) { IsAstray = true });
+        Assert.False(astray.Play(tries: 1, secondsATry: 120));
+        Assert.False(astray.IsStalled);
+    }
+
     [Fact]
     public void A_lost_level_offers_a_replay_with_fresh_tries_and_a_paid_skip_moves_on()
     {

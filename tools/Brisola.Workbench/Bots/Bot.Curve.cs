@@ -3,7 +3,7 @@ using Vindle;
 namespace Brisola.Workbench.Bots;
 
 // The curve shot: press on the ball, sweep the finger from side to side to bend the dotted path, and let go once the path runs
-// clear of everyone where they will be when the ball comes by.
+// clear of everyone where they will be when the ball comes by; astray, once it runs into someone.
 public sealed partial class Bot
 {
     /// <summary>The ball leaves this long after the release, and then runs along the markers at about 20 m/s.</summary>
@@ -33,8 +33,15 @@ public sealed partial class Bot
             return;
         }
 
-        if (touch.StartControls && !_isPressing)
+        // A press that did not take the ball is let go of, and tried again.
+        if (touch.StartControls)
         {
+            if (_isPressing)
+            {
+                LiftFinger();
+                return;
+            }
+
             game.PointerDown(Camera.Main.ToScreen(touch.followPath.Node.Position).AsVector2());
             _isPressing = true;
             return;
@@ -42,8 +49,9 @@ public sealed partial class Bot
 
         if (!touch.Ready)
             return;
-        var isClear = bodies.All(body => body.Speed < SlidingIn) && IsPathClear(touch.followPath, bodies);
-        if (isClear != IsAstray)
+        var isTime = bodies.All(body => body.Speed < SlidingIn)
+            && (IsAstray ? !IsPathClear(touch.followPath, bodies, -CurveBallRadius) : IsPathClear(touch.followPath, bodies, PathMargin));
+        if (isTime)
         {
             LiftFinger();
             return;
@@ -83,7 +91,8 @@ public sealed partial class Bot
     }
 
     /// <summary>Each marker, and the midpoint of each gap, is checked against where each body will be when the ball gets there.</summary>
-    static bool IsPathClear(FollowPath path, List<Mover> bodies)
+    /// <param name="margin">Room wanted between the ball and a body, above their two radii; below zero, the ball is bound to hit it.</param>
+    static bool IsPathClear(FollowPath path, List<Mover> bodies, float margin)
     {
         var markers = path.PathHolder.Children.Select(marker => marker.Position).ToArray();
         var (run, from) = (0f, path.Node.Position);
@@ -92,7 +101,7 @@ public sealed partial class Bot
             run += from.DistanceTo(point);
             from = point;
             var seconds = KickDelay + run / CurveBallSpeed;
-            if (bodies.Any(body => (body.Position + body.Velocity * seconds).Flat.DistanceTo(point.Flat) < body.Radius + CurveBallRadius + PathMargin))
+            if (bodies.Any(body => (body.Position + body.Velocity * seconds).Flat.DistanceTo(point.Flat) < body.Radius + CurveBallRadius + margin))
                 return false;
         }
 

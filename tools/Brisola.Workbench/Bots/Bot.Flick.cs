@@ -27,6 +27,9 @@ public sealed partial class Bot
         return new Vector3(Numbers.Blend(-3.3f, 3.3f, _aims.NextSingle()), Numbers.Blend(0.3f, 2.2f, _aims.NextSingle()), 0);
     }
 
+    /// <summary>Where the astray bot shoots: past the right post.</summary>
+    static readonly Vector3 WideOfTheGoal = new(6, 1, 0);
+
     Vector3 TargetOrAnyPoint() => Scene.Find<FlickerTargetObject>()?.Node.Position ?? AnyPointOfTheGoal();
 
     /// <summary>Plays a shoot-out of the flick scene until its summary shows; false if it stalls on the way.</summary>
@@ -63,8 +66,10 @@ public sealed partial class Bot
             return;
         }
 
+        if (IsIdle)
+            return;
         if (ShootAIFP.shareAI is { AwaitsSwipe: true } && Clock.Scale > 0)
-            Swipe((Aim ?? TargetOrAnyPoint)());
+            Swipe(IsAstray ? WideOfTheGoal : (Aim ?? TargetOrAnyPoint)());
         else
             KeepGoal();
     }
@@ -110,6 +115,8 @@ public sealed partial class Bot
     {
         var isKeeping = GoalKeeperHorizontalFlyFP.share is { IsAIControl: false } && ShootFP.share.HasShot;
         var aside = isKeeping ? BallTargetFP.share._ballTarget.Position.X - GoalKeeperFP.share.Node.Position.X : 0;
+        if (IsAstray)
+            aside = -aside;
         Keep(Key.Left, aside > StepMargin);
         Keep(Key.Right, aside < -StepMargin);
     }

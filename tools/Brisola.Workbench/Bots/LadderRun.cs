@@ -47,8 +47,7 @@ public sealed class LadderRun(GameDriver game, int level, Bot bot)
                 Progress($"level {level + 1} lost {match.score_local}-{match.score_visiting}");
             if (ending != Ending.Lost || Tries >= tries)
                 return false;
-            game.Click("Replay");
-            game.AwaitBriefing();
+            Replay();
         }
     }
 
@@ -87,6 +86,17 @@ public sealed class LadderRun(GameDriver game, int level, Bot bot)
         }
 
         return Ending.OutOfTime;
+    }
+
+    /// <summary>Plays the level again; turning down the offer over a failure screen may bring its briefing back by itself.</summary>
+    void Replay()
+    {
+        if (game.FindControl("No thanks") is { } decline)
+            game.Click(decline);
+        game.TryUntil(() => game.FindControl("Replay") is not null || game.FindControl("Got it") is not null, Patience);
+        if (game.FindControl("Replay") is { } replay)
+            game.Click(replay);
+        game.AwaitBriefing();
     }
 
     /// <summary>Claims the reward, opens the chest and collects the trophy as they come, and sees where that leads.</summary>

@@ -17,7 +17,7 @@ sealed class LadderVerb() : Verb("ladder", "Has the bot play the challenge level
 
     static readonly Option<int?> Only = new("--level") { Description = "Just this level, counted from 1." };
     static readonly Option<bool> Idle = new("--idle") { Description = "The bot only closes the briefings and screens, and never plays." };
-    static readonly Option<bool> Astray = new("--astray") { Description = "The bot does the wrong thing: runs from the marks and passes into the red." };
+    static readonly Option<bool> Astray = new("--astray") { Description = "The bot does the wrong thing: runs from the marks, passes into the red, shoots wide and steps away from the ball in goal." };
 
     protected override Outcome Run()
     {
