@@ -8,10 +8,11 @@ static class FlickKeeper
 {
     const float Quick = 0.08f;
 
+    /// <summary>The share by which each level from 2 up shortens the dive: level 12 takes 0.56 of the clip's time.</summary>
+    const float PaceEachLevel = 0.08f;
+
     /// <summary>The levels share the clips; from level 2 up each dives a little quicker, so he leaves later, on a truer read of the ball.</summary>
     static readonly AnimatorGraph[] Graphs = Levels(isClone: false), CloneGraphs = Levels(isClone: true);
-
-    const float PaceEachLevel = 0.08f;
 
     public static SceneObject Build(Vector3 poleLeft, Vector3 poleRight)
     {
@@ -54,8 +55,14 @@ static class FlickKeeper
     static AnimatorGraph[] Levels(bool isClone)
     {
         var byPace = new Dictionary<float, AnimatorGraph>();
-        return [.. Enumerable.Range(0, GoalKeeperLevelFP.getMaxLevel() + 1).Select(level => Pace(level) is var pace && byPace.TryGetValue(pace, out var graph)
-            ? graph : byPace[pace] = Build(isClone, pace))];
+        var levels = new AnimatorGraph[GoalKeeperLevelFP.getMaxLevel() + 1];
+        for (var level = 0; level < levels.Length; level++)
+        {
+            var pace = Pace(level);
+            levels[level] = byPace.TryGetValue(pace, out var graph) ? graph : byPace[pace] = Build(isClone, pace);
+        }
+
+        return levels;
     }
 
     /// <summary>The player's own keeper dives at the pace of level 0: his skill is in his steps.</summary>
