@@ -9,5 +9,10 @@ public static class App
     /// <summary>Freezes the game behind <paramref name="takeover"/> once this frame has ended.</summary>
     public static void TakeOver(Takeover takeover) => World.Current.Enqueue(takeover);
 
-    public static void Quit() => World.Current.IsQuitRequested = true;
+    /// <summary>Ends the program once this frame has run; the log says why, so that a window that closes is never a mystery.</summary>
+    public static void Quit(string reason)
+    {
+        Log.Info($"Quitting: {reason}.");
+        World.Current.IsQuitRequested = true;
+    }
 }

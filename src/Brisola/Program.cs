@@ -28,7 +28,7 @@ static class Program
     static PosixSignalRegistration CloseOn(PosixSignal signal, GameWindow window) => PosixSignalRegistration.Create(signal, context =>
     {
         context.Cancel = !window.IsCloseRequested;
-        window.RequestClose();
+        window.RequestClose($"{signal} arrived");
     });
 
     static void OpenInBrowser(Uri address) =>

@@ -50,6 +50,7 @@ public sealed class ProgramTests(VirtualScreen screen) : IDisposable
 
         Assert.Equal(0, Finish(game).ExitCode);
         Assert.DoesNotContain("Error:", LogText());
+        Assert.Contains("Closing: SIGTERM arrived.", LogText());
     }
 
     [Fact]

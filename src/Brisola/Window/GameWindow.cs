@@ -87,11 +87,16 @@ public sealed class GameWindow : IDisposable
         if (_keyboard.AsksForFullScreen)
             Raylib.ToggleBorderlessWindowed();
         if (Raylib.WindowShouldClose())
-            RequestClose();
+            RequestClose("the desktop closed the window");
     }
 
-    /// <summary>Does what the window's close button does. Any thread may call it.</summary>
-    public void RequestClose() => IsCloseRequested = true;
+    /// <summary>Does what the window's close button does, and logs why. Any thread may call it.</summary>
+    public void RequestClose(string reason)
+    {
+        if (!IsCloseRequested)
+            Log.Info($"Closing: {reason}.");
+        IsCloseRequested = true;
+    }
 
     /// <summary>Shows the world, drawn at its <see cref="World.ScreenSize"/>.</summary>
     public void Draw(World world)

@@ -64,8 +64,11 @@ public class HomeTests : MenuTest
         Assert.Null(Scene.Find<SettingsMenuListener>());
         Assert.False(Game.World.IsQuitRequested);
 
+        var said = new List<string>();
+        Log.Written += said.Add;
         Game.Press(Key.Escape, 0.1f);
         Assert.True(Game.World.IsQuitRequested);
+        Assert.Contains(said, line => line.Contains("Quitting: Escape on the home screen."));
     }
 
     [Fact]

@@ -51,6 +51,29 @@ public sealed class FlickTests : GameTest
         Assert.Equal(ShootFP.share._zVelocity, velocity.Z, 0.01f);
     }
 
+    /// <summary>A short drag from the ball toward the picture of a point of the goal line sends the ball at that point, not inside it.</summary>
+    [Theory]
+    [InlineData(1280, 720, -3.3f)]
+    [InlineData(1280, 720, 3.3f)]
+    [InlineData(1024, 768, -3.3f)]
+    [InlineData(1024, 768, 1.5f)]
+    public void ASwipeGoesWhereItPoints(int width, int height, float goalX)
+    {
+        Game.Store(FlickerPenaltyModeSelector.LevelToPlay.Key, 0);
+        Game.Resize(width, height);
+        Game.Boot(SceneNames.FlickPenalty);
+        Game.Wait(UntilTheKick);
+        var (camera, ball) = (CameraManagerFP.share._cameraMainComponent, ShootFP.share.Node.Position);
+        var from = camera.ToScreen(ball).AsVector2();
+        var way = Vector2.Normalize(camera.ToScreen(new Vector3(goalX, 0, 0)).AsVector2() - camera.ToScreen(ball.Flat).AsVector2());
+
+        Game.Drag(from / Game.WindowSize, (from + way * ShootFP.share.minDistance * 1.2f) / Game.WindowSize, 0.1f);
+        var velocity = ShootFP.share._ball.Velocity;
+
+        Assert.True(ShootFP.share._isShoot);
+        Assert.Equal((goalX - ball.X) / -ball.Z, velocity.X / velocity.Z, 0.01f);
+    }
+
     /// <summary>A press on a button, or while the game stands still, is no shot, and the next good swipe still is.</summary>
     [Theory]
     [InlineData(true)]

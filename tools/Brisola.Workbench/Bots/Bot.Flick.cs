@@ -75,18 +75,18 @@ public sealed partial class Bot
     }
 
     /// <summary>
-    /// The launch stroke runs from the ball to the picture of a point of the floor on the way to the aim, just far enough to let the
-    /// ball go, so that the ray through its end meets that point; the lift stroke then goes straight up by what the height asks for.
+    /// The launch stroke runs from the ball along the picture of the floor's line toward the aim, just far enough to let the ball go,
+    /// as a finger does; the lift stroke then goes straight up by what the height asks for.
     /// </summary>
     void Swipe(Vector3 aim)
     {
         var (shooter, camera) = (ShootFP.share, CameraManagerFP.share._cameraMainComponent);
         var ball = shooter.Node.Position;
-        var start = camera.ToScreen(ball).AsVector2();
+        var (start, under) = (camera.ToScreen(ball).AsVector2(), camera.ToScreen(ball.Flat).AsVector2());
         var way = (aim - ball).Flat.Unit;
         var launch = start;
         for (var ahead = 0.25f; Vector2.Distance(launch, start) < shooter.minDistance * 1.05f; ahead += 0.05f)
-            launch = camera.ToScreen(ball.Flat + way * ahead).AsVector2();
+            launch = start + camera.ToScreen(ball.Flat + way * ahead).AsVector2() - under;
 
         var seconds = ball.Flat.DistanceTo(aim.Flat) / shooter._zVelocity;
         var rise = (aim.Y - ball.Y + Gravity / 2 * seconds * seconds) / seconds;

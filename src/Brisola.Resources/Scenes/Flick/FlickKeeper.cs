@@ -8,8 +8,11 @@ static class FlickKeeper
 {
     const float Quick = 0.08f;
 
-    /// <summary>Every level shares one graph: the levels differ in flight and timing, not in the clips.</summary>
-    static readonly AnimatorGraph Graph = Build(isClone: false), CloneGraph = Build(isClone: true);
+    /// <summary>The share by which each level from 2 up shortens the dive: level 12 takes 0.56 of the clip's time.</summary>
+    const float PaceEachLevel = 0.08f;
+
+    /// <summary>The levels share the clips; from level 2 up each dives a little quicker, so he leaves later, on a truer read of the ball.</summary>
+    static readonly AnimatorGraph[] Graphs = Levels(isClone: false), CloneGraphs = Levels(isClone: true);
 
     public static SceneObject Build(Vector3 poleLeft, Vector3 poleRight)
     {
@@ -17,7 +20,7 @@ static class FlickKeeper
         var clone = Footballers.Keeper(isOwn: false);
         foreach (var model in clone.Node.AllBelow<Model>())
             model.Enabled = false;
-        clone.Animator.Graph = CloneGraph;
+        clone.Animator.Graph = CloneGraphs[0];
         clone.Node.With(new GoalKeeperCloneFP
         {
             Animator = clone.Animator,
@@ -25,7 +28,7 @@ static class FlickKeeper
             _pointRight = clone[Bone.RightHand],
         });
 
-        keeper.Animator.Graph = Graph;
+        keeper.Animator.Graph = Graphs[0];
         keeper.Node.Tagged(Tags.Player).OnLayer(Layers.Footballers).With(
             new Body { Mass = 75, HasGravity = false, IsKinematic = true, Frozen = Axes.Rotation },
             new CapsuleCollider { Centre = new Vector3(0, 0.9f, 0), Radius = 0.3f, Height = 1.8f },
@@ -41,7 +44,7 @@ static class FlickKeeper
             new GoalKeeperHorizontalFlyFP { _curve = new Curve((0, 0), (0.3f, 0.1f), (0.75f, 0.85f), (1, 1)), _postSaveMoveDuration = 0.15f },
             new GoalKeeperRootMotionFP(),
             new GoalKeeperRecordFP(),
-            new GoalKeeperLevelFP { _animatorControllers = [.. Levels(Graph)], _animatorControllerClones = [.. Levels(CloneGraph)] });
+            new GoalKeeperLevelFP { _animatorControllers = Graphs, _animatorControllerClones = CloneGraphs });
 
         // The hands and the body stop the ball, wherever the save has taken them.
         foreach (var (bone, radius) in new[] { (Bone.LeftHand, 0.13f), (Bone.RightHand, 0.13f), (Bone.LeftForearm, 0.09f), (Bone.RightForearm, 0.09f), (Bone.Chest, 0.2f), (Bone.Head, 0.13f) })
@@ -49,24 +52,40 @@ static class FlickKeeper
         return new SceneObject("Keeper line", keeper.Node.At(0, 0, -0.5f).Turned(yaw: 180), clone.Node.At(0, 0, -0.5f).Turned(yaw: 180));
     }
 
-    static IEnumerable<AnimatorGraph> Levels(AnimatorGraph graph) => Enumerable.Repeat(graph, GoalKeeperLevelFP.getMaxLevel() + 1);
+    static AnimatorGraph[] Levels(bool isClone)
+    {
+        var byPace = new Dictionary<float, AnimatorGraph>();
+        var levels = new AnimatorGraph[GoalKeeperLevelFP.getMaxLevel() + 1];
+        for (var level = 0; level < levels.Length; level++)
+        {
+            var pace = Pace(level);
+            levels[level] = byPace.TryGetValue(pace, out var graph) ? graph : byPace[pace] = Build(isClone, pace);
+        }
+
+        return levels;
+    }
+
+    /// <summary>The player's own keeper dives at the pace of level 0: his skill is in his steps.</summary>
+    static float Pace(int level) => level == GoalKeeperLevelFP.HumanLevel ? 1 : 1 + PaceEachLevel * Math.Max(0, level - 2);
+
+    static Clip Quickened(Clip clip, float pace) => clip.Lasting(clip.Length / pace);
 
     static ArmSystem Arm(Figure keeper, Bone upper) => new(keeper[upper], keeper[upper + 1], keeper[upper + 2]);
 
-    static AnimatorGraph Build(bool isClone)
+    static AnimatorGraph Build(bool isClone, float pace)
     {
         var graph = new AnimatorGraph();
         if (isClone)
         {
-            graph.State(Cues.Save, animator => Pick(animator).Stretch);
+            graph.State(Cues.Save, animator => Quickened(Pick(animator).Stretch, pace));
             return graph;
         }
 
         var idle = graph.State(Cues.Idle, KeeperClips.Idle);
         var left = graph.State(Cues.MoveLeft, PenaltyClips.KeeperStepLeft);
         var right = graph.State(Cues.MoveRight, PenaltyClips.KeeperStepRight);
-        var save = graph.State(Cues.Save, animator => Pick(animator).Save).KeepsItsClip();
-        var centre = graph.State(Cues.SaveCentre, animator => PenaltyClips.CentreSave(animator.Float(Cues.Height)).Save).KeepsItsClip();
+        var save = graph.State(Cues.Save, animator => Quickened(Pick(animator).Save, pace)).KeepsItsClip();
+        var centre = graph.State(Cues.SaveCentre, animator => Quickened(PenaltyClips.CentreSave(animator.Float(Cues.Height)).Save, pace)).KeepsItsClip();
         var recovery = graph.State("recovery", animator => Pick(animator).Recovery).KeepsItsClip();
         var upAgain = graph.State("up again", animator => PenaltyClips.CentreSave(animator.Float(Cues.Height)).Recovery).KeepsItsClip();
 

@@ -60,7 +60,7 @@ public static class HomeScreen
             Image(Logo.Wordmark, 480).Pinned(Anchor.TopLeft, new Insets(Edge, 28)),
             Column(modes, shortcuts).Pinned(Anchor.Right, Edge).Shifted(0, -38).Animated(Flourish.RiseIn),
             corner.Pinned(Anchor.BottomLeft, Edge),
-            Hotkey(Key.Escape, App.Quit),
+            Hotkey(Key.Escape, () => App.Quit("Escape on the home screen")),
             home.loadingImage).Tagged(Tags.MainMenu);
     }
 

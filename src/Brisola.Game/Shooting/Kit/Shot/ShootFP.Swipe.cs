@@ -101,11 +101,15 @@ public partial class ShootFP
         RaiseShoot();
     }
 
-    // A press on or about the ball counts as on its middle: taken as it is, the ball's own width would be half a goal's worth of aim.
+    // A press on or about the ball counts as on the spot of floor under it, so that a drag toward a point of the goal line sends the
+    // ball there. Taken from where the press fell, the ball's own width would be half a goal's worth of aim; taken from its middle,
+    // every shot would fly a good half metre inside the line of the drag.
     Vector2 AimedPixel()
     {
-        var offCentre = _beginPos - MainCam.ToScreen(Node.Position).AsVector2();
-        return offCentre.Length() < GripRadius * _screenSize.Y ? _curPos - offCentre : _curPos;
+        var offBall = _beginPos - MainCam.ToScreen(Node.Position).AsVector2();
+        if (offBall.Length() >= GripRadius * _screenSize.Y)
+            return _curPos;
+        return _curPos - (_beginPos - MainCam.ToScreen(Node.Position.Flat).AsVector2());
     }
 
     void Bend(Vector2 move)
