@@ -21,8 +21,9 @@ public sealed partial class Bot
         while (CoreGame.inGame is not { IsOver: true } || Scene.Find<SummaryMenuManager>() is null)
         {
             Play(0.5f, keepHolding: true);
-            if (CoreGame.inGame?.state != InGameState.PLAYING)
-                PressOn();
+
+            // The foul dialog stops the game in the middle of open play.
+            PressOn();
             if (minute != CoreGame.gameTime)
                 (minute, movedAt) = (CoreGame.gameTime, game.Elapsed);
             if (game.Elapsed - movedAt > Patience)
