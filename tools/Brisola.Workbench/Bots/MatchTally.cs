@@ -13,6 +13,9 @@ public sealed class MatchTally
     public int ShotsFor { get; set; }
     public int ShotsAgainst { get; set; }
     public int Corners { get; set; }
+
+    /// <summary>Free kicks are staged as corners of the taking side, so they are told apart by the state before.</summary>
+    public int FreeKicks { get; set; }
     public int ThrowIns { get; set; }
     public int GoalKicks { get; set; }
 
@@ -33,8 +36,10 @@ public sealed class MatchTally
         WatchShots(match);
         if (match.state == _lastState)
             return;
+        var wasFreeKick = _lastState == InGameState.FREE_KICK;
         _lastState = match.state;
-        Corners += match.state == InGameState.CORNER_CHASING ? 1 : 0;
+        Corners += match.state == InGameState.CORNER_CHASING && !wasFreeKick ? 1 : 0;
+        FreeKicks += wasFreeKick ? 1 : 0;
         ThrowIns += match.state == InGameState.THROW_IN_CHASING ? 1 : 0;
         GoalKicks += match.state == InGameState.GOAL_KICK_KICKING ? 1 : 0;
     }

@@ -28,6 +28,7 @@ sealed class MatchesVerb() : Verb("matches", "Has the bot play whole quick match
             ShotsFor = all.Sum(match => match.ShotsFor),
             ShotsAgainst = all.Sum(match => match.ShotsAgainst),
             Corners = all.Sum(match => match.Corners),
+            FreeKicks = all.Sum(match => match.FreeKicks),
             ThrowIns = all.Sum(match => match.ThrowIns),
             GoalKicks = all.Sum(match => match.GoalKicks),
             Saves = all.Sum(match => match.Saves),
