@@ -30,7 +30,7 @@ public sealed class CareerRun(GameDriver game)
             ("tutorial", PlayTutorial),
             ("team", ChooseTeam),
             .. Enumerable.Range(0, Ladder.Levels.Count).Select(level => ($"level {level + 1}", (Func<bool>)(() => PlayLevel(level)))),
-            ("quick match", PlayQuickMatch),
+            ("quick match", () => Enumerable.Range(0, TriesACompetition).Any(_ => PlayQuickMatch())),
             ("knockout bought", () => Buy("Knockout", "Unlock KNOCKOUT")),
             ("mini cup bought", () => Buy("Mini Cup", "Unlock MINI CUP")),
             ("penalties", PlayPenalties),
@@ -164,7 +164,10 @@ public sealed class CareerRun(GameDriver game)
         for (var tries = 0; tries < TriesACompetition; tries++)
         {
             ToHome();
-            if (new CompetitionRun(game, competition, _bot).Play())
+            var run = new CompetitionRun(game, competition, _bot);
+            var isWon = run.Play();
+            Console.Error.WriteLine($"{competition} {(isWon ? "won" : "lost")}: {string.Join(", ", run.Matches.Select(match => $"{match.Opponent} {match.For}-{match.Against}"))}");
+            if (isWon)
                 return true;
         }
 
