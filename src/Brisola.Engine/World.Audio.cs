@@ -4,7 +4,4 @@ public sealed partial class World
 {
     /// <summary>None while nobody listens, and then no sound is ever synthesised.</summary>
     internal Mixer? Mixer { get; set; }
-
-    internal float MasterVolume { get; set; } = 1;
-    internal bool IsSoundPaused { get; set; }
 }

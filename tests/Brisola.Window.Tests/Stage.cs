@@ -44,11 +44,12 @@ static class Stage
         var body = new MeshBuilder().Sheet(12, 8, (column, row) => new Vertex(
             new Vector3(Numbers.Sin(30 * column) * 0.25f, 2 - row / 4f, -Numbers.Cos(30 * column) * 0.25f),
             default, default, Red, new BoneWeights(0, 1, Numbers.ShareOf(5, 3, row))));
-        var bowed = new Pose(2) { Rotations = { [1] = Rotations.FromAngles(new Vector3(0, 0, -80)) } };
         return figure.With(
             new Model { Mesh = body.ToMesh(), Skeleton = skeleton, Material = new() { Gloss = 0.2f, Rim = 0.1f }, CastsShadow = true },
-            new Animator { Graph = AnimatorGraph.Playing(Clip.Of(1).Pose(0, new Pose(2)).Pose(1, bowed)) });
+            new Animator { Graph = AnimatorGraph.Playing(Clip.Of(1, Bowed)) });
     }
+
+    static Pose Bowed(float share) => new(2) { Rotations = { [1] = Rotations.FromAngles(new Vector3(0, 0, -80 * share)) } };
 
     public static SceneObject Ball() => new("Ball",
         new Model { Mesh = new MeshBuilder().In(Blue).Sphere(Vector3.Zero, 0.2f).ToMesh(), Material = new Material(), CastsShadow = true },

@@ -15,7 +15,6 @@ public sealed partial record Clip
 
     internal BakedPoses? Poses { get; private init; }
 
-    (float At, Pose Pose)[] Keys { get; init; } = [];
     (float At, Action<SceneObject> Call)[] Events { get; init; } = [];
     Func<float, Vector3>? RootPath { get; init; }
 
@@ -29,16 +28,10 @@ public sealed partial record Clip
     public static Clip Of(float seconds, Func<float, Pose> poseAtShare) =>
         Of(seconds) with { Poses = new BakedPoses(seconds, poseAtShare) };
 
-    /// <summary>Adds a key pose. A looping clip finds its own way from the last back to the first.</summary>
-    public Clip Pose(float share, Pose pose) => (this with { Keys = [.. Keys.Append((At: share, pose)).OrderBy(key => key.At)] }).Rekeyed();
-
-    public Clip Looping(bool loops = true) => (this with { Loops = loops }).Rekeyed();
+    public Clip Looping(bool loops = true) => this with { Loops = loops };
 
     /// <summary>The same motion, faster or slower.</summary>
     public Clip Lasting(float seconds) => this with { Length = seconds };
-
-    /// <summary>Root motion straight ahead, in metres a second.</summary>
-    public Clip Advancing(float speed) => Travelling(share => Vector3.UnitZ * (speed * Length * share));
 
     /// <summary>Root motion: how far the object has come at each share, in its own frame.</summary>
     public Clip Travelling(Func<float, Vector3> travelAtShare) => this with { RootPath = travelAtShare };
@@ -94,6 +87,4 @@ public sealed partial record Clip
             }
         }
     }
-
-    Clip Rekeyed() => Keys.Length == 0 ? this : this with { Poses = BakedPoses.Through(Length, Loops, Keys) };
 }

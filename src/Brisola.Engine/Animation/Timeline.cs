@@ -32,9 +32,6 @@ public sealed class Timeline : Animated
         return this;
     }
 
-    /// <summary>Runs a clip's tracks on an object once: a camera move, a caption.</summary>
-    public Timeline Play(float at, IScenePart part, Clip clip) => Track(at, at + clip.Length, share => clip.ApplyTracks(part.Node, share));
-
     /// <summary>Activates an object, and deactivates it again if an end is given: a shot's camera.</summary>
     public Timeline Show(IScenePart part, float from, float? to = null)
     {

@@ -24,11 +24,11 @@ public sealed class Mixer
     public void Read(Span<float> stereo)
     {
         stereo.Clear();
-        var isHeld = _world.IsTakenOver || _world.IsSoundPaused;
+        var isHeld = _world.IsTakenOver;
         lock (_gate)
         {
             foreach (var voice in _voices)
-                voice.AddTo(stereo, _world.MasterVolume, isHeld);
+                voice.AddTo(stereo, isHeld);
             Limit(stereo);
         }
     }

@@ -16,30 +16,21 @@ public sealed class Speaker : Component
     /// <summary>0..1; it applies to whatever is already sounding too.</summary>
     public float Volume { get; set => field = Numbers.Saturate(value); } = 1;
 
-    /// <summary>The playback speed: 2 is an octave up and over in half the time.</summary>
-    public float Pitch { get; set => field = MathF.Max(0, value); } = 1;
-
     /// <summary>A muted speaker plays on unheard.</summary>
     public bool Mute { get; set; }
 
-    public bool PlaysWhenEnabled { get; set; }
-
     /// <summary>Whether its sound or one of its one-shots is under way.</summary>
-    public bool IsPlaying => !IsPaused && (_isSounding || _oneShotSecondsLeft > 0);
-
-    internal bool IsPaused { get; private set; }
+    public bool IsPlaying => _isSounding || _oneShotSecondsLeft > 0;
 
     // True a moment before IsRunning is, so a neighbour may play it from its own enabling callback.
     bool CanSound => Enabled && !IsDestroyed && Node.IsActiveInScene;
 
     static Mixer? Mixer => World.Current.Mixer;
 
-    /// <summary>Plays <see cref="Sound"/> from the start, even if it is playing already; after <see cref="Pause"/>, carries on.</summary>
+    /// <summary>Plays <see cref="Sound"/> from the start, even if it is playing already.</summary>
     public void Play()
     {
-        var resumes = IsPaused && _isSounding;
-        IsPaused = false;
-        if (resumes || Sound is null || !CanSound)
+        if (Sound is null || !CanSound)
             return;
         (_isSounding, _secondsLeft) = (true, Sound.Length);
         Mixer?.Release(this, oneShotsToo: false);
@@ -55,12 +46,10 @@ public sealed class Speaker : Component
         Mixer?.Start(this, sound, volume, isOneShot: true);
     }
 
-    public void Pause() => IsPaused = IsPaused || IsPlaying;
-
     /// <summary>Stops the sound and the one-shots.</summary>
     public void Stop()
     {
-        (_isSounding, IsPaused, _oneShotSecondsLeft) = (false, false, 0);
+        (_isSounding, _oneShotSecondsLeft) = (false, 0);
         Mixer?.Release(this, oneShotsToo: true);
     }
 
@@ -70,19 +59,12 @@ public sealed class Speaker : Component
             Sound?.Prepare();
     }
 
-    protected override void OnEnabled()
-    {
-        if (PlaysWhenEnabled)
-            Play();
-    }
-
     protected override void OnLateFrame()
     {
-        if (!IsPlaying || MasterSound.IsPaused)
+        if (!IsPlaying)
             return;
-        var passed = Clock.FrameLength * Pitch;
-        _oneShotSecondsLeft -= passed;
-        _secondsLeft -= passed;
+        _oneShotSecondsLeft -= Clock.FrameLength;
+        _secondsLeft -= Clock.FrameLength;
         if (_secondsLeft > 0 || !_isSounding)
             return;
         _isSounding = Loops;

@@ -6,7 +6,7 @@ sealed class Voice
     const float RampPerSample = 1 / (0.012f * Sound.SampleRate);
 
     Sound? _sound;
-    double _frame;
+    int _frame;
     float _volume;
     float _gain;
     bool _isReleased;
@@ -26,14 +26,14 @@ sealed class Voice
             Speaker = null;
     }
 
-    public void AddTo(Span<float> stereo, float masterVolume, bool isHeld)
+    public void AddTo(Span<float> stereo, bool isHeld)
     {
         if (Speaker is not { } speaker || _sound is not { IsReady: true, Samples: var samples })
             return;
 
-        var isStopping = isHeld || _isReleased || speaker.IsPaused;
+        var isStopping = isHeld || _isReleased;
         var loops = speaker.Loops && !IsOneShot;
-        var target = isStopping || speaker.Mute ? 0 : _volume * speaker.Volume * masterVolume;
+        var target = isStopping || speaker.Mute ? 0 : _volume * speaker.Volume;
         var frames = samples.Length / Sound.Channels;
 
         // A one-off begins from silence by itself and must keep its attack; a loop begins in mid-wave.
@@ -43,13 +43,11 @@ sealed class Voice
         for (var i = 0; i + 1 < stereo.Length && _frame < frames && !(isStopping && _gain == 0); i += Sound.Channels)
         {
             _gain = Numbers.Approach(_gain, target, RampPerSample);
-            var (here, share) = ((int)_frame, (float)(_frame % 1));
-            var next = here + 1 < frames ? here + 1 : loops ? 0 : here;
-            stereo[i] += _gain * float.Lerp(samples[2 * here], samples[2 * next], share);
-            stereo[i + 1] += _gain * float.Lerp(samples[2 * here + 1], samples[2 * next + 1], share);
-            _frame += speaker.Pitch;
+            stereo[i] += _gain * samples[2 * _frame];
+            stereo[i + 1] += _gain * samples[2 * _frame + 1];
+            _frame++;
             if (loops && _frame >= frames)
-                _frame %= frames;
+                _frame = 0;
         }
 
         if (_frame >= frames || (_isReleased && _gain == 0))

@@ -27,5 +27,4 @@ public sealed class Mesh
     public string Name { get; init; } = "";
     public Vector3 Min { get; }
     public Vector3 Max { get; }
-    public int TriangleCount => Indices.Length / 3;
 }

@@ -39,8 +39,6 @@ public sealed partial class MeshBuilder
     public MeshBuilder Within(Vector3 position, Quaternion rotation, Action<MeshBuilder> add) =>
         Within(Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position), add);
 
-    public MeshBuilder Add(Mesh mesh) => Add(mesh.Vertices, mesh.Indices);
-
     public MeshBuilder Add(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
         var first = _vertices.Count;

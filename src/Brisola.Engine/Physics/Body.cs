@@ -24,9 +24,6 @@ public sealed class Body : Component
     public float SpinDrag { get; set; } = 0.05f;
     public bool HasGravity { get; set; } = true;
 
-    /// <summary>Above 1 it falls faster than everything else.</summary>
-    public float GravityScale { get; init; } = 1;
-
     public Axes Frozen { get; set; }
 
     /// <summary>A kinematic body shoves others and is moved only by its object and by root motion. Turning kinematic halts it.</summary>
@@ -74,13 +71,6 @@ public sealed class Body : Component
             _torque += torque;
     }
 
-    /// <summary>A push away from a centre that fades to nothing at the radius, aimed from <paramref name="lift"/> metres lower.</summary>
-    public void Blast(float force, Vector3 centre, float radius, float lift = 0)
-    {
-        var away = Node.Position - centre;
-        Push((away + Vector3.UnitY * lift).Unit * force * (1 - Numbers.ShareOf(0, radius, away.Length())));
-    }
-
     /// <summary>Stops it dead, and drops the pushes and twists that were waiting for the step.</summary>
     public void Halt() => Velocity = Spin = _force = _torque = Vector3.Zero;
 
@@ -99,7 +89,7 @@ public sealed class Body : Component
             return;
         }
 
-        var acceleration = _force / Mass + (HasGravity ? gravity * GravityScale : Vector3.Zero);
+        var acceleration = _force / Mass + (HasGravity ? gravity : Vector3.Zero);
         var gain = acceleration * seconds;
         var velocity = drive is { } driven ? KeepingFall(driven) + gain : Slowed(Velocity + gain, Drag);
         Velocity = velocity * Frozen.FreeToMove;

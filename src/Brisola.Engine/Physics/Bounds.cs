@@ -3,9 +3,6 @@ namespace Brisola.Engine.Physics;
 /// <summary>A box along the world's axes.</summary>
 public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 {
-    public Vector3 Centre => (Min + Max) / 2;
-    public Vector3 Size => Max - Min;
-
     public bool Contains(Vector3 point) => Overlaps(new Bounds(point, point));
 
     public bool Overlaps(in Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);

@@ -25,7 +25,6 @@ public abstract class Collider : Component
 
     public Surface? Surface { get; set; }
     public Body? Body => Node.FindAbove<Body>();
-    public Bounds Bounds => Measure().Bounds;
 
     /// <summary>Names the collider in its touches. It is dealt afresh after a reset to 0, which forgets them without an exit.</summary>
     internal uint Id { get; set; }

@@ -1,7 +1,7 @@
 namespace Brisola.Engine.Physics;
 
 /// <summary>Where a ray met a collider.</summary>
-public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance)
+public readonly record struct RayHit(Collider Collider, Vector3 Point, float Distance)
 {
     public SceneObject Node => Collider.Node;
 }
@@ -14,12 +14,10 @@ public static class Collisions
 {
     public const int AllLayers = ~0;
 
-    public static Vector3 Gravity { get => Simulation.Gravity; set => Simulation.Gravity = value; }
+    public static Vector3 Gravity => Simulation.Gravity;
 
     static Simulation Simulation => World.Current.Simulation;
     static ReadOnlySpan<Collider> Colliders => World.Current.Running<Collider>().Members;
-
-    public static bool LayersCollide(int first, int second) => Simulation.Layers.Collide(first, second);
 
     /// <summary>Layers that do not collide pass through each other, and through each other's triggers, unannounced.</summary>
     public static void SetLayersCollide(int first, int second, bool collide) => Simulation.Layers.Set(first, second, collide);
@@ -50,22 +48,10 @@ public static class Collisions
         hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
 
-    /// <summary>Fills <paramref name="found"/> with the colliders that reach to within a radius of a point.</summary>
-    public static void Within(Vector3 centre, float radius, List<Collider> found, int layerMask = AllLayers)
-    {
-        found.Clear();
-        var sphere = Shape.Sphere(centre, MathF.Max(radius, float.Epsilon));
-        foreach (var collider in Colliders)
-        {
-            if (IsIn(layerMask, collider) && Gap.Between(sphere, collider.Measure()).Width <= 0)
-                found.Add(collider);
-        }
-    }
-
     static bool IsIn(int layerMask, Collider collider) => (layerMask & (1 << collider.Node.Layer)) != 0;
 
     static RayHit? Hit(Collider collider, Ray ray, float reach, int layerMask) =>
-        IsIn(layerMask, collider) && collider.Measure().IsHitBy(ray, out var distance, out var normal) && distance <= reach
-            ? new RayHit(collider, ray.At(distance), normal, distance)
+        IsIn(layerMask, collider) && collider.Measure().IsHitBy(ray, out var distance) && distance <= reach
+            ? new RayHit(collider, ray.At(distance), distance)
             : null;
 }

@@ -35,12 +35,7 @@ readonly record struct Shape(Vector3 Centre, Quaternion Rotation, Vector3 Core, 
         Centre + (Core * new Vector3((index & 1) * 2 - 1, (index & 2) - 1, (index & 4) / 2 - 1)).TurnedBy(Rotation);
 
     /// <summary>A ray that starts inside the shape misses it.</summary>
-    public bool IsHitBy(Ray ray, out float distance, out Vector3 normal)
-    {
-        var isHit = NarrowPhase.RayCast(this, ray.Origin, ray.Direction, out distance, out var found);
-        normal = found;
-        return isHit && distance > 0;
-    }
+    public bool IsHitBy(Ray ray, out float distance) => NarrowPhase.RayCast(this, ray.Origin, ray.Direction, out distance, out _) && distance > 0;
 
     public void SupportMap(in JVector direction, out JVector result)
     {

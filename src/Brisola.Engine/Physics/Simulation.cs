@@ -17,7 +17,7 @@ sealed class Simulation : IDisposable
     bool _hasChanged;
     long _arrangement;
 
-    public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
+    public Vector3 Gravity { get; } = new(0, -9.81f, 0);
     public LayerMatrix Layers { get; } = new();
 
     /// <summary>A body, collider or joint came or went.</summary>

@@ -10,7 +10,6 @@ public sealed class ContentCatalog
     readonly Dictionary<string, Lazy<object>> _resources = new(StringComparer.OrdinalIgnoreCase);
 
     public IReadOnlyList<SceneDefinition> Scenes => _scenes;
-    public IEnumerable<string> ResourcePaths => _resources.Keys;
 
     public ContentCatalog AddScene(string name, Func<IEnumerable<SceneObject>> build)
     {

@@ -5,9 +5,6 @@ public sealed class SceneLoad
 {
     internal SceneLoad(SceneDefinition scene) => (Scene, RequestedIn) = (scene, Clock.Frame);
 
-    /// <summary>While set, the old scene stays.</summary>
-    public bool IsHeld { get; set; }
-
     public bool IsDone { get; internal set; }
 
     internal SceneDefinition Scene { get; }
@@ -22,7 +19,7 @@ sealed class SceneSwitcher
 
     public SceneDefinition? Current { get; private set; }
     public double LoadedAt { get; private set; }
-    public bool IsSwapDue => _pending is { IsHeld: false } && _pending.RequestedIn < Clock.Frame;
+    public bool IsSwapDue => _pending is not null && _pending.RequestedIn < Clock.Frame;
 
     public SceneLoad Request(SceneDefinition scene) => _pending?.Scene == scene ? _pending : _pending = new SceneLoad(scene);
 

@@ -20,8 +20,6 @@ public static class DataFolder
     /// <summary>Replaces the file whole or not at all, keeps the last good copy, and says whether it reached the disk.</summary>
     public static bool Write(string name, byte[] contents) => Folder.Write(name, contents);
 
-    public static void Delete(string name) => Folder.Delete(name);
-
     /// <summary>Calls <paramref name="tell"/> once, in a later frame, when saving fails, or if it has failed already.</summary>
     public static void WhenSavingFails(Action tell) => Folder.WhenSavingFails(tell);
 }

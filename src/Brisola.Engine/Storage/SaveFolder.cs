@@ -6,8 +6,7 @@ sealed class SaveFolder(string? path) : IDisposable
     const string LockName = "brisola.lock";
     const string LastGoodSuffix = ".bak";
 
-    // Null stands for a file that was deleted.
-    readonly Dictionary<string, byte[]?> _unsaved = [];
+    readonly Dictionary<string, byte[]> _unsaved = [];
     FileStream? _lock;
     Action? _tell;
     bool _hasFailed;
@@ -30,7 +29,7 @@ sealed class SaveFolder(string? path) : IDisposable
     public T? Read<T>(string name, Func<byte[], T> parse) where T : class
     {
         if (_unsaved.TryGetValue(name, out var contents))
-            return contents is null ? null : parse(contents);
+            return parse(contents);
         if (path is null)
             return null;
         if (ReadOrSetAside(name, parse) is { } current)
@@ -57,12 +56,6 @@ sealed class SaveFolder(string? path) : IDisposable
             File.Move(draft, file);
     });
 
-    public void Delete(string name) => Change(name, null, () =>
-    {
-        File.Delete(PathOf(name + LastGoodSuffix));
-        File.Delete(PathOf(name));
-    });
-
     public void WhenSavingFails(Action tell)
     {
         if (_hasFailed)
@@ -79,7 +72,7 @@ sealed class SaveFolder(string? path) : IDisposable
         _lock = null;
     }
 
-    bool Change(string name, byte[]? contents, Action onDisk)
+    bool Change(string name, byte[] contents, Action onDisk)
     {
         _unsaved[name] = contents;
         return IsOurs && Attempt(onDisk) && _unsaved.Remove(name);

@@ -20,7 +20,6 @@ public sealed class Spline
         _distances = new float[(nodes.Length - 1) * SamplesPerCurve + 1];
     }
 
-    public int Count => _nodes.Length;
     public float Length => Distances[^1];
 
     /// <summary>Goes up whenever a node moves.</summary>

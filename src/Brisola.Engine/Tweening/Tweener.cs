@@ -12,15 +12,8 @@ public sealed class Tweener(Func<SceneObject, Tween> make) : Component
     public static Tweener PopIn(float from = 0.85f, float seconds = 0.2f, float delay = 0) =>
         new(node => Tween.Scale(node, node.LocalScale * from, seconds).From().Eased(Ease.BackOut).Delayed(delay));
 
-    /// <summary>Glides into place from an offset.</summary>
-    public static Tweener SlideIn(float x = 0, float y = 0, float seconds = 0.2f, float delay = 0) =>
-        new(node => Tween.Move(node, node.LocalPosition + new Vector3(x, y, 0), seconds).From().Eased(Ease.CubicOut).Delayed(delay));
-
     public static Tweener Pulse(float to = 1.06f, float period = 1.1f) =>
         new(node => ToAndFro(Tween.Scale(node, node.LocalScale * to, period / 2)));
-
-    public static Tweener Bob(float x = 0, float y = 0, float period = 1.1f) =>
-        new(node => ToAndFro(Tween.Move(node, node.LocalPosition + new Vector3(x, y, 0), period / 2)));
 
     /// <summary>Turns for ever, by these angles in each <paramref name="period"/>: 360 of yaw for a model, of roll for a widget.</summary>
     public static Tweener Spin(float period, float yaw = 0, float roll = 0) =>

@@ -14,7 +14,6 @@ public sealed class Label(TextStyle style) : Box
 
     public string Text { get; set => Change(ref field, value); } = "";
     public Colour Colour { get; set; } = style.Colour;
-    public TextStyle Style => style;
     public Align Alignment { get; set; } = Align.Centre;
 
     /// <summary>Breaks lines at spaces to fit the width.</summary>

@@ -9,12 +9,12 @@ public sealed class ParticleBox(ParticleStyle style) : Box, IParticles
     public Texture? Texture { get; init; }
 
     public bool PlaysWhenEnabled { get; init; } = true;
-    public bool IsPlaying => _cloud.IsAlive;
 
     ParticleCloud IParticles.Cloud => _cloud;
 
     public void Play() => ParticleCloud.PlayAll(Node);
 
+    /// <summary>Ends the births, here and below; the living particles play out.</summary>
     public void Stop() => ParticleCloud.StopAll(Node);
 
     protected internal override void Draw(IUiSurface surface, in Matrix3x2 toWindow, Colour tint)

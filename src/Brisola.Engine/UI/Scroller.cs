@@ -5,14 +5,14 @@ public sealed class Scroller : Box
 {
     const float ThumbThickness = 6;
 
+    static readonly Colour Thumb = Colour.White.WithAlpha(0.35f);
+
     public Scroller() => (Clips, BlocksPointer) = (true, true);
 
     /// <summary>How far it has moved from the start, in canvas units.</summary>
     public float Travel { get; set => Change(ref field, Math.Clamp(value, 0, Range)); }
 
     public float Range => MathF.Max(0, FlowSize[Axis] - (Size - Padding.Total)[Axis]);
-
-    public Colour ThumbColour { get; set; } = Colour.White.WithAlpha(0.35f);
 
     int Axis => Flow == Flow.Row ? 0 : 1;
 
@@ -47,6 +47,6 @@ public sealed class Scroller : Box
             : new Insets(Size.X - ThumbThickness, before, 0, after));
         Span<UiVertex> corners = stackalloc UiVertex[6];
         Picture.AddQuad(corners, thumb, default);
-        surface.Triangles(null, 1, corners, ThumbColour * tint, toWindow);
+        surface.Triangles(null, 1, corners, Thumb * tint, toWindow);
     }
 }

@@ -91,7 +91,7 @@ public sealed class AnimatorTests : EngineTest
     [Fact]
     public void RootMotionGoesAlongTheObjectsForwardAtTheAnimatorsSpeed()
     {
-        var animator = Figure(AnimatorGraph.Playing(Clip.Of(0.7f).Looping().Advancing(4))).Turned(yaw: 90);
+        var animator = Figure(AnimatorGraph.Playing(Ahead(Clip.Of(0.7f).Looping(), 4))).Turned(yaw: 90);
         (animator.AppliesRootMotion, animator.Speed) = (true, 0.5f);
         RunSeconds(3);
         AssertNear(new Vector3(6, 0, 0), animator.Node.Position);
@@ -102,7 +102,7 @@ public sealed class AnimatorTests : EngineTest
     public void AStrideThatFadesOutKeepsTheStatesPace()
     {
         var graph = new AnimatorGraph().Default("tempo", 2);
-        graph.State("Move", "stride", Held(0).Looping().Advancing(1), Held(1).Lasting(0.5f).Looping().Advancing(1)).SpeedBy("tempo").SwitchesIn(0.5f);
+        graph.State("Move", "stride", Ahead(Held(0).Looping(), 1), Ahead(Held(1).Lasting(0.5f).Looping(), 1)).SpeedBy("tempo").SwitchesIn(0.5f);
         var animator = Figure(graph);
         animator.AppliesRootMotion = true;
         RunSeconds(1);
@@ -124,7 +124,7 @@ public sealed class AnimatorTests : EngineTest
     [Fact]
     public void ARecordingPlaysBackThePosesOfItsTime()
     {
-        var animator = Figure(AnimatorGraph.Playing(Clip.Of(1).Pose(0, Lifted(0)).Pose(1, Lifted(1))));
+        var animator = Figure(AnimatorGraph.Playing(Clip.Of(1, Lifted)));
         animator.StartRecording();
         RunSeconds(1);
         animator.StartPlayback();
@@ -139,7 +139,7 @@ public sealed class AnimatorTests : EngineTest
         var prop = Scene.Add(new SceneObject("Prop"));
         Scene.Add(new SceneObject("Cut-scene", new Timeline { Speed = 7 }
             .Cue(0.51f, () => _heard.Add("second")).Cue(0.5f, () => _heard.Add("first"))
-            .Play(0.2f, prop, Clip.Of(0.33f).Move((0, Vector3.Zero), (1, Vector3.One)))));
+            .Track(0.2f, 0.53f, share => prop.LocalPosition = new Vector3(share))));
         RunSeconds(1);
         Assert.Equal(["first", "second"], _heard);
         Assert.Equal(Vector3.One, prop.Position);
@@ -162,7 +162,10 @@ public sealed class AnimatorTests : EngineTest
 
     static Pose Lifted(float height) => new(Arm.Length) { HipOffset = new Vector3(0, height, 0) };
 
-    static Clip Held(float height) => Clip.Of(1).Pose(0, Lifted(height));
+    static Clip Held(float height) => Clip.Of(1, _ => Lifted(height));
+
+    /// <summary>Root motion straight ahead, in metres a second.</summary>
+    static Clip Ahead(Clip clip, float speed) => clip.Travelling(share => Vector3.UnitZ * (speed * clip.Length * share));
 
     static float Lift(Animator animator) => animator.Node.GetNamed("Hips").Position.Y - 1;
 

@@ -18,9 +18,6 @@ public sealed class AudioTests : EngineTest
         RunSeconds(0.4f);
         Assert.True(_speaker.IsPlaying);
 
-        _speaker.Pause();
-        RunSeconds(1);
-        Assert.False(_speaker.IsPlaying);
         _speaker.Play();
         _speaker.PlayOnce(sound);
         RunSeconds(0.4f);
@@ -38,11 +35,9 @@ public sealed class AudioTests : EngineTest
 
     [Theory]
     [InlineData("stop")]
-    [InlineData("pause")]
     [InlineData("mute")]
     [InlineData("destroy")]
     [InlineData("takeover")]
-    [InlineData("master volume")]
     public void A_loop_starts_and_falls_silent_without_a_click(string how)
     {
         var mixer = new Mixer(World);
@@ -53,11 +48,9 @@ public sealed class AudioTests : EngineTest
         Action silence = how switch
         {
             "stop" => _speaker.Stop,
-            "pause" => _speaker.Pause,
             "mute" => () => _speaker.Mute = true,
             "destroy" => () => _speaker.Node.Destroy(),
-            "takeover" => () => App.TakeOver(new Endless()),
-            _ => () => MasterSound.Volume = 0,
+            _ => () => App.TakeOver(new Endless()),
         };
         silence();
         RunFrames();

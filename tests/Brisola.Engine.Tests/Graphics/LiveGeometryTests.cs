@@ -45,11 +45,6 @@ public sealed class LiveGeometryTests : EngineTest
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
         Assert.InRange(_quads.Count / 4, 39, 41);
 
-        stream.Stop();
-        RunSeconds(0.5f);
-        Assert.True(stream.IsPlaying);
-        RunSeconds(0.6f);
-        Assert.False(stream.IsPlaying);
     }
 
     [Theory]

@@ -117,15 +117,11 @@ public sealed class ContactTests : PhysicsTest
         AssertNear(new(1, 2, 10 - BallRadius), hit.Point);
         Assert.True(Collisions.Cast(ray, 100, out hit, layerMask: 1 << 4));
         AssertNear(new(1, 2, 29.5f), hit.Point);
-        AssertNear(-Vector3.UnitZ, hit.Normal);
         Assert.False(Collisions.Cast(ray, 9, out _));
         Assert.False(Collisions.Cast(ray with { Direction = -Vector3.UnitZ }, 100, out _));
 
         List<RayHit> hits = [];
         Collisions.CastAll(ray, 100, hits);
         Assert.Equal([ball.Node, wall], hits.Select(each => each.Node));
-        List<Collider> near = [];
-        Collisions.Within(new(1, 2, 11), 1, near);
-        Assert.Same(ball, Assert.Single(near).Body);
     }
 }

@@ -134,15 +134,6 @@ public sealed class StoreTests : IDisposable, ILogger
     }
 
     [Fact]
-    public void ADeletedFileDoesNotComeBackFromItsCopy()
-    {
-        DataFolder.Write("table", [1]);
-        DataFolder.Write("table", [2]);
-        DataFolder.Delete("table");
-        Assert.Null(DataFolder.Read("table", bytes => bytes));
-    }
-
-    [Fact]
     public void TheLogStaysBoundedAndKeepsTheLatest()
     {
         for (var i = 0; i < 4000; i++)

@@ -8,18 +8,15 @@ public sealed class ParticleEmitter(ParticleStyle style) : LiveGeometry, IPartic
 {
     readonly ParticleCloud _cloud = new(style, isOnScreen: false);
 
-    public bool PlaysWhenEnabled { get; init; } = true;
-
     /// <summary>Destroys its object once neither it nor an emitter below it is playing.</summary>
     public bool RemovesItself { get; init; }
 
+    /// <summary>Whether particles are still being born or still alive.</summary>
     public bool IsPlaying => _cloud.IsAlive;
 
     ParticleCloud IParticles.Cloud => _cloud;
 
     public void Play() => ParticleCloud.PlayAll(Node);
-
-    public void Stop() => ParticleCloud.StopAll(Node);
 
     public override void Emit(List<Vertex> quads, in Matrix4x4 eye)
     {
@@ -41,11 +38,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : LiveGeometry, IPartic
         }
     }
 
-    protected override void OnEnabled()
-    {
-        if (PlaysWhenEnabled)
-            _cloud.Play();
-    }
+    protected override void OnEnabled() => _cloud.Play();
 
     protected override void OnLateFrame()
     {
