@@ -5,7 +5,7 @@ public sealed partial class BrisolaTutorialManager
 {
     const float WatchTheShotSeconds = 2, DarkSeconds = 1, FadePerSecond = 2;
 
-    // From the opponent.
+    // In metres from the opponent.
     static readonly Vector3 FarDefender = new(3, 0, 8), NearDefender = new(-2, 0, 1.5f);
 
     Routine? _fade;

@@ -1,6 +1,6 @@
 namespace Brisola.Game.Shooting;
 
-// What each level adds to the common set-up. A handler's number is not its level's: levels were moved about and share handlers.
+// What each level adds to the common set-up. A handler's number is its own, not its level's, and several levels share one handler.
 public sealed partial class ChallengeController
 {
     const int LastObjective = 2;
