@@ -13,7 +13,7 @@ public sealed class Label(TextStyle style) : Box
     float _widestEms;
 
     public string Text { get; set => Change(ref field, value); } = "";
-    public Colour Colour { get; set; } = style.Colour;
+    public Colour Colour => style.Colour;
     public Align Alignment { get; set; } = Align.Centre;
 
     /// <summary>Breaks lines at spaces to fit the width.</summary>
