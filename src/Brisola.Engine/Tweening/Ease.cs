@@ -5,9 +5,8 @@ public enum Ease
 {
     Linear,
     QuadIn, QuadOut, QuadInOut,
-    CubicIn, CubicOut, CubicInOut,
+    CubicIn, CubicOut,
     SineInOut,
-    ExpoOut,
     BackIn, BackOut,
     BounceOut, BounceInOut,
 }
@@ -25,9 +24,7 @@ public static class Easing
             Ease.QuadInOut => BothEnds(Ease.QuadOut, t),
             Ease.CubicIn => t * t * t,
             Ease.CubicOut => 1 - Ease.CubicIn.At(1 - t),
-            Ease.CubicInOut => BothEnds(Ease.CubicOut, t),
             Ease.SineInOut => (1 - float.CosPi(t)) / 2,
-            Ease.ExpoOut => 1 - float.Exp2(-10 * t),
             Ease.BackIn => t * t * (2.70158f * t - 1.70158f),
             Ease.BackOut => 1 - Ease.BackIn.At(1 - t),
             Ease.BounceOut => Bounce(t),
