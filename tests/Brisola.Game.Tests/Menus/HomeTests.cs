@@ -115,6 +115,20 @@ public class HomeTests : MenuTest
         Game.ExpectNot("Visit the challenges to open these");
     }
 
+    /// <summary>The free gift's marker and the rewarded ad's share the gift button's corner: a chest opened over home leaves only the ad's.</summary>
+    [Fact]
+    public void Once_the_free_gift_is_spent_the_gift_button_shows_only_the_ad_marker()
+    {
+        GoHome();
+        var home = Scene.Get<MainMenuListener>();
+        Assert.Equal((true, false), (home.newGiftDot.IsActiveInScene, home.adTag.IsActiveInScene));
+
+        home.OnClick_OpenCardReward();
+        Follow("Open");
+        Game.Wait(2.5f);
+        Assert.Equal((false, true), (home.newGiftDot.IsActiveInScene, home.adTag.IsActiveInScene));
+    }
+
     [Theory]
     [InlineData("", "", false, false)]
     [InlineData("https://example.org/brisola", "file:///etc/hosts", true, true)]

@@ -54,7 +54,7 @@ public static class FlickPractice
                 Row(Switch("Slow motion", isOn => SlowMotionFP.share._mode = isOn ? SlowMotionFP.Always : SlowMotionFP.Sometimes),
                     Text("Always slow", TextStyles.Caption)).Spaced(12),
                 Row(Switch("Computer shoots", isOn => computerShoots.AutoShoot = isOn), Text("Computer shoots", TextStyles.Caption)).Spaced(12))
-            .Spaced(8).Padded(24).Named("Tuning").Pinned(Anchor.Left, new Insets(32, 140));
+            .Spaced(8).Padded(24).Named("Tuning").Pinned(Anchor.TopLeft, new Insets(32, 168));
         var score = Pill(Palette.Night.WithAlpha(0.85f), Text("TURN", TextStyles.Caption), turn, Text("YOU", TextStyles.Caption.In(Palette.Lime)), me,
             Text("CPU", TextStyles.Caption.In(Palette.Coral)), computer).Padded(28, 8).Pinned(Anchor.Top, 32);
         var buttons = Column(
