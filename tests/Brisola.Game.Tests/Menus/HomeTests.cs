@@ -109,6 +109,12 @@ public class HomeTests : MenuTest
         Assert.Null(Game.FindControl("Shop"));
         Assert.NotNull(Game.FindControl("Awards"));
 
+        // A press on a dead one stays home and draws the eye to the note.
+        var home = Scene.Get<MainMenuListener>();
+        Game.ClickAt(home.SideButtons[0].Node.Get<Box>().WindowArea.Centre);
+        Assert.True(home.SideButtonsNote.Node.LocalScale.X > 1.05f);
+        Assert.NotNull(Scene.Find<MainMenuListener>());
+
         Scene.Load(SceneNames.MainMenu);
         Game.Wait(1);
         Assert.NotNull(Game.FindControl("Shop"));
