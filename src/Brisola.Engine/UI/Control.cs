@@ -14,6 +14,9 @@ public abstract class Control : Component
 
     public bool IsPressed { get; private set; }
 
+    /// <summary>A press while it is greyed out, where a screen may say what it waits for.</summary>
+    public event Action? Refused;
+
     /// <summary>From -1, sunk, to 1, swollen; eased.</summary>
     internal float Lift { get; set; }
 
@@ -22,6 +25,8 @@ public abstract class Control : Component
         IsPressed = true;
         OnPressed();
     }
+
+    internal void Refuse() => Raise(Refused);
 
     internal void Release(bool isClick)
     {

@@ -58,6 +58,8 @@ public sealed partial class UiSystem
         _scroller = control is null or Button ? _underPointer?.Node.FindAbove<Scroller>() : null;
         if (control is { IsRunning: true, Interactable: true, IsPressed: false } && !IsStrayHalfOfDoubleClick(control))
             (_held = control).Press();
+        else if (control is { IsRunning: true, Interactable: false })
+            control.Refuse();
     }
 
     // The first half changed the screen, and the second would press whatever has come to lie under the pointer.

@@ -6,6 +6,7 @@ public static partial class Widgets
     public const float ButtonHeight = 96;
 
     const float ButtonLip = 7;
+    const float KnobSize = 44;
 
     /// <summary>The one lime button of a screen. Enter presses it.</summary>
     public static Button PrimaryButton(string text, Action? onClick = null, Texture? glyph = null) =>
@@ -82,9 +83,12 @@ public static partial class Widgets
         Make(isOn ? "On" : "Off", new Picture { Texture = Surfaces.Pill, Colour = isOn ? Palette.Cyan : Palette.Sunken, Width = 120, Height = 64 },
             Icon(Surfaces.Disc, 48, isOn ? Palette.White : Palette.Muted).Pinned(isOn ? Anchor.Right : Anchor.Left, 8));
 
+    /// <remarks>At either end the knob stands half over the bar's end, so the bar keeps that much room beside it.</remarks>
     public static Slider SliderBar(string name, float width, float min = 0, float max = 1, bool wholeNumbers = false) =>
-        Make(name, new Box { Width = width, Height = 56 }, Bar(Palette.Cyan, width, out var bar, height: 22), Icon(Surfaces.Disc, 44).As(out var knob))
+        Make(name, new Box { Width = width, Height = 56, Margin = new Insets(KnobSize / 2, 0) }, Bar(Palette.Cyan, width, out var bar, height: 22),
+                Icon(Surfaces.Disc, KnobSize).As(out var knob))
             .Node.Add(new Slider { Min = min, Max = max, WholeNumbers = wholeNumbers, Bar = bar, Knob = knob });
+
 
     /// <summary>Makes any widget a button.</summary>
     public static Button Clickable(Box box, Action? onClick = null)

@@ -93,6 +93,23 @@ public class UiTests : EngineTest
     }
 
     [Fact]
+    public void A_greyed_button_refuses_a_press_without_a_click_until_it_is_usable_again()
+    {
+        var button = Key();
+        button.Refused += () => _heard.Add("refused");
+        button.Interactable = false;
+        Show(button);
+
+        Click(Display.Size / 2);
+        Assert.Equal(["refused"], _heard);
+
+        button.Interactable = true;
+        RunSeconds(0.5f);
+        Click(Display.Size / 2);
+        Assert.Equal(["refused", "down", "up", "click"], _heard);
+    }
+
+    [Fact]
     public void A_double_click_counts_once()
     {
         Show(Key());

@@ -109,10 +109,30 @@ public class HomeTests : MenuTest
         Assert.Null(Game.FindControl("Shop"));
         Assert.NotNull(Game.FindControl("Awards"));
 
+        // A press on a dead one stays home and draws the eye to the note.
+        var home = Scene.Get<MainMenuListener>();
+        Game.ClickAt(home.SideButtons[0].Node.Get<Box>().WindowArea.Centre);
+        Assert.True(home.SideButtonsNote.Node.LocalScale.X > 1.05f);
+        Assert.NotNull(Scene.Find<MainMenuListener>());
+
         Scene.Load(SceneNames.MainMenu);
         Game.Wait(1);
         Assert.NotNull(Game.FindControl("Shop"));
         Game.ExpectNot("Visit the challenges to open these");
+    }
+
+    /// <summary>The free gift's marker and the rewarded ad's share the gift button's corner: a chest opened over home leaves only the ad's.</summary>
+    [Fact]
+    public void Once_the_free_gift_is_spent_the_gift_button_shows_only_the_ad_marker()
+    {
+        GoHome();
+        var home = Scene.Get<MainMenuListener>();
+        Assert.Equal((true, false), (home.newGiftDot.IsActiveInScene, home.adTag.IsActiveInScene));
+
+        home.OnClick_OpenCardReward();
+        Follow("Open");
+        Game.Wait(2.5f);
+        Assert.Equal((false, true), (home.newGiftDot.IsActiveInScene, home.adTag.IsActiveInScene));
     }
 
     [Theory]

@@ -35,6 +35,23 @@ public class SmallWidgetTests : MenuTest
         Assert.Equal((rated, 1f), (Game.Stored("isRatesUS"), Clock.Scale));
     }
 
+    /// <summary>At either end of its travel the knob of a slider stays clear of what stands beside the bar.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1f)]
+    public void A_slider_knob_at_its_end_clears_its_neighbours(float value)
+    {
+        GoHome();
+        var (before, slider, after) = (Text("Before", TextStyles.Caption), SliderBar("Tuned", 300), Text("After", TextStyles.Caption));
+        Scene.Add(Screen(ScreenLayer.Popup, Row(before, slider, after).Spaced(8).Pinned(Anchor.Centre)));
+        slider.Value = value;
+        Game.Wait(0.1f);
+
+        var knob = slider.Knob!.WindowArea;
+        Assert.True(knob.Intersect(before.Node.Get<Box>().WindowArea).IsEmpty);
+        Assert.True(knob.Intersect(after.Node.Get<Box>().WindowArea).IsEmpty);
+    }
+
     [Fact]
     public void The_ground_chooser_wraps_both_ways()
     {

@@ -38,4 +38,19 @@ public sealed class FlickLevelTests : GameTest
         Assert.Equal((1, 0), (ChallengeController.currentAttempt, ChallengeController.currentObjective));
         Assert.All(Scene.All<FlickerTargetObject>(), target => Assert.False(target.IsTargetHit));
     }
+
+    /// <summary>The shoot-out level faces a team of the table, never none or the player's own, and its strip is not hidden under the objective.</summary>
+    [Fact]
+    public void TheShootOutLevelFacesARealOpponentUnderAClearStrip()
+    {
+        Game.OpenLevel(LevelCalled("A shoot-out for the platinum trophy"));
+        Game.Click("Got it");
+        Game.Wait(1);
+
+        Assert.Contains(ControllerScript.team2, ControllerScript.getArrayOfTeams());
+        Assert.NotEqual(GameConstants.mySelectedTeam, ControllerScript.team2);
+        Game.Expect(ControllerScript.team2);
+        Assert.False(ChallengeController.instance!.Header.IsActiveInScene);
+        Game.ExpectNot("Win the last shoot-out");
+    }
 }

@@ -25,6 +25,23 @@ public sealed class FlickTests : GameTest
         Assert.Equal(coins + GameConstants.coinsEarnFlickPenalty, GameConstants.getCoins());
     }
 
+    /// <summary>After a fresh start no match has drawn an opponent yet, so the shoot-out draws one: never none, nor the player's own side.</summary>
+    [Fact]
+    public void AShootOutFromHomeFacesAnotherTeam()
+    {
+        Game.Store("MyGameSession", 1);
+        Game.Store("MatchedWon", 1);
+        Game.Boot(SceneNames.MainMenu);
+        Game.Until("Penalties");
+        Game.Click("Penalties");
+        Game.Until(() => Scene.Find<FlickPenaltyHandler>() is not null, 10);
+        Game.Wait(1);
+
+        Assert.Contains(ControllerScript.team2, ControllerScript.getArrayOfTeams());
+        Assert.NotEqual(GameConstants.mySelectedTeam, ControllerScript.team2);
+        Game.Expect(ControllerScript.team2);
+    }
+
     /// <summary>The same swipe, as a share of the window, is the same shot at any size: a quarter of the height lifts it by 4 m/s, less 0.2 s of fall.</summary>
     [Theory]
     [InlineData(1280, 720, 0.5f, 0)]

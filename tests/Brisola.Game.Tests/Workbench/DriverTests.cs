@@ -52,6 +52,24 @@ public sealed class DriverTests : GameTest
         Assert.Equal(pristine, ControllerScript.team2);
     }
 
+    /// <summary>A verb's save folder may not exist yet, and a settings file goes into it before the first boot.</summary>
+    [Fact]
+    public void AGivenSaveFolderIsThereBeforeTheFirstBoot()
+    {
+        var parent = Directory.CreateTempSubdirectory("brisola-").FullName;
+        try
+        {
+            using var game = new GameDriver(1, Path.Join(parent, "verb", "7"));
+            File.WriteAllBytes(Path.Join(game.Folder, SettingsFile.Name), SettingsFile.Print(new ProviderSettings { ConsentFormRequired = true }));
+            game.Boot();
+            game.Until(() => game.FindControl("Consent") is not null, 5);
+        }
+        finally
+        {
+            Directory.Delete(parent, recursive: true);
+        }
+    }
+
     [Fact]
     public void TheSeedAndTheInputDecideTheHash()
     {

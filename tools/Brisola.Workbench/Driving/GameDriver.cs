@@ -25,7 +25,7 @@ public sealed partial class GameDriver(int seed = 1, string? dataFolder = null) 
     public event Action? AfterFrame;
 
     public int Seed => seed;
-    public string Folder { get; } = dataFolder ?? Directory.CreateTempSubdirectory("brisola-").FullName;
+    public string Folder { get; } = (dataFolder is null ? Directory.CreateTempSubdirectory("brisola-") : Directory.CreateDirectory(dataFolder)).FullName;
 
     /// <summary>Moves on with the frames. Advance it to come back another day.</summary>
     public FakeTimeProvider WallClock { get; } = new(new DateTimeOffset(2026, 3, 2, 10, 0, 0, TimeSpan.Zero));

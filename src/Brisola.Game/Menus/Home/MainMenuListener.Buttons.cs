@@ -94,6 +94,9 @@ public sealed partial class MainMenuListener
     public void ActivateGiftButton(bool active)
     {
         (adTag.Active, dailyRewardActive) = (!active, active);
+
+        // The two markers share a corner: once the free gift is spent, only the ad's shows.
+        newGiftDot.Active &= active;
         if (active)
             OpenGift();
     }

@@ -110,6 +110,13 @@ public sealed partial class MainMenuListener : MenuScreen
 
     void OfferWelcomeGift(HeaderBarListener.CollectableItem _ = default) => WelcomeGiftButton.Active = !GameConstants.GetHasClaimedWelcomeReward();
 
+    /// <summary>A press on a button that <see cref="FalseBtns"/> has put to sleep points at the note that says why.</summary>
+    public void PointAtSideButtonsNote()
+    {
+        if (SideButtonsNote.Node.IsActiveInScene)
+            Tween.Punch(SideButtonsNote, share: 0.3f);
+    }
+
     void FalseBtns(string reason)
     {
         foreach (var button in SideButtons)

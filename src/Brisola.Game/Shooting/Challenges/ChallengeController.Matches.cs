@@ -64,8 +64,7 @@ public sealed partial class ChallengeController
         Header.Active = false;
         isJoystickLevel = ownGoalTrigger!.Active = opponentGoalTrigger!.Active = true;
 
-        var rivals = Array.FindAll(ControllerScript.getArrayOfTeams(), team => team != GameConstants.mySelectedTeam);
-        ControllerScript.team2Name = ControllerScript.team2 = Dice.Rules.Pick(rivals);
+        ControllerScript.team2Name = ControllerScript.team2 = ControllerScript.DrawRival();
         Hud.team2flag.Node.GetBelow<HudScript>().UpdateTeamName();
     }
 }

@@ -46,6 +46,22 @@ public sealed partial class FlickerLevelManager
         isPenaltyMatch = true;
         autoReset?.resetAfter = TimeToSwitch;
         (mainPenaltyHUD.Active, challengesHUD.Active, header.Active) = (true, !IsChallenge, false);
+        FaceARival();
+    }
+
+    // The opponent is the last match's, and after a fresh start or a challenge there is none: never the player's own side.
+    void FaceARival()
+    {
+        if (ControllerScript.team2 == "" || ControllerScript.team2 == GameConstants.mySelectedTeam)
+            ControllerScript.team2 = ControllerScript.DrawRival();
+        penaltyHandler.Opponent.Represent(ControllerScript.team2);
+    }
+
+    // The score strip stands where a challenge shows its objective, so the objective goes, as in the match levels.
+    protected override void OnFirstFrame()
+    {
+        if (isPenaltyMatch && IsChallenge)
+            ChallengeController.instance?.Header.Active = false;
     }
 
     void ShowWhoseTurn() => (playerOutline.Active, opponentOutline.Active) = (!gkTurn && !penaltyMatchIsOver, gkTurn);

@@ -31,6 +31,9 @@ public static partial class ControllerScript
         "LAG", "FCD", "LAF", "DCU", "RSL",
     ];
 
+    /// <summary>Any team of the table but the player's own.</summary>
+    public static string DrawRival() => Dice.Rules.Pick(Array.FindAll(getArrayOfTeams(), team => team != GameConstants.mySelectedTeam));
+
     /// <summary>Sets out for a match, by way of the pre-match cut-scene.</summary>
     public static void LoadGamePlayScene()
     {

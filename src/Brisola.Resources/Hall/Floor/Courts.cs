@@ -11,7 +11,7 @@ public static class Courts
     [
         new("Green", Colour.Hex(0x34B468), Colour.Hex(0x137A55), Colour.Hex(0x14509E), Colour.Hex(0xB6F23A), 0.06f),
         new("Maple", Colour.Hex(0xF0BE7A), Colour.Hex(0x14A08E), Colour.Hex(0x1A64C4), Colour.Hex(0x5CF0C0), 0.10f),
-        new("Red", Colour.Hex(0x9E2838), Colour.Hex(0x3C3654), Colour.Hex(0x34304C), Colour.Hex(0xFF5468), 0.06f),
+        new("Red", Colour.Hex(0x741A2E), Colour.Hex(0x3C3654), Colour.Hex(0x34304C), Colour.Hex(0xFF5468), 0.06f),
         new("Gold", Colour.Hex(0x4C505E), Colour.Hex(0xEAB238), Colour.Hex(0xD8A032), Colour.Hex(0x23252E), 0.07f),
         new("Violet", Colour.Hex(0x7856CC), Colour.Hex(0xC04CA4), Colour.Hex(0x30207A), Colour.Hex(0x2FD4FF), 0.07f),
     ];

@@ -85,7 +85,8 @@ sealed class FlickHud
     static SceneObject SwipeHint()
     {
         var hand = Icon(Glyphs.Hand, 112, Palette.White).Named("Hand").Floating(Anchor.Bottom).With(ClipPlayer.Playing(Flick, ignoresTimeScale: true));
-        var caption = Pill(Glass, Text("Swipe up from the ball", TextStyles.Small)).Padded(24, 10).Floating(Anchor.Bottom, 0, 40);
+        // Above the banner's strip at the bottom.
+        var caption = Pill(Glass, Text("Swipe up from the ball", TextStyles.Small)).Padded(24, 10).Floating(Anchor.Bottom, 0, 64);
         return Layer(hand, caption).Named("Swipe hint").Node;
     }
 

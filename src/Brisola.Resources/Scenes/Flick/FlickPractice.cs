@@ -52,9 +52,10 @@ public static class FlickPractice
                 keeperLevel.Row, predict.Row, flight.Row, speed.Row, depth.Row, across.Row, limit.Row, curve.Row,
                 Row(Text("Computer level", TextStyles.Caption).Wide(200), level, aiLevel).Spaced(12),
                 Row(Switch("Slow motion", isOn => SlowMotionFP.share._mode = isOn ? SlowMotionFP.Always : SlowMotionFP.Sometimes),
-                    Text("Always slow", TextStyles.Caption)).Spaced(12),
-                Row(Switch("Computer shoots", isOn => computerShoots.AutoShoot = isOn), Text("Computer shoots", TextStyles.Caption)).Spaced(12))
-            .Spaced(8).Padded(24).Named("Tuning").Pinned(Anchor.Left, new Insets(32, 140));
+                    Text("Always slow", TextStyles.Caption)).Spaced(12).FullWidth().Packed(Align.Start),
+                Row(Switch("Computer shoots", isOn => computerShoots.AutoShoot = isOn), Text("Computer shoots", TextStyles.Caption)).Spaced(12).FullWidth()
+                    .Packed(Align.Start))
+            .Spaced(8).Padded(24).Named("Tuning").Pinned(Anchor.TopLeft, new Insets(32, 168));
         var score = Pill(Palette.Night.WithAlpha(0.85f), Text("TURN", TextStyles.Caption), turn, Text("YOU", TextStyles.Caption.In(Palette.Lime)), me,
             Text("CPU", TextStyles.Caption.In(Palette.Coral)), computer).Padded(28, 8).Pinned(Anchor.Top, 32);
         var buttons = Column(

@@ -35,6 +35,8 @@ public static class HomeScreen
             WelcomeGiftButton = KeyButton("Welcome gift", Palette.Gold, null, Icon(Icons.Gift, 64), Text("Welcome gift", TextStyles.Strong.In(Palette.Night)))
                 .Sized(368, ButtonHeight).Animated(Flourish.Bob).Node,
         };
+        foreach (var dead in home.SideButtons.Append(home.Challenge.Button).Append(home.Career.Button))
+            dead.Refused += home.PointAtSideButtonsNote;
         var modes = Grid(2,
             home.Challenge.OnClick(home.ChallengeModeClicked),
             home.QuickMatch.OnClick(home.OpenQucikGame),

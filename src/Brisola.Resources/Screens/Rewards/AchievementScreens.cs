@@ -41,7 +41,7 @@ public static class AchievementScreens
 
     public static SceneObject List()
     {
-        Picture[] ticks = [.. Achievements.Select(_ => Icon(null, 56).Floating(Anchor.Right, 24))];
+        Picture[] ticks = [.. Achievements.Select(_ => Icon(null, 56).Floating(Anchor.Right, -24))];
         var bar = Bar(Palette.Lime, 480, out var fill, height: 40);
         var list = new AchievementsMenuListener
         {

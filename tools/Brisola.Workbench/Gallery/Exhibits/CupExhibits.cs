@@ -1,4 +1,3 @@
-using Brisola.Resources.Scenes;
 using Brisola.Resources.Screens;
 using Brisola.Workbench.Bots;
 
@@ -79,11 +78,13 @@ sealed class CupExhibits() : ExhibitGroup("cup")
             BookedMatch.Play(road, own, other);
     }
 
+    /// <summary>Over the match that it ends, won 3 - 1.</summary>
     static Exhibit OlderEnd(string name, Template screen) => Still(name, game =>
     {
-        game.Boot(SceneNames.MainMenu);
-        DirectStart.Playing(GameMode.KNOCKOUT);
+        game.Boot(SceneNames.Match);
+        GameModeManager.mode = GameMode.KNOCKOUT;
+        (CoreGame.inGame!.score_local, CoreGame.inGame.score_visiting) = (3, 1);
         GameConstants.winner = GameConstants.Winner.PLAYER;
-        game.Stage(() => [screen.Build()]);
+        screen.Spawn();
     }, settle: 7.2f);
 }

@@ -31,12 +31,13 @@ sealed class LadderExhibits() : ExhibitGroup("ladder")
         }
     }
 
-    /// <summary>A picture of each objective as it begins.</summary>
+    /// <summary>A picture of each objective as it begins. A flick level repeats one set-up, so it has one picture.</summary>
     static void ShootLevel(Studio studio, int level)
     {
         var game = studio.Game;
         game.OpenLevel(level);
-        for (var objective = 0; objective < ChallengeController.totalObjectives; objective++)
+        var pictures = Scene.Name == SceneNames.FlickPenalty ? 1 : ChallengeController.totalObjectives;
+        for (var objective = 0; objective < pictures; objective++)
         {
             if (objective > 0)
                 ChallengeController.instance!.LevelHelper(true);
