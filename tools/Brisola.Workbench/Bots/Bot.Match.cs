@@ -8,7 +8,8 @@ public sealed partial class Bot
 
     /// <summary>
     /// In a challenge match no volley comes to the striker's help, and the keeper must be beaten: the shot is taken a little closer in,
-    /// and from the spot this far to the side of the goal's middle and this far out, which is made for when he is farther than that.
+    /// from the side. The spot lies this far to the side of the goal's middle and this far out, and the attacker heads for it while he
+    /// is farther than <see cref="SpotMadeFor"/> from the goal.
     /// </summary>
     const float ChallengeRange = 14, SpotWidth = 6, SpotDistance = 12, SpotMadeFor = 16;
 
