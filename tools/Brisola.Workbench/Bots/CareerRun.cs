@@ -138,6 +138,7 @@ public sealed class CareerRun(GameDriver game)
                 KickOffQuickMatch();
                 var isPlayed = _bot.PlayWholeMatch();
                 var isDrawn = isPlayed && CoreGame.inGame is { } match && match.score_local == match.score_visiting;
+                Console.Error.WriteLine($"for a draw: {CoreGame.inGame?.score_local}-{CoreGame.inGame?.score_visiting}");
                 ToHome();
                 if (isDrawn)
                     return AchievementManager.IsAchievementUnlock(AchievementManager.AchievementNames.DRAWAMATCH);
