@@ -80,6 +80,14 @@ public sealed class DriverTests : GameTest
     }
 
     [Fact]
+    public void EachBootRollsDiceOfItsOwnYetARunRepeats()
+    {
+        var first = RollsOverBoots(seed: 5);
+        Assert.Equal(3, first.Distinct().Count());
+        Assert.Equal(first, RollsOverBoots(seed: 5));
+    }
+
+    [Fact]
     public void AScriptPlaysAndRemembersOnlyWhatWasSaved()
     {
         Game.Stage(Shop);
@@ -119,6 +127,18 @@ public sealed class DriverTests : GameTest
         Assert.Equal(1, steps);
         Assert.All([$"line 2: {step}", reason, "controls: Play"], part => Assert.Contains(part, failure));
         Assert.Empty(_clicked);
+    }
+
+    /// <summary>What the rules' dice give in each of three boots of one driver.</summary>
+    string[] RollsOverBoots(int seed)
+    {
+        StartOver(seed);
+        return [.. Enumerable.Range(0, 3).Select(_ =>
+        {
+            Game.Quit();
+            Game.Stage(() => []);
+            return string.Join(" ", Enumerable.Range(0, 8).Select(_ => Dice.Rules.Int(0, 1000)));
+        })];
     }
 
     string HashOfKickabout(int seed, float kickAfter)

@@ -6,6 +6,13 @@ public sealed partial class Bot
     const float ShootingRange = 15, PressedDistance = 4, SlideDistance = 1.7f;
     const int ChargingFrames = 18;
 
+    /// <summary>
+    /// In a challenge match no volley comes to the striker's help, and the keeper must be beaten: the shot is taken a little closer in,
+    /// from the side. The spot lies this far to the side of the goal's middle and this far out, and the attacker heads for it while he
+    /// is farther than <see cref="SpotMadeFor"/> from the goal.
+    /// </summary>
+    const float ChallengeRange = 14, SpotWidth = 6, SpotDistance = 12, SpotMadeFor = 16;
+
     /// <summary>What leads on from the screens that interrupt or end a match, in order of preference.</summary>
     static readonly string[] WaysOn = ["Close ad", "Later", "Game on", "Skip", "Free kick", "Continue"];
 
@@ -76,15 +83,31 @@ public sealed partial class Bot
     void Attack(Player me, CoreGame match)
     {
         var toGoal = me.goalPosition.Position - me.Position;
+        var isChallenge = MatchKind.IsChallenge;
+        var way = isChallenge && toGoal.Length() > SpotMadeFor ? ShootingSpot(me) - me.Position : toGoal;
         var marker = match.OpposingSide.NearestTo(me.Position, static opponent => opponent.Node.IsActiveInScene);
         var toMarker = marker is null ? Vector3.Zero : marker.Position - me.Position;
-        var isBlocked = marker is not null && toMarker.Length() < 2 * PressedDistance && toMarker.AngleTo(toGoal) < 60;
+        var isBlocked = marker is not null && toMarker.Length() < 2 * PressedDistance && toMarker.AngleTo(way) < 60;
+        var isInRange = isChallenge
+            ? toGoal.Length() < ChallengeRange && (MathF.Abs(toGoal.X) >= SpotWidth / 2 || toGoal.Length() < SpotDistance)
+            : toGoal.Length() < ShootingRange;
 
-        Steer(isBlocked ? Around(toMarker, toGoal, me.Position) : toGoal);
+        Steer(isBlocked ? Around(toMarker, way, me.Position) : way);
         Sprint(me, wanted: true);
-        Keep(Key.X, IsHolding(Key.X) ? FramesSincePress(Key.X) < ChargingFrames : toGoal.Length() < ShootingRange && !me.IsActing);
+        Keep(Key.X, IsHolding(Key.X) ? FramesSincePress(Key.X) < ChargingFrames : isInRange && !me.IsActing);
         if (isBlocked && toMarker.Length() < PressedDistance && !IsHolding(Key.X) && IsBetterPlaced(MateAhead(me, match), me))
             Tap(Key.Z);
+    }
+
+    /// <summary>
+    /// Where to shoot from when the keeper must be beaten: a shot from straight in front goes at him, one from the side of the area
+    /// beats him more often. The side is the one that the attacker is on already.
+    /// </summary>
+    static Vector3 ShootingSpot(Player me)
+    {
+        var goal = me.goalPosition.Position;
+        var (across, along) = (me.Position.X - goal.X, me.Position.Z - goal.Z);
+        return goal + new Vector3((across < 0 ? -1 : 1) * SpotWidth, 0, MathF.Sign(along) * SpotDistance);
     }
 
     /// <summary>Passes an opponent on the side that he leaves open, unless the side line is there.</summary>

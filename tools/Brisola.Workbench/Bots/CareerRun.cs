@@ -138,6 +138,7 @@ public sealed class CareerRun(GameDriver game)
                 KickOffQuickMatch();
                 var isPlayed = _bot.PlayWholeMatch();
                 var isDrawn = isPlayed && CoreGame.inGame is { } match && match.score_local == match.score_visiting;
+                Console.Error.WriteLine($"for a draw: {CoreGame.inGame?.score_local}-{CoreGame.inGame?.score_visiting}");
                 ToHome();
                 if (isDrawn)
                     return AchievementManager.IsAchievementUnlock(AchievementManager.AchievementNames.DRAWAMATCH);
@@ -151,11 +152,29 @@ public sealed class CareerRun(GameDriver game)
         }
     }
 
+    /// <summary>Shoot-outs until one is won well enough for the penalty trophy, which then waits in the trophy room.</summary>
     bool PlayPenalties()
     {
-        ToHome();
-        ClickUntil(() => Scene.Name == SceneNames.FlickPenalty, "Penalties", "Play", "Next");
-        return _bot.PlayShootOut() && _bot.LeaveSummary();
+        for (var tries = 0; tries < TriesACompetition; tries++)
+        {
+            ToHome();
+            ClickUntil(() => Scene.Name == SceneNames.FlickPenalty, "Penalties", "Play", "Next");
+            if (!_bot.PlayShootOut())
+            {
+                Stalls++;
+                return false;
+            }
+
+            var verdict = Scene.Find<FlickPenaltySummary>()?.Verdict.Text;
+            if (!_bot.LeaveSummary())
+                return false;
+            ToHome();
+            Console.Error.WriteLine($"penalties: {verdict}");
+            if (GameConstants.GetTrophyClaim("Penalty") == 1)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>A competition that is lost is entered again, as a player would.</summary>

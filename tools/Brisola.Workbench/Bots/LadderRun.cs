@@ -44,7 +44,7 @@ public sealed class LadderRun(GameDriver game, int level, Bot bot)
             }
 
             if (CoreGame.inGame is { } match && ChallengeController.challengeType == ChallengeType.MATCH)
-                Progress($"level {level + 1} lost {match.score_local}-{match.score_visiting}");
+                Progress($"level {level + 1} lost {match.score_local}-{match.score_visiting} to {ControllerScript.team2}");
             if (ending != Ending.Lost || Tries >= tries)
                 return false;
             Replay();

@@ -8,7 +8,8 @@ public sealed class DriverException(string message) : Exception(message);
 
 /// <summary>
 /// Runs the real game frame by frame, as fast as the processor allows, and plays it through pointer and keys.
-/// Every boot is as fresh as a new process; only the data folder and the wall clock carry over.
+/// Every boot is as fresh as a new process; only the data folder and the wall clock carry over. Like a new process, each boot rolls
+/// dice of its own, drawn from the driver's seed, so that a run repeats while a match played again after a restart is not a copy.
 /// </summary>
 /// <param name="dataFolder">Left out, it is a temporary folder that goes with the driver.</param>
 public sealed partial class GameDriver(int seed = 1, string? dataFolder = null) : IDisposable
@@ -17,7 +18,7 @@ public sealed partial class GameDriver(int seed = 1, string? dataFolder = null) 
 
     readonly CollectedLog _log = new();
     World? _world;
-    int _stagesBuilt;
+    int _stagesBuilt, _boots;
 
     /// <summary>Where a bot looks and acts. It may use only what runs no frames, like <see cref="Hold"/> and <see cref="Tap"/>.</summary>
     public event Action? BeforeFrame;
@@ -157,7 +158,7 @@ public sealed partial class GameDriver(int seed = 1, string? dataFolder = null) 
         _world = BrisolaGame.Start(new LaunchOptions
         {
             DataFolder = Folder,
-            Seed = seed,
+            Seed = _boots++ == 0 ? seed : SeedOfBoot(seed, _boots),
             Scene = scene,
             UnlockAll = UnlockAll,
             WallClock = WallClock,
@@ -165,6 +166,15 @@ public sealed partial class GameDriver(int seed = 1, string? dataFolder = null) 
             Device = Device with { OpenAddress = OpenedAddresses.Add },
         });
         _world.ScreenSize = WindowSize;
+    }
+
+    /// <summary>A well-stirred mix, so that boots of neighbouring seeds do not share their dice.</summary>
+    static int SeedOfBoot(int seed, int boot)
+    {
+        var mixed = unchecked((uint)seed * 0x9E3779B1u + (uint)boot * 0x85EBCA77u);
+        mixed = unchecked((mixed ^ (mixed >> 16)) * 0x7FEB352Du);
+        mixed = unchecked((mixed ^ (mixed >> 15)) * 0x846CA68Bu);
+        return (int)(mixed ^ (mixed >> 16));
     }
 
     void WithStore(Action use)
