@@ -34,7 +34,7 @@ public static partial class Ladder
             {
                 Own = [(0, 7)], Ring = (0, -6), Props = [Arrows((0, 7), (0, -6)), Coins((0, 2.5f), (0, -1.5f))],
             },
-            new("Race your rival to the ring: sprint!")
+            new("Race your rival to the ring: run, then hold sprint")
             {
                 Own = [(0, 7)], Rivals = [(-5, 4)], Ring = (0, -6), RivalsHeading = (0, -6),
                 Props = [Arrows((0, 7), (0, -6)), Arrows(Palette.Coral, (-5, 4), (0, -6))],

@@ -64,8 +64,14 @@ public sealed partial class ChallengeController
         Header.Active = false;
         isJoystickLevel = ownGoalTrigger!.Active = opponentGoalTrigger!.Active = true;
 
+        DrawRival();
+        Hud.team2flag.Node.GetBelow<HudScript>().UpdateTeamName();
+    }
+
+    /// <summary>A level's opponent is any team but the player's own.</summary>
+    internal static void DrawRival()
+    {
         var rivals = Array.FindAll(ControllerScript.getArrayOfTeams(), team => team != GameConstants.mySelectedTeam);
         ControllerScript.team2Name = ControllerScript.team2 = Dice.Rules.Pick(rivals);
-        Hud.team2flag.Node.GetBelow<HudScript>().UpdateTeamName();
     }
 }

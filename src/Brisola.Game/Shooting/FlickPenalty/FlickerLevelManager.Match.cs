@@ -46,6 +46,12 @@ public sealed partial class FlickerLevelManager
         isPenaltyMatch = true;
         autoReset?.resetAfter = TimeToSwitch;
         (mainPenaltyHUD.Active, challengesHUD.Active, header.Active) = (true, !IsChallenge, false);
+        // Nobody has picked an opponent for a ladder level's penalty match.
+        if (IsChallenge)
+        {
+            ChallengeController.DrawRival();
+            penaltyHandler.Opponent.Represent(ControllerScript.team2);
+        }
     }
 
     void ShowWhoseTurn() => (playerOutline.Active, opponentOutline.Active) = (!gkTurn && !penaltyMatchIsOver, gkTurn);
