@@ -127,7 +127,7 @@ public sealed class LadderTests : GameTest
     [Theory]
     [InlineData(17)]
     [InlineData(38)]
-    public void A_penalty_match_level_is_played_against_another_team(int level)
+    public void A_penalty_match_level_is_played_against_another_team_whose_score_shows(int level)
     {
         Game.OpenLevel(level);
         Game.Until(() => FlickerLevelManager.instance is { isPenaltyMatch: true } && Game.Shows("Got it"), 30);
@@ -137,6 +137,7 @@ public sealed class LadderTests : GameTest
         Assert.NotEqual(GameConstants.mySelectedTeam, ControllerScript.team2);
         Assert.Single(Game.VisibleTexts, text => text == GameConstants.mySelectedTeam);
         Assert.Contains(ControllerScript.team2, Game.VisibleTexts);
+        Assert.False(Game.Shows("Header"), "The objective line lies over the shoot-out's score.");
     }
 
     [Fact]

@@ -30,7 +30,8 @@ public sealed partial class ChallengeController
         5 => Level13Handler,
         6 or 14 => Level18Handler,
         7 => Level8Handler,
-        8 or 12 or 13 or 17 or 24 or 38 or 40 or 42 => Level33Handler,
+        8 or 12 or 13 or 24 or 40 => Level33Handler,
+        17 or 38 or 42 => Level45Handler,
         9 or 18 => RunTheCourse,
         10 => Level10Handler,
         11 => Level11Handler,
@@ -222,6 +223,13 @@ public sealed partial class ChallengeController
     // The two shooting scenes
 
     void Level33Handler() => pauseButton.Active = true;
+
+    /// <summary>A shoot-out keeps its own score at the top, where the objective line would lie over it.</summary>
+    void Level45Handler()
+    {
+        Level33Handler();
+        Header.Active = false;
+    }
 
     void Level36Handler()
     {
