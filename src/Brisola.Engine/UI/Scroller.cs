@@ -12,6 +12,9 @@ public sealed class Scroller : Box
     /// <summary>How far it has moved from the start, in canvas units.</summary>
     public float Travel { get; set => Change(ref field, Math.Clamp(value, 0, Range)); }
 
+    /// <summary>Whether the bar along its edge that shows how far it has moved is drawn.</summary>
+    public bool ShowsThumb { get; set; } = true;
+
     public float Range => MathF.Max(0, FlowSize[Axis] - (Size - Padding.Total)[Axis]);
 
     int Axis => Flow == Flow.Row ? 0 : 1;
@@ -38,7 +41,7 @@ public sealed class Scroller : Box
 
     protected internal override void Draw(IUiSurface surface, in Matrix3x2 toWindow, Colour tint)
     {
-        if (Range == 0)
+        if (Range == 0 || !ShowsThumb)
             return;
         var scale = Size[Axis] / (Size[Axis] + Range);
         var (before, after) = (Travel * scale, (Range - Travel) * scale);

@@ -34,7 +34,7 @@ public static partial class Ladder
             {
                 Own = [(0, 7)], Ring = (0, -6), Props = [Arrows((0, 7), (0, -6)), Coins((0, 2.5f), (0, -1.5f))],
             },
-            new("Race your rival to the ring: sprint!")
+            new("Race your rival to the ring: run, then hold sprint")
             {
                 Own = [(0, 7)], Rivals = [(-5, 4)], Ring = (0, -6), RivalsHeading = (0, -6),
                 Props = [Arrows((0, 7), (0, -6)), Arrows(Palette.Coral, (-5, 4), (0, -6))],
@@ -59,7 +59,7 @@ public static partial class Ladder
 
         Match("Win with a golden goal", "Score the first goal of the match"),
 
-        new(FLICKPENALTY, "Flick penalties into the empty goal", Attempts: 6, Swipe,
+        new(FLICKPENALTY, "Flick your first penalties past the keeper", Attempts: 6, Swipe,
             new("Swipe from the ball towards the goal to score"), new("Score again"), new("One more goal")) { Flick = new() { simpleShoot = true } },
 
         new(JOYSTICK, "Dribble for the bronze trophy", Attempts: 6, Move | Sprint,

@@ -63,16 +63,21 @@ public sealed class LadderTests : GameTest
     }
 
     [Fact]
-    public void The_multiplied_claim_pays_once_and_never_less_than_half_as_much_again()
+    public void The_multiplied_claim_pays_once_and_never_less_than_half_as_much_again_and_the_card_shows_what_is_paid()
     {
         Game.OpenLevel(0);
         WinEveryObjective();
-        Game.Until(() => Game.FindControl("Multiply") is not null, 20);
+        Game.Until(() => Game.FindControl("Claim 100") is not null, 20);
+        string[] multiplied = ["150", "200", "300"];
+        for (var look = 0; look < 6; look++, Game.Wait(0.4f))
+            Assert.True(Game.VisibleTexts.Contains("100") && !Game.VisibleTexts.Intersect(multiplied).Any(), string.Join(" | ", Game.VisibleTexts));
+
         var (before, button) = (GameConstants.getCoins(), Game.FindControl("Multiply")!.Node.Get<Box>().WindowArea.Centre);
         Game.Tap(button);
         Game.Wait(0.2f);
         Game.Tap(button);
         Game.Until(() => GameConstants.getCoins() != before, 30);
+        Assert.Contains($"{GameConstants.getCoins() - before}", Game.VisibleTexts);
         Game.Tap(button);
         Game.Until(() => Game.FindControl("Got it") is not null, 30);
 
@@ -116,6 +121,23 @@ public sealed class LadderTests : GameTest
         }
 
         Assert.Equal(3, ControllerScript.getGamePlayTimeFactor());
+    }
+
+    /// <summary>Levels 18 and 39 are penalty matches, where nobody else picks the opponent.</summary>
+    [Theory]
+    [InlineData(17)]
+    [InlineData(38)]
+    public void A_penalty_match_level_is_played_against_another_team_whose_score_shows(int level)
+    {
+        Game.OpenLevel(level);
+        Game.Until(() => FlickerLevelManager.instance is { isPenaltyMatch: true } && Game.Shows("Got it"), 30);
+        Game.Click("Got it");
+        Game.Wait(1);
+
+        Assert.NotEqual(GameConstants.mySelectedTeam, ControllerScript.team2);
+        Assert.Single(Game.VisibleTexts, text => text == GameConstants.mySelectedTeam);
+        Assert.Contains(ControllerScript.team2, Game.VisibleTexts);
+        Assert.False(Game.Shows("Header"), "The objective line lies over the shoot-out's score.");
     }
 
     [Fact]

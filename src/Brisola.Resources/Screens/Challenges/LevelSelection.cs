@@ -12,6 +12,8 @@ public static class LevelSelection
         var group = new ToggleGroup();
         var buttons = Ladder.Levels.Select((_, level) => Tile(level, group)).ToList();
         var road = ScrollRow(buttons.Select(Stop)).Spaced(0).Padded(Edge, 0).Tall(RoadHeight);
+        // The road itself shows how far along it is; a scroll thumb under it reads as a stray line.
+        road.ShowsThumb = false;
         var card = Panel(Icon(null, 136).As(out var icon),
                 Column(LeftText("", TextStyles.Small.In(Palette.Cyan)).As(out var kind), LeftText("", TextStyles.Heading).As(out var objective)).Spaced(4))
             .Flowing(Flow.Row).Packed(Align.Start).Padded(24).Wide(1100);

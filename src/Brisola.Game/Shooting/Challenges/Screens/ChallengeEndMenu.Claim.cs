@@ -51,8 +51,8 @@ public sealed partial class ChallengeEndMenu
 
     internal static void RaiseDoubleCoinGiven() => doubleCoinGiven?.Invoke();
 
-    internal void ShowMultiplier(float multiplier, string label) =>
-        (CoinMux, coinText.Text, ClaimXtimes.Text) = (multiplier, $"{(int)(multiplier * Reward)}", label);
+    /// <summary>The slider names its multiplier on the ad button; the prize shows what the plain claim pays until one of the two is paid.</summary>
+    internal void ShowMultiplier(float multiplier, string label) => (CoinMux, ClaimXtimes.Text) = (multiplier, label);
 
     static void Claim100Clicked()
     {
