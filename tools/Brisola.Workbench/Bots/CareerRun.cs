@@ -16,7 +16,7 @@ public sealed class CareerRun(GameDriver game)
     /// <summary>Levels between restarts of the program.</summary>
     const int LevelsAStart = 4;
 
-    const int TriesALevel = 5, TriesACompetition = 3, Achievements = 10;
+    const int TriesALevel = 5, TriesACompetition = 3, Achievements = 10, WinningPenalties = 5;
 
     readonly Bot _bot = new(game);
 
@@ -151,11 +151,20 @@ public sealed class CareerRun(GameDriver game)
         }
     }
 
-    bool PlayPenalties()
+    /// <summary>A lost shoot-out is taken again, as only a won one earns its trophy and opens the knockout.</summary>
+    bool PlayPenalties() => Enumerable.Range(0, TriesACompetition).Any(_ => PlayShootOut());
+
+    bool PlayShootOut()
     {
         ToHome();
         ClickUntil(() => Scene.Name == SceneNames.FlickPenalty, "Penalties", "Play", "Next");
-        return _bot.PlayShootOut() && _bot.LeaveSummary();
+        if (!_bot.PlayShootOut() || !_bot.LeaveSummary())
+            return false;
+
+        // A win or a draw stores the best score there is; a loss stores nothing.
+        var isWon = GameConstants.GetBestScorePenalties() >= WinningPenalties;
+        Console.Error.WriteLine($"penalties {(isWon ? "won" : "lost")}");
+        return isWon;
     }
 
     /// <summary>A competition that is lost is entered again, as a player would.</summary>

@@ -69,6 +69,7 @@ public sealed class KilledCareerRun(GameDriver game, int kills, Random chance)
             {
                 due[milestone]--;
                 _killedAt[road[milestone]] = _killedAt.GetValueOrDefault(road[milestone]) + 1;
+                Console.Error.WriteLine($"killed in {Scene.Name} at {game.Elapsed:0.0} s, on the way to {road[milestone]}");
                 KillAndStart();
             }
 
