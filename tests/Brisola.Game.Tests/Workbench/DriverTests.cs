@@ -62,26 +62,6 @@ public sealed class DriverTests : GameTest
     }
 
     [Fact]
-    public void EachBootDrawsItsChanceAfreshAndTheSameSeedDrawsItAlike()
-    {
-        static int[] DrawsOverThreeBoots(int seed)
-        {
-            using var game = new GameDriver(seed);
-            return [.. Enumerable.Range(0, 3).Select(_ =>
-            {
-                game.Quit();
-                game.Stage(() => []);
-                return Dice.Rules.Int(0, int.MaxValue);
-            })];
-        }
-
-        var draws = DrawsOverThreeBoots(seed: 1);
-        Assert.Equal(3, draws.Distinct().Count());
-        Assert.Equal(draws, DrawsOverThreeBoots(seed: 1));
-        Assert.NotEqual(draws, DrawsOverThreeBoots(seed: 2));
-    }
-
-    [Fact]
     public void AScriptPlaysAndRemembersOnlyWhatWasSaved()
     {
         Game.Stage(Shop);

@@ -17,7 +17,7 @@ public sealed partial class GameDriver(int seed = 1, string? dataFolder = null) 
 
     readonly CollectedLog _log = new();
     World? _world;
-    int _stagesBuilt, _boots;
+    int _stagesBuilt;
 
     /// <summary>Where a bot looks and acts. It may use only what runs no frames, like <see cref="Hold"/> and <see cref="Tap"/>.</summary>
     public event Action? BeforeFrame;
@@ -25,13 +25,6 @@ public sealed partial class GameDriver(int seed = 1, string? dataFolder = null) 
     public event Action? AfterFrame;
 
     public int Seed => seed;
-
-    /// <summary>
-    /// The seed of the boot under way. A program started again draws its chance afresh, so each boot after the first has a seed of its
-    /// own, made from the driver's: a match lost after a restart is not the same match again, and the same driver seed still gives the
-    /// same run.
-    /// </summary>
-    public int BootSeed => unchecked(seed + (_boots - 1) * 1_000_003);
     public string Folder { get; } = dataFolder ?? Directory.CreateTempSubdirectory("brisola-").FullName;
 
     /// <summary>Moves on with the frames. Advance it to come back another day.</summary>
@@ -161,11 +154,10 @@ public sealed partial class GameDriver(int seed = 1, string? dataFolder = null) 
         Quit();
         FreshProcess.Reset();
         _lastClick = default;
-        _boots++;
         _world = BrisolaGame.Start(new LaunchOptions
         {
             DataFolder = Folder,
-            Seed = BootSeed,
+            Seed = seed,
             Scene = scene,
             UnlockAll = UnlockAll,
             WallClock = WallClock,

@@ -40,6 +40,9 @@ sealed partial class BenchVerb
         times.Clear();
         game.Step(FloorFrames);
 
+        // Last, as the screens' first openings paint their art, which would count against the match.
+        var screens = TimeScreens(game);
+
         using var process = Process.GetCurrentProcess();
         var errors = ReportErrors(game);
         return new Outcome(errors == 0, new
@@ -51,6 +54,7 @@ sealed partial class BenchVerb
             Triangles = mostTriangles,
             PeakMb = process.PeakWorkingSet64 >> 20,
             Quality = Display.Quality.ToString(),
+            Screens = screens,
             Errors = errors,
         });
     }
