@@ -27,6 +27,9 @@ sealed partial class BenchVerb
             (drawCalls, triangles) = (Math.Max(drawCalls, window.Statistics.DrawCalls), Math.Max(triangles, window.Statistics.Triangles));
         };
 
+        // A player's start paints the slow textures while the title shows, and the match finds them ready.
+        BootAReturningPlayer(game);
+        game.Until(() => game.FindControl("Continue") is not null, 60);
         game.Boot(SceneNames.Match);
         var bot = new Bot(game);
         bot.Play(WarmUpSeconds);
