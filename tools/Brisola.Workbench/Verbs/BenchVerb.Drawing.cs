@@ -28,9 +28,8 @@ sealed partial class BenchVerb
         };
 
         // A player's start paints the slow textures while the title shows, and the match finds them ready.
-        BootAReturningPlayer(game);
-        game.Until(() => game.FindControl("Continue") is not null, 60);
         game.Boot(SceneNames.Match);
+        Display.PaintAhead(Arena.LargeTextures(court: 0));
         var bot = new Bot(game);
         bot.Play(WarmUpSeconds);
         times.Clear();

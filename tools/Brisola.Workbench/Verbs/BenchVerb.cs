@@ -58,7 +58,10 @@ sealed partial class BenchVerb() : Verb("bench", "Measures the game's speed in a
     /// <summary>A returning player's way to the home screen. At real speed, only a frame's overrun would add to the fixed waits.</summary>
     static double MeasureBoot(GameDriver game, FrameMeter meter)
     {
-        BootAReturningPlayer(game);
+        game.Store("ISPrivacyPolicyManged", 1);
+        game.Store(GameConstants.TutorialKey, 1);
+        game.Store("mySelectedTeam1", "RAM");
+        game.Boot();
         using var process = Process.GetCurrentProcess();
         var overrun = (DateTime.Now - process.StartTime).TotalSeconds;
         meter.Measured += (took, _) => overrun += Math.Max(0, took - Clock.FrameLength);
@@ -66,15 +69,6 @@ sealed partial class BenchVerb() : Verb("bench", "Measures the game's speed in a
         game.Click("Continue");
         game.Until(() => Scene.Find<MainMenuListener>() is not null);
         return overrun;
-    }
-
-    /// <summary>Starts as a player who has agreed, played the tutorial and chosen a team: on to the title.</summary>
-    static void BootAReturningPlayer(GameDriver game)
-    {
-        game.Store("ISPrivacyPolicyManged", 1);
-        game.Store(GameConstants.TutorialKey, 1);
-        game.Store("mySelectedTeam1", "RAM");
-        game.Boot();
     }
 
     static void PlayMatch(GameDriver game)
