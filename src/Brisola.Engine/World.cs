@@ -37,6 +37,9 @@ public sealed partial class World : IDisposable
     /// <summary>The window's size in pixels, kept up to date by the host.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 
+    /// <summary>Seconds of frames run since this game started, whatever the time scale, ads' frozen frames included.</summary>
+    public double RealSeconds => Time.RealNow;
+
     /// <summary>What <see cref="Display.PaintAhead"/> asked for, for a host with a window to take.</summary>
     public Queue<Texture> TexturesToPaint { get; } = new();
 

@@ -110,6 +110,25 @@ public sealed class SceneDrawingTests : EngineTest
     }
 
     [Fact]
+    public void ATextureLongUnusedInGameTimeIsLetGoHoweverFastTheGameRan()
+    {
+        using var window = _screen.OpenWindow();
+        var card = AddCard(new Material { Texture = Flag, Unlit = true });
+        window.Draw(World);
+        var held = window.Statistics.Textures;
+        card.Active = false;
+
+        RunSeconds(9 * 60);
+        window.Draw(World);
+        Assert.Equal(held, window.Statistics.Textures);
+
+        RunSeconds(2 * 60);
+        window.Draw(World);
+        window.Draw(World);
+        Assert.Equal(held - 1, window.Statistics.Textures);
+    }
+
+    [Fact]
     public void APainterThatFailsIsLoggedOnceAndDrawingGoesOn()
     {
         using var window = _screen.OpenWindow();

@@ -16,7 +16,7 @@ public static class Arena
 
     /// <summary>The textures that are slow to paint, for <see cref="Display.PaintAhead"/>.</summary>
     public static IEnumerable<Texture> LargeTextures(int court) =>
-        [Courts.GroundTextures[court], FanArt.Watching, FanArt.Cheering, Sponsors.Sheet];
+        [Courts.GroundTextures[court], CourtFloor.Emblem, FanArt.Watching, FanArt.Cheering, Sponsors.Sheet, .. Displays.Slides];
 
     /// <summary>The hall around the origin with its light, but with no goals.</summary>
     /// <param name="floor">From <see cref="Courts.NewFloor"/>; its texture decides the court.</param>

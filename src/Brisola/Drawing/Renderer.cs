@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -16,7 +15,14 @@ sealed class Renderer : IDisposable
     readonly WidgetRenderer _widgets;
     readonly RenderTarget _multisampled;
     readonly RenderTarget _captured;
-    readonly Stopwatch _age = Stopwatch.StartNew();
+
+    /// <summary>
+    /// The game time, unscaled, over every world drawn, by which the caches let go of what went unused. At real speed it keeps pace with
+    /// the wall, and a run faster than that lets go as soon, in game time, as a player's would.
+    /// </summary>
+    TimeSpan _age;
+
+    (World? World, double Seconds) _agedTo;
 
     public Renderer(GraphicsCard card)
     {
@@ -50,8 +56,9 @@ sealed class Renderer : IDisposable
     void Draw(World world, uint destination)
     {
         _card.ResetCounts();
-        _meshes.Sweep(_age.Elapsed);
-        _textures.Sweep(_age.Elapsed);
+        Age(world);
+        _meshes.Sweep(_age);
+        _textures.Sweep(_age);
         _widgets.Record(world);
 
         var window = new Rect(Vector2.Zero, world.ScreenSize);
@@ -65,6 +72,14 @@ sealed class Renderer : IDisposable
         // Last, so that they never queue ahead of what this picture is waiting for.
         while (world.TexturesToPaint.TryDequeue(out var texture))
             _textures.ForSurface(texture);
+    }
+
+    void Age(World world)
+    {
+        var now = world.RealSeconds;
+        if (_agedTo.World == world && now > _agedTo.Seconds)
+            _age += TimeSpan.FromSeconds(now - _agedTo.Seconds);
+        _agedTo = (world, now);
     }
 
     void DrawScene(World world, uint framebuffer, Rect window)

@@ -18,6 +18,32 @@ public sealed class HallTests : GameTest
     }
 
     [Fact]
+    public void The_title_paints_ahead_every_large_texture_that_the_hall_shows()
+    {
+        Game.Store("ISPrivacyPolicyManged", 1);
+        Game.Store(GameConstants.TutorialKey, 1);
+        Game.Store("mySelectedTeam1", "RAM");
+        Game.Boot();
+        Game.Until(() => Game.FindControl("Continue") is not null, 60);
+        HashSet<Texture> paintedAhead = [.. Game.World.TexturesToPaint];
+
+        Game.Stage(() => [Arena.Match.Build()]);
+        Game.Step();
+        var shown = Scene.Objects.SelectMany(node => node.Components).SelectMany(component => component switch
+        {
+            Model { Material.Texture: { } texture } => [texture],
+            TextureSwitcher switcher => switcher.crowd,
+            CrowdMood mood => [mood.Cheering, mood.Watching],
+            _ => (IEnumerable<Texture>)[],
+        });
+
+        // As large as a slide of the big screens, which takes a frame of its own to paint.
+        var large = shown.Where(texture => texture.Size.X * texture.Size.Y >= 768 * 384).Distinct().ToList();
+        Assert.NotEmpty(large);
+        Assert.All(large, texture => Assert.Contains(texture, paintedAhead));
+    }
+
+    [Fact]
     public void The_crowd_cheers_for_a_while_and_settles()
     {
         Game.Stage(() => [Arena.Backdrop()]);

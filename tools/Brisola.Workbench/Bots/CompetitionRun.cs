@@ -16,11 +16,15 @@ public sealed class CompetitionRun(GameDriver game, Competition competition, Bot
 
     public List<(string Opponent, int For, int Against)> Matches { get; } = [];
 
-    /// <summary>Starts where <see cref="CompetitionRoad.Open"/> can, with the competition not begun, and ends at home.</summary>
+    /// <summary>
+    /// Starts where <see cref="CompetitionRoad.Open"/> can, and ends at home. A competition that was broken off, as by a crash, goes on
+    /// from where its books stand.
+    /// </summary>
     /// <returns>Whether it was won.</returns>
     public bool Play()
     {
         _road.Open();
+        TakeUpBooked();
         for (PlayMatchday(); !_road.IsDecided; PlayMatchday())
         {
             if (!Restarts)
@@ -81,6 +85,21 @@ public sealed class CompetitionRun(GameDriver game, Competition competition, Bot
         game.Click("Quit");
         game.Until(() => game.FindControl("Career") is not null);
         Matches.Add((opponent, 0, 1));
+    }
+
+    /// <summary>Counts what a table already holds of the player's as played, in the order of the books: the groups, then the bracket.</summary>
+    void TakeUpBooked()
+    {
+        if (Matches.Count > 0 || _road.IsDecided || competition == Competition.Knockout)
+            return;
+        var (wins, draws, losses) = Ledger.OwnRecord(competition);
+        var bracket = competition == Competition.WorldCup && wins + draws + losses == CupGroup.Matchdays ? _TNT_KnockOuts.GetKnockOutsPlayed() : 0;
+        Matches.AddRange([
+            .. Enumerable.Repeat(("booked", 1, 0), wins),
+            .. Enumerable.Repeat(("booked", 0, 0), draws),
+            .. Enumerable.Repeat(("booked", 0, 1), losses),
+            .. Enumerable.Repeat(("booked", 1, 0), bracket),
+        ]);
     }
 
     /// <summary>Fails unless the books of a competition still in progress hold exactly the matches played in it.</summary>

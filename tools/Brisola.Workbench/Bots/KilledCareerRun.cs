@@ -2,11 +2,13 @@ namespace Brisola.Workbench.Bots;
 
 /// <summary>
 /// A career that is killed now and then without saving, each time checked for what the disk held, and carried on from the milestone it
-/// was on. Each milestone is killed at a moment drawn afresh for every attempt, and at most <see cref="MostKillsAMilestone"/> times.
+/// was on. The kills are dealt out over the whole road before it starts, at most <see cref="MostKillsAMilestone"/> to a milestone, so that
+/// they reach the late competitions as well as the first levels. Each attempt at a milestone draws its moment afresh; a kill that its
+/// milestone ends too soon for passes on to the next one.
 /// </summary>
 public sealed class KilledCareerRun(GameDriver game, int kills, Random chance)
 {
-    /// <summary>Game seconds after a milestone's start within which its kill falls; a milestone that ends sooner escapes it.</summary>
+    /// <summary>Game seconds after a milestone's start within which its kill falls.</summary>
     const float LongestWait = 240;
 
     /// <summary>A milestone starts on the last one's rewards and menus, which take seconds where play takes minutes: the kill leans early.</summary>
@@ -22,7 +24,7 @@ public sealed class KilledCareerRun(GameDriver game, int kills, Random chance)
     sealed class Killed : Exception;
 
     readonly Dictionary<string, int> _killedIn = [];
-    int _killsHere;
+    readonly Dictionary<string, int> _killedAt = [];
 
     public List<Milestone> Milestones { get; } = [];
 
@@ -36,8 +38,13 @@ public sealed class KilledCareerRun(GameDriver game, int kills, Random chance)
     /// <summary>How many kills fell in each scene.</summary>
     public IReadOnlyDictionary<string, int> KilledIn => _killedIn;
 
+    /// <summary>How many kills fell in each milestone, by its name.</summary>
+    public IReadOnlyDictionary<string, int> KilledAt => _killedAt;
+
     public void Play()
     {
+        var road = new CareerRun(game).Road.Select(milestone => milestone.Name).ToArray();
+        var due = Deal(road.Length);
         for (var isKilled = true; isKilled;)
         {
             var career = new CareerRun(game);
@@ -59,30 +66,48 @@ public sealed class KilledCareerRun(GameDriver game, int kills, Random chance)
             }
 
             if (isKilled)
+            {
+                due[milestone]--;
+                _killedAt[road[milestone]] = _killedAt.GetValueOrDefault(road[milestone]) + 1;
+                Console.Error.WriteLine($"killed in {Scene.Name} at {game.Elapsed:0.0} s, on the way to {road[milestone]}");
                 KillAndStart();
+            }
 
             void Watch()
             {
-                if (career.Milestones.Count != milestone)
+                var now = Milestones.Count + career.Milestones.Count;
+                if (now != milestone)
                 {
-                    (milestone, killAt) = (career.Milestones.Count, game.Elapsed + MathF.Pow(chance.NextSingle(), EarlyLean) * LongestWait);
-
-                    // A run starts on the milestone that the last kill fell in; any later one is new.
-                    if (milestone > 0)
-                        _killsHere = 0;
+                    // What the last milestone did not live long enough to take passes on.
+                    if (milestone >= 0 && now > milestone && now < due.Length)
+                        (due[now], due[milestone]) = (due[now] + due[milestone], 0);
+                    (milestone, killAt) = (now, game.Elapsed + MathF.Pow(chance.NextSingle(), EarlyLean) * LongestWait);
                 }
 
-                if (game.Elapsed >= killAt && Kills < kills && _killsHere < MostKillsAMilestone)
+                if (milestone < due.Length && due[milestone] > 0 && game.Elapsed >= killAt)
                     throw new Killed();
             }
         }
+    }
+
+    /// <summary>How many kills each milestone is due, drawn evenly over the road.</summary>
+    int[] Deal(int milestones)
+    {
+        var due = new int[milestones];
+        for (var dealt = 0; dealt < Math.Min(kills, milestones * MostKillsAMilestone); dealt++)
+        {
+            var open = Enumerable.Range(0, milestones).Where(milestone => due[milestone] < MostKillsAMilestone).ToArray();
+            due[open[chance.Next(open.Length)]]++;
+        }
+
+        return due;
     }
 
     void KillAndStart()
     {
         var scene = Scene.Name;
         _killedIn[scene] = _killedIn.GetValueOrDefault(scene) + 1;
-        (Kills, _killsHere) = (Kills + 1, _killsHere + 1);
+        Kills++;
         game.Kill();
         var flushed = game.StoredValues();
         game.Boot();

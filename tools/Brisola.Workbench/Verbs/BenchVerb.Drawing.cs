@@ -27,7 +27,9 @@ sealed partial class BenchVerb
             (drawCalls, triangles) = (Math.Max(drawCalls, window.Statistics.DrawCalls), Math.Max(triangles, window.Statistics.Triangles));
         };
 
+        // A player's start paints the slow textures while the title shows, and the match finds them ready.
         game.Boot(SceneNames.Match);
+        Display.PaintAhead(Arena.LargeTextures(court: 0));
         var bot = new Bot(game);
         bot.Play(WarmUpSeconds);
         times.Clear();
@@ -40,6 +42,9 @@ sealed partial class BenchVerb
         times.Clear();
         game.Step(FloorFrames);
 
+        // Last, as the screens' first openings paint their art, which would count against the match.
+        var screens = TimeScreens(game);
+
         using var process = Process.GetCurrentProcess();
         var errors = ReportErrors(game);
         return new Outcome(errors == 0, new
@@ -51,6 +56,7 @@ sealed partial class BenchVerb
             Triangles = mostTriangles,
             PeakMb = process.PeakWorkingSet64 >> 20,
             Quality = Display.Quality.ToString(),
+            Screens = screens,
             Errors = errors,
         });
     }

@@ -22,19 +22,30 @@ sealed partial class BenchVerb
     };
 
     /// <summary>
-    /// The wall seconds from asking for each screen to the end of the frame that first shows it, each in a freshly started scene.
-    /// Every screen is opened once before, so that none pays for the first use of code that the others share.
+    /// The wall seconds from asking for each screen to the end of the frame that first shows it, each in a freshly started scene; with a
+    /// window, that frame's picture is drawn too. Every screen is opened once before, so that none pays for the first use of code that the
+    /// others share.
     /// A screen that does not open where it was asked for is named.
     /// </summary>
-    static (string Slowest, double Seconds, string[] Shut) TimeScreens(GameDriver game)
+    static ScreenTimes TimeScreens(GameDriver game)
     {
         var screens = MenuTable.All.Keys.Order().ToArray();
-        foreach (var screen in screens)
-            TimeOpening(game, screen);
-        var times = screens.Select(screen => (Name: screen.ToString(), Seconds: TimeOpening(game, screen))).ToArray();
-        var slowest = times.Where(timed => timed.Seconds is not null).MaxBy(timed => timed.Seconds);
-        return (slowest.Name, slowest.Seconds ?? 0, [.. times.Where(timed => timed.Seconds is null).Select(timed => timed.Name)]);
+        var firstTimes = Time(screens, game);
+        var times = Time(screens, game);
+        var (first, slowest) = (Slowest(firstTimes), Slowest(times));
+        return new(slowest.Name, Math.Round(slowest.Seconds ?? 0, 3), first.Name, Math.Round(first.Seconds ?? 0, 3),
+            [.. times.Where(timed => timed.Seconds is null).Select(timed => timed.Name)]);
+
+        static (string Name, double? Seconds)[] Time(MenuName[] screens, GameDriver game) =>
+            [.. screens.Select(screen => (screen.ToString(), TimeOpening(game, screen)))];
+
+        static (string Name, double? Seconds) Slowest((string Name, double? Seconds)[] times) =>
+            times.Where(timed => timed.Seconds is not null).MaxBy(timed => timed.Seconds);
     }
+
+    /// <summary>The slowest screen to open and its seconds; the same for the first openings, which pay for first use; the screens that did not open.</summary>
+    sealed record ScreenTimes(string SlowestScreen, double SlowestScreenSeconds, string FirstSlowestScreen, double FirstSlowestScreenSeconds,
+        string[] ShutScreens);
 
     static double? TimeOpening(GameDriver game, MenuName screen)
     {

@@ -41,7 +41,7 @@ sealed partial class BenchVerb() : Verb("bench", "Measures the game's speed in a
         for (var match = 0; match < MeasuredMatches; match++)
             PlayMatch(game);
         var (realTimeFactor, bytesPerFrame) = (frames * Clock.FrameLength / seconds, (double)openBytes / openFrames);
-        var (slowestScreen, screenSeconds, shutScreens) = TimeScreens(game);
+        var screens = TimeScreens(game);
 
         var errors = ReportErrors(game);
         return new Outcome(errors == 0, new
@@ -49,9 +49,7 @@ sealed partial class BenchVerb() : Verb("bench", "Measures the game's speed in a
             RealTimeFactor = Math.Round(realTimeFactor),
             BytesPerFrame = Math.Round(bytesPerFrame, 1),
             BootOverWaits = Math.Round(bootOverWaits, 2),
-            SlowestScreen = slowestScreen,
-            SlowestScreenSeconds = Math.Round(screenSeconds, 3),
-            ShutScreens = shutScreens,
+            Screens = screens,
             FootSlide = footSlide,
             Errors = errors,
         });

@@ -14,8 +14,8 @@ sealed class CareerVerb() : Verb("career", "Has the bot play from an empty save 
     static readonly Option<int> Games = new("--games") { Description = "Over how many seeds, when killing.", DefaultValueFactory = _ => 8 };
 
     /// <summary>One killed career, as it crosses from a worker process.</summary>
-    sealed record KilledCareer(int Seed, int Reached, string? Missed, int Kills, List<string> Lost, Dictionary<string, int> KilledIn, int Errors,
-        int Stalls);
+    sealed record KilledCareer(int Seed, int Reached, string? Missed, int Kills, List<string> Lost, Dictionary<string, int> KilledIn,
+        Dictionary<string, int> KilledAt, int Errors, int Stalls);
 
     protected override Outcome Run() => Value(Kills) > 0 ? RunKilled() : RunWhole();
 
@@ -54,6 +54,8 @@ sealed class CareerVerb() : Verb("career", "Has the bot play from an empty save 
             Missed = careers.Select(career => career.Missed).Distinct().ToArray(),
             KilledIn = careers.SelectMany(career => career.KilledIn).GroupBy(entry => entry.Key)
                 .ToDictionary(scene => scene.Key, scene => scene.Sum(entry => entry.Value)),
+            KilledAt = careers.SelectMany(career => career.KilledAt).GroupBy(entry => entry.Key)
+                .ToDictionary(milestone => milestone.Key, milestone => milestone.Sum(entry => entry.Value)),
         });
     }
 
@@ -67,6 +69,7 @@ sealed class CareerVerb() : Verb("career", "Has the bot play from an empty save 
             + (missed is null ? "" : $", missed {missed.Name}: {missed.Failure?.Split('\n')[0]}")
             + string.Concat(career.Lost.Select(lost => $"\n  lost {lost}")));
         return new KilledCareer(game.Seed, career.Milestones.Count(milestone => milestone.IsReached), missed?.Name, career.Kills, career.Lost,
-            new(career.KilledIn), ReportErrors(game), career.Stalls);
+            new(career.KilledIn),
+            new(career.KilledAt), ReportErrors(game), career.Stalls);
     }
 }

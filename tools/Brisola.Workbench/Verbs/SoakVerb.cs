@@ -8,7 +8,7 @@ namespace Brisola.Workbench.Verbs;
 /// Quick match after quick match in one game, through the menus, watching what it holds: the managed heap after a full collection,
 /// the live scene objects, and the textures and meshes that a hidden window keeps for it. Nothing of these may climb with the matches.
 /// </summary>
-sealed class SoakVerb() : Verb("soak", "Plays match after match in one game, and checks that what it holds does not grow.", Count)
+sealed class SoakVerb() : Verb("soak", "Plays match after match in one game, and checks that what it holds does not grow.", Count, Headless)
 {
     const int WarmUpMatches = 3;
 
@@ -20,20 +20,23 @@ sealed class SoakVerb() : Verb("soak", "Plays match after match in one game, and
 
     static readonly Option<int> Count = new("--count") { Description = "How many matches.", DefaultValueFactory = _ => 50 };
 
+    static readonly Option<bool> Headless = new("--headless") { Description = "The game alone, with no window to draw it, nor textures and meshes to count." };
+
     sealed record Sample(double HeapMb, int Objects, int Textures, int Meshes);
 
     protected override Outcome Run()
     {
         if (Value(Count) <= WarmUpMatches)
             throw new DriverException($"It takes more than {WarmUpMatches} matches, which warm up.");
-        VirtualScreen.EnsureDisplay();
-        using var window = GameWindow.Open(hidden: true);
+        if (!Value(Headless))
+            VirtualScreen.EnsureDisplay();
+        using var window = Value(Headless) ? null : GameWindow.Open(hidden: true);
         using var game = NewGame();
         var frames = 0;
         game.AfterFrame += () =>
         {
             if (++frames % FramesAPicture == 0)
-                window.Draw(game.World);
+                window?.Draw(game.World);
         };
         game.Store("ISPrivacyPolicyManged", 1);
         game.Store(GameConstants.TutorialKey, 1);
@@ -45,7 +48,7 @@ sealed class SoakVerb() : Verb("soak", "Plays match after match in one game, and
         for (var match = 0; match < Value(Count); match++)
         {
             career.PlayQuickMatch();
-            window.Draw(game.World);
+            window?.Draw(game.World);
             samples.Add(Take(window));
             Progress($"match {match + 1}: {samples[^1]}");
         }
@@ -79,12 +82,12 @@ sealed class SoakVerb() : Verb("soak", "Plays match after match in one game, and
         double[] Range(Func<Sample, double> of) => [of(settled[0]), settled.Max(of), of(settled[^1])];
     }
 
-    static Sample Take(GameWindow window)
+    static Sample Take(GameWindow? window)
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
-        var held = window.Statistics;
+        var held = window?.Statistics ?? default;
         return new Sample(Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, 1), Scene.Objects.Count, held.Textures, held.Meshes);
     }
 }

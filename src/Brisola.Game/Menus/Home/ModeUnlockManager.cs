@@ -12,16 +12,19 @@ public sealed class ModeUnlockManager : MenuScreen
 
     static bool HasWon => GameConstants.winner == GameConstants.Winner.PLAYER;
 
+    /// <summary>The trophy of the mode that was just played, if that mode has one.</summary>
+    static (string Stem, TrophyName Name)? Prize => GameModeManager.mode switch
+    {
+        GameMode.QUICK_MATCH => ("QuickMatch", TrophyName.QuickMatchTrophy),
+        GameMode.PENALTIES => ("Penalty", TrophyName.PenaltyTrophy),
+        GameMode.KNOCKOUT => ("Knockout", TrophyName.KnockoutTrophy),
+        _ => null,
+    };
+
     public void PlayNowButtonClicked()
     {
         MyHapticsCallbacks.Vibrate();
-        (string Stem, TrophyName Name)? prize = GameModeManager.mode switch
-        {
-            GameMode.QUICK_MATCH => ("QuickMatch", TrophyName.QuickMatchTrophy),
-            GameMode.PENALTIES => ("Penalty", TrophyName.PenaltyTrophy),
-            GameMode.KNOCKOUT => ("Knockout", TrophyName.KnockoutTrophy),
-            _ => null,
-        };
+        var prize = Prize;
 
         // Or the home screen would find the same win again.
         GameModeManager.mode = GameMode.NONE;
@@ -43,6 +46,11 @@ public sealed class ModeUnlockManager : MenuScreen
         SoundEffectManager.mInstance?.playMenuBackgroundSound();
         SoundEffectManager.mInstance?.stopMatchBackgroundSound();
         SoundEffectManager.mInstance?.stopDrumBeatSound();
+
+        // The win is on the disk already, and only this dialog knows what it earned: the trophy waits from now on, and goes to the disk
+        // with the mode that opens, so that quitting or a crash on the dialog costs neither.
+        if (HasWon && Prize is { } trophy)
+            GameConstants.SetTrophyClaim(trophy.Stem, 1);
         switch (GameModeManager.mode)
         {
             case GameMode.QUICK_MATCH when HasWon && GameConstants.IsPenaltiesPlayed() == 0:
@@ -56,6 +64,8 @@ public sealed class ModeUnlockManager : MenuScreen
                 OpenMiniCup();
                 break;
         }
+
+        PreferenceStore.Flush();
     }
 
     void OpenKnockout()

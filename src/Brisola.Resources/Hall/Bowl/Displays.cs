@@ -13,7 +13,8 @@ static class Displays
 
     static readonly Texture RibbonText = new("Ribbon", 1024, 64, PaintRibbon) { Repeats = true };
 
-    static readonly Texture[] Slides =
+    /// <summary>What the big screens show in turn.</summary>
+    public static readonly Texture[] Slides =
     [
         Slide("Logo", Colour.Hex(0x1E56D8), canvas => canvas.Stamp(Logo.Wordmark, 384, 192, 740)),
         Slogan("FINALS", "LIVE TONIGHT", Colour.Hex(0x7038D8)),

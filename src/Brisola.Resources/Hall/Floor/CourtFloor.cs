@@ -22,9 +22,11 @@ static class CourtFloor
     static readonly Mesh Centre = new MeshBuilder()
         .Card(new Vector3(0, 0.012f, 0), Vector3.UnitZ * EmblemRadius, -Vector3.UnitX * EmblemRadius).ToMesh();
 
+    public static readonly Texture Emblem = new("Centre emblem", 768, 768, canvas => canvas.Placed(384, 384, () => PaintEmblem(canvas)));
+
     static readonly Material CentrePaint = new()
     {
-        Texture = new Texture("Centre emblem", 768, 768, canvas => canvas.Placed(384, 384, () => PaintEmblem(canvas))),
+        Texture = Emblem,
         Blending = Blending.Alpha,
         Unlit = true,
         Order = -5,

@@ -80,16 +80,7 @@ public class TrophyTests : MenuTest
     [Fact]
     public void The_first_quick_match_won_awards_its_trophy_which_the_room_then_lights()
     {
-        foreach (var (key, value) in (ReadOnlySpan<(string, object)>)[.. CareerOpen, ("MyGameSession", 1), ("HasClaimedWelcomeReward", 1), ("mySelectedTeam1", "RAM")])
-            Game.Store(key, value);
-        Game.StartPlay().SkipTo(90, ownGoals: 2, opposingGoals: 0);
-        Game.Until(() =>
-        {
-            if ((Game.FindControl("Continue") ?? Game.FindControl("HOME") ?? Game.FindControl("Close ad") ?? Game.FindControl("Later")) is { } next)
-                Game.Click(next);
-            Game.Wait(0.5f);
-            return Game.Shows("New trophy!");
-        }, 90, "the trophy-won popup");
+        WinTheFirstQuickMatchUntil("New trophy!");
         Game.Expect("GREAT! YOU HAVE WON LUX TROPHY. CLAIM THE TROPHY FROM TROPHY ROOM");
         Follow("Collect");
         Game.Until("Trophies");
@@ -97,6 +88,36 @@ public class TrophyTests : MenuTest
         Game.Wait(1);
         Assert.True(IsLit(4));
         Assert.Equal((1, 0), (Game.Stored("QuickMatchTrophy"), Game.Stored("QuickMatchClaim")));
+    }
+
+    [Fact]
+    public void A_crash_on_the_dialog_that_the_first_quick_match_won_opens_keeps_its_trophy_waiting()
+    {
+        WinTheFirstQuickMatchUntil("GREAT GOING! YOU HAVE UNLOCKED PENALTIES.");
+        Game.Kill();
+
+        GoHome();
+        Assert.Equal((1, 1), (Game.Stored("QuickMatchClaim"), Game.Stored("S_Penalties")));
+        Follow("Trophies", "Claim Lux");
+        Game.Wait(1);
+        Assert.True(IsLit(4));
+    }
+
+    /// <summary>From a kick-off to the last minute of a winning quick match, and through the screens after it until one shows this.</summary>
+    void WinTheFirstQuickMatchUntil(string text)
+    {
+        foreach (var (key, value) in (ReadOnlySpan<(string, object)>)[.. CareerOpen, ("MyGameSession", 1), ("HasClaimedWelcomeReward", 1), ("mySelectedTeam1", "RAM")])
+            Game.Store(key, value);
+        Game.StartPlay().SkipTo(90, ownGoals: 2, opposingGoals: 0);
+        Game.Until(() =>
+        {
+            if (Game.Shows(text))
+                return true;
+            if ((Game.FindControl("Continue") ?? Game.FindControl("HOME") ?? Game.FindControl("Close ad") ?? Game.FindControl("Later")) is { } next)
+                Game.Click(next);
+            Game.Wait(0.5f);
+            return false;
+        }, 90, text);
     }
 
     static string TrophyModels(int trophy) => ((string[])["Velitor", "Illudo", "Soccer star", "Victoria", "Lux", "Rockstar", "Knight", "Eventum"])[trophy];
