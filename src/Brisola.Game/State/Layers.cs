@@ -14,8 +14,11 @@ public static class Layers
     /// <summary>The match's floor, which bears everything but upright footballers.</summary>
     public const int Floor = 12;
 
-    /// <summary>Outfield footballers and keepers.</summary>
+    /// <summary>Outfield footballers, and the keepers of the other scenes.</summary>
     public const int Footballers = 15;
+
+    /// <summary>The match's keepers: a ball in the air passes over outfield heads but not through a keeper's hands.</summary>
+    public const int Keepers = 16;
 
     /// <summary>The two footballers of a tackle, while it lasts.</summary>
     public const int Tackle = 23;

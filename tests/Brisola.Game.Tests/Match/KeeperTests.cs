@@ -31,6 +31,20 @@ public sealed class KeeperTests : GameTest
         Assert.Equal(!goesIn, core.lastTouched == core.goalKeeperOpponent);
     }
 
+    // A ball above a metre passes through outfield bodies, but must still meet the keeper.
+    [Fact]
+    public void AShotAtChestHeightIsCaughtAndNotLetThroughHim()
+    {
+        var core = Game.KickOff();
+        var keeper = core.goalKeeperOpponent.Get<GoalKeeper>();
+        core.StageShot(core.players[1], new Vector3(0, 0, -15), new Vector3(0, 5, -20));
+        Game.Until(() => core.Ball.Position.Y > 1, 0.3f);
+        Game.Until(() => keeper.HasBall || core.isGoalScored, 1);
+
+        Assert.True(keeper.HasBall);
+        Assert.Equal(0, core.score_local);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

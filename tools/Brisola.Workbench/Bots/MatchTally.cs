@@ -5,6 +5,7 @@ public sealed class MatchTally
 {
     InGameState _lastState;
     bool _isShotLive;
+    SceneObject? _lastToucher;
 
     /// <summary>Goals in each half.</summary>
     public int[] For { get; init; } = new int[2];
@@ -22,6 +23,9 @@ public sealed class MatchTally
     /// <summary>Shots that a keeper was the next to touch, and that did not go in.</summary>
     public int Saves { get; set; }
 
+    /// <summary>Touches of a diving keeper that sent the ball on instead of holding it.</summary>
+    public int Parries { get; set; }
+
     public bool IsFinished { get; set; }
     public int Errors { get; set; }
     public string Hash { get; set; } = "";
@@ -34,6 +38,7 @@ public sealed class MatchTally
         For[half] = match.score_local - half * For[0];
         Against[half] = match.score_visiting - half * Against[0];
         WatchShots(match);
+        WatchDives(match);
         if (match.state == _lastState)
             return;
         var wasFreeKick = _lastState == InGameState.FREE_KICK;
@@ -42,6 +47,15 @@ public sealed class MatchTally
         FreeKicks += wasFreeKick ? 1 : 0;
         ThrowIns += match.state == InGameState.THROW_IN_CHASING ? 1 : 0;
         GoalKicks += match.state == InGameState.GOAL_KICK_KICKING ? 1 : 0;
+    }
+
+    void WatchDives(CoreGame match)
+    {
+        if (match.lastTouched == _lastToucher)
+            return;
+        _lastToucher = match.lastTouched;
+        if (_lastToucher?.Find<GoalKeeper>() is { state: GoalKeeper.GoalKeeper_State.JUMP, despeje: false })
+            Parries++;
     }
 
     void WatchShots(CoreGame match)

@@ -32,6 +32,7 @@ sealed class MatchesVerb() : Verb("matches", "Has the bot play whole quick match
             ThrowIns = all.Sum(match => match.ThrowIns),
             GoalKicks = all.Sum(match => match.GoalKicks),
             Saves = all.Sum(match => match.Saves),
+            Parries = all.Sum(match => match.Parries),
             Hash = StateHash.Combine(all.Select(match => match.Hash)),
         });
     }

@@ -5,9 +5,9 @@ public sealed class MatchLayers : Component
 {
     static readonly (int, int)[] Apart =
     [
-        (Layers.Floor, Layers.Footballers), (Layers.Floor, Layers.Tackle),
-        (Layers.BallOnly, Layers.Footballers), (Layers.BallOnly, Layers.Tackle), (Layers.BallOnly, Layers.Default),
-        (Layers.Tackle, Layers.Ball), (Layers.Tackle, Layers.Footballers), (Layers.Tackle, Layers.Tackle),
+        (Layers.Floor, Layers.Footballers), (Layers.Floor, Layers.Tackle), (Layers.Floor, Layers.Keepers),
+        (Layers.BallOnly, Layers.Footballers), (Layers.BallOnly, Layers.Tackle), (Layers.BallOnly, Layers.Default), (Layers.BallOnly, Layers.Keepers),
+        (Layers.Tackle, Layers.Ball), (Layers.Tackle, Layers.Footballers), (Layers.Tackle, Layers.Tackle), (Layers.Tackle, Layers.Keepers),
     ];
 
     protected override void OnCreated()

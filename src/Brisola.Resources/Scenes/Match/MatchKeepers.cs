@@ -12,10 +12,10 @@ public static class MatchKeepers
     static SceneObject Equip(SceneObject keeper, CoreGame core)
     {
         var pivot = new SceneObject($"{keeper.Name} pivot") { Position = keeper.Position, Rotation = keeper.Rotation };
-        keeper.Layer = Layers.Footballers;
+        keeper.Layer = Layers.Keepers;
         keeper.With(
             new Body { Mass = 75, HasGravity = false, IsKinematic = true, Frozen = Axes.Rotation },
-            new CapsuleCollider { Centre = new Vector3(0, 0.84f, 0), Radius = 0.56f, Height = 2 },
+            new CapsuleCollider { Centre = new Vector3(0, 0.84f, 0), Radius = 0.35f, Height = 2 },
             new Speaker(),
             BlobShadow.ForFigure(),
             new GoalKeeper { coreGame = core, hitGround = SoundBank.Fall, kick = SoundBank.Catch },
