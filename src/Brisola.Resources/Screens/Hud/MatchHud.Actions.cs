@@ -41,7 +41,7 @@ public static partial class MatchHud
             (core.actionButtons, core.Ball.switchPlayerBtn) = (Group.Node, Switch.Node);
             (core.pass, core.slide, core.passSprite, core.slideSprite) = (_passFace.Node, _slideFace.Node, Glyphs.Pass, Glyphs.Slide);
             (core.passButtonHUDSprite, core.passButtonHUDLabel) = (_passGlyph, _passCaption);
-            var beat = Tweener.Pulse(to: 1.12f, period: 0.9f).Off();
+            var beat = Tweener.Pulse(to: 1.16f, period: 0.9f).Off();
             Pass.Node.With(beat, new KickOffCue { core = core, beat = beat });
         }
 
