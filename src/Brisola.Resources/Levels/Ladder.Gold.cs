@@ -28,8 +28,8 @@ public static partial class Ladder
         new(FLICKPENALTY, "Hit the targets", Attempts: 8, Swipe,
             new("Hit the target"), new("Hit the next target"), new("Hit the last target")) { Flick = new() { hitTarget = true } },
 
-        new(FLICKPENALTY, "Stop the long shots", Attempts: 6, KeepGoal,
-            new("Save four of six: watch the ball, and hold the arrow toward its side"), new("Save another"), new("Two more saves"), new("One more save"))
+        new(FLICKPENALTY, "Stop the long shots", Attempts: 7, KeepGoal,
+            new("Save four of seven: watch the ball, and hold the arrow toward its side"), new("Save another"), new("Two more saves"), new("One more save"))
         {
             Flick = new() { goalKeeper = true }, Shots = LongShots,
         },

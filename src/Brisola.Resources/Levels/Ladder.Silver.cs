@@ -25,7 +25,7 @@ public static partial class Ladder
             new("Score over or around the wall"), new("Beat the wall again")) { Flick = new() { wallShoot = true } },
 
         new(FLICKPENALTY, "Go in goal", Attempts: 6, KeepGoal,
-            new("Watch the ball, and hold the arrow toward its side: you dive by yourself"), new("Save another: step across as soon as it is struck"),
+            new("Watch the ball, and hold the arrow toward the side it flies to"), new("Save another: step across as soon as it is struck"),
             new("One more save")) { Flick = new() { goalKeeper = true }, Shots = LongShots },
 
         new(SHOOTING, "Break through the defence", Attempts: 6, Move | Sprint | Kick,

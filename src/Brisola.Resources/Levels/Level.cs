@@ -63,4 +63,4 @@ public sealed record Level(ChallengeType Kind, string Title, int Attempts, Contr
 /// <param name="Spots">Where the ball is put down, one drawn for each shot.</param>
 /// <param name="Difficulty">0..1: how near to a post it aims.</param>
 /// <param name="Curve">0..1: how much it bends at the least.</param>
-public sealed record ComputerShots(Vector3[] Spots, float Difficulty, float Curve, DirectionFP Side = DirectionFP.Both);
+public sealed record ComputerShots(Vector3[] Spots, float Difficulty, float Curve);
