@@ -28,8 +28,11 @@ public static partial class Ladder
         new(FLICKPENALTY, "Hit the targets", Attempts: 8, Swipe,
             new("Hit the target"), new("Hit the next target"), new("Hit the last target")) { Flick = new() { hitTarget = true } },
 
-        new(FLICKPENALTY, "Keep a clean sheet", Attempts: 7, KeepGoal,
-            new("You are the keeper: save the penalty"), new("Save another"), new("One more save")) { Flick = new() { goalKeeper = true } },
+        new(FLICKPENALTY, "Stop the long shots", Attempts: 7, KeepGoal,
+            new("Save four of seven: watch the ball, and hold the arrow toward its side"), new("Save another"), new("Two more saves"), new("One more save"))
+        {
+            Flick = new() { goalKeeper = true }, Shots = LongShots,
+        },
 
         new(PASSING, "Keep the circle moving", Attempts: 5, Move | Pass,
             Circle("Make 3 passes, but never into the red zone", [(0, 5), (-5, 0), (0, -5), (5, 0)]),

@@ -25,7 +25,8 @@ public static partial class Ladder
             new("Score over or around the wall"), new("Beat the wall again")) { Flick = new() { wallShoot = true } },
 
         new(FLICKPENALTY, "Go in goal", Attempts: 6, KeepGoal,
-            new("You are the keeper: save the penalty"), new("Save another")) { Flick = new() { goalKeeper = true } },
+            new("Watch the ball, and hold the arrow toward the side it flies to"), new("Save another: step across as soon as it is struck"),
+            new("One more save")) { Flick = new() { goalKeeper = true }, Shots = LongShots },
 
         new(SHOOTING, "Break through the defence", Attempts: 6, Move | Sprint | Kick,
             RunAndShoot("Find the gap, then score from the area", [(-5, 0), (1, -7), (1, -17)]) with { Rivals = [(-6, -7), (-3, -9), (5, -8)] },

@@ -14,5 +14,12 @@ public static partial class Ladder
 
     public static MatchInfo[] Infos() => [.. Levels.Select(level => level.ToInfo())];
 
+    /// <summary>
+    /// Long shots from the far end, for a keeper of the user's: in the air for well over a second and a half, time enough to see which
+    /// way the ball goes and step across before the dive; and aimed this near to a post, they beat a keeper who stays in the middle.
+    /// </summary>
+    static ComputerShots LongShots =>
+        new([new(0, 0, -53), new(-2, 0, -52), new(2, 0, -53), new(-1, 0, -53.5f), new(1, 0, -52.5f)], Difficulty: 1, Curve: 0);
+
     static Level Match(string title, string objective) => new(ChallengeType.MATCH, title, Attempts: 1, Everything, new Drill(objective));
 }

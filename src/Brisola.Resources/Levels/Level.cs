@@ -14,6 +14,9 @@ public sealed record Level(ChallengeType Kind, string Title, int Attempts, Contr
     public bool HasRagdoll { get; init; }
     public FlickerPenaltyData? Flick { get; init; }
 
+    /// <summary>How the computer shoots in a level where the user keeps goal; the flick scene's own way if left out.</summary>
+    public ComputerShots? Shots { get; init; }
+
     public MatchInfo ToInfo() => new()
     {
         challengeType = Kind,
@@ -55,3 +58,9 @@ public sealed record Level(ChallengeType Kind, string Title, int Attempts, Contr
     Template[] Each(string name, Func<Drill, int, IEnumerable<SceneObject>> children) =>
         [.. Drills.Select((drill, index) => new Template(name, () => new SceneObject(name, children(drill, index))))];
 }
+
+/// <summary>How the computer shoots at the user's keeper.</summary>
+/// <param name="Spots">Where the ball is put down, one drawn for each shot.</param>
+/// <param name="Difficulty">0..1: how near to a post it aims.</param>
+/// <param name="Curve">0..1: how much it bends at the least.</param>
+public sealed record ComputerShots(Vector3[] Spots, float Difficulty, float Curve);

@@ -25,6 +25,24 @@ public sealed class FlickLevelTests : GameTest
         Assert.Equal(1, shots);
     }
 
+    /// <summary>
+    /// The keeper dives by himself, so what a keeper level asks of the player is the step toward the ball's side. Standing still
+    /// once won both: the shots came from so near that the dive alone decided, before a step could tell.
+    /// </summary>
+    [Theory]
+    [InlineData("Go in goal")]
+    [InlineData("Stop the long shots")]
+    public void In_goal_stepping_toward_the_ball_wins_and_standing_still_does_not(string title)
+    {
+        var level = LevelCalled(title);
+        Assert.True(new LadderRun(Game, level, new Bot(Game)).Play(tries: 5, LadderRun.SecondsATry(level)));
+
+        StartOver(seed: 2);
+        var still = new LadderRun(Game, level, new Bot(Game) { IsIdle = true });
+        Assert.False(still.Play(tries: 2, LadderRun.SecondsATry(level)));
+        Assert.Equal(2, still.Tries);
+    }
+
     /// <summary>In a target level the net counts for nothing: a shot past the targets into the goal fails.</summary>
     [Fact]
     public void BesideTheTargetsAGoalFails()

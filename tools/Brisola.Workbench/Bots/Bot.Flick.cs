@@ -14,7 +14,18 @@ public sealed partial class Bot
     /// <summary>A swipe's two strokes, the launch and the lift, in frames.</summary>
     const int LaunchFrames = 4, LiftFrames = 4;
 
+    /// <summary>The ball must come this far toward the goal in a frame to be flying; it sets off at well over a metre.</summary>
+    const float MinimumStride = 0.05f;
+
+    /// <summary>Metres of flight that the keeper watches before he reads where the ball is going.</summary>
+    const float SeenEnough = 3;
+
     readonly Queue<Vector2> _swipe = [];
+
+    /// <summary>Where the ball was in the frame before, and how far out it was when it set off.</summary>
+    Vector3? _lastSeen;
+    float? _setOffAt;
+
     Random? _aims;
 
     /// <summary>Where in the goal mouth the next shot is aimed; by default a target still hanging, or else anywhere.</summary>
@@ -110,14 +121,33 @@ public sealed partial class Bot
             game.PointerUp();
     }
 
-    /// <summary>Steps toward where the computer's shot will cross his line. The left arrow is his own left, which is +x.</summary>
+    /// <summary>
+    /// Watches the ball from the moment it leaves the spot, as a keeper does, and once it has come a few metres holds the arrow
+    /// toward where its heading takes it across his line. The left arrow is his own left, which is +x.
+    /// </summary>
     void KeepGoal()
     {
-        var isKeeping = GoalKeeperHorizontalFlyFP.share is { IsAIControl: false } && ShootFP.share.HasShot;
-        var aside = isKeeping ? BallTargetFP.share._ballTarget.Position.X - GoalKeeperFP.share.Node.Position.X : 0;
+        var keeper = GoalKeeperFP.share.Node.Position;
+        var crossing = GoalKeeperHorizontalFlyFP.share is { IsAIControl: false } ? WhereTheBallIsGoing(keeper.Z) : null;
+        var aside = crossing is { } x ? x - keeper.X : 0;
         if (IsAstray)
             aside = -aside;
         Keep(Key.Left, aside > StepMargin);
         Keep(Key.Right, aside < -StepMargin);
+    }
+
+    /// <summary>Where across the line at depth <paramref name="line"/> the flying ball is heading, from its last two places.</summary>
+    float? WhereTheBallIsGoing(float line)
+    {
+        var (ball, before) = (ShootFP.share.Node.Position, _lastSeen);
+        _lastSeen = ball;
+        if (before is not { } from || ball.Z < from.Z + MinimumStride || ball.Z > line)
+        {
+            _setOffAt = null;
+            return null;
+        }
+
+        _setOffAt ??= from.Z;
+        return ball.Z - _setOffAt < SeenEnough ? null : ball.X + (ball.X - from.X) * (line - ball.Z) / (ball.Z - from.Z);
     }
 }

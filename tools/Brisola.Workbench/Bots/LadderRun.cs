@@ -37,6 +37,7 @@ public sealed class LadderRun(GameDriver game, int level, Bot bot)
         for (Tries = 1; ; Tries++)
         {
             var ending = PlayTry(secondsATry);
+            bot.LetGo();
             if (ending == Ending.Won)
             {
                 FollowWin();
@@ -71,8 +72,13 @@ public sealed class LadderRun(GameDriver game, int level, Bot bot)
             if (game.Shows("Replay") || game.Shows("No thanks"))
                 return Ending.Lost;
             if (WaysOn.Select(text => game.FindControl(text)).FirstOrDefault(control => control is not null) is { } control)
+            {
+                bot.LetGo();
                 game.Click(control);
-            bot.Play(0.25f);
+            }
+
+            // In goal an arrow stays down from one look at the screen to the next.
+            bot.Play(0.25f, keepHolding: FlickerLevelManager.instance is not null);
 
             var seen = Situation();
             if (seen != lastSeen)

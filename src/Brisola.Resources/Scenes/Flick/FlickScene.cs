@@ -105,11 +105,14 @@ public static class FlickScene
         {
             var body = new Body { Mass = 0.45f, Drag = 0.05f };
             var model = BallModel.Build(radius: 0.16f, bodyRadius: FlickGoal.BallRadius);
+            var shots = ChallengeLevel?.Shots;
             var shooter = new ShootAIFP
             {
-                _ball = body, _ballTarget = target, _effect = model.GetBelow<Trail>(), spawnPoint = Spots, _ballControlLimit = 4, _curveLevel = 0.3f,
-                _animationCurve = new Curve((0, 0.6f), (1, 1.6f)),
+                _ball = body, _ballTarget = target, _effect = model.GetBelow<Trail>(), spawnPoint = shots?.Spots ?? Spots, _ballControlLimit = 4,
+                _curveLevel = shots?.Curve ?? 0.3f, _animationCurve = new Curve((0, 0.6f), (1, 1.6f)),
             };
+            if (shots is not null)
+                shooter._difficulty = shots.Difficulty;
             var ball = new SceneObject("Ball", shooter, body,
                     new SphereCollider { Radius = FlickGoal.BallRadius, Surface = new Surface(Friction: 0.2f, Bounce: 0.6f) }, model)
                 .Tagged(Tags.Ball).OnLayer(Layers.Ball).At(0, 0.16f, -22);
@@ -138,9 +141,8 @@ public static class FlickScene
             return new SceneObject("Wall", [wall, .. defenders.Select(figure => figure.Node)]);
         }
 
-        static IEnumerable<SceneObject> TargetsIfAsked() =>
-            MatchKind.IsChallenge && Ladder.Levels.ElementAtOrDefault(ControllerScript.getLevelNumber())?.Flick is { hitTarget: true }
-                ? [FlickGoal.Targets()]
-                : [];
+        static IEnumerable<SceneObject> TargetsIfAsked() => ChallengeLevel?.Flick is { hitTarget: true } ? [FlickGoal.Targets()] : [];
+
+        static Level? ChallengeLevel => MatchKind.IsChallenge ? Ladder.Levels.ElementAtOrDefault(ControllerScript.getLevelNumber()) : null;
     }
 }

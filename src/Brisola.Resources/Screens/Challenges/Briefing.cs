@@ -14,7 +14,7 @@ sealed class Briefing
         (Controls.Slide, "Z", "Slide"),
         (Controls.Kick, "X", "Kick"),
         (Controls.Swipe, "Mouse", "Swipe up to shoot"),
-        (Controls.KeepGoal, "Mouse", "Swipe to dive"),
+        (Controls.KeepGoal, "← →", "Step across; you dive by yourself"),
         (Controls.Curl, "Mouse", "Drag to bend, let go to shoot"),
     ];
 
