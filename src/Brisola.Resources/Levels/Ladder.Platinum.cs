@@ -56,6 +56,6 @@ public static partial class Ladder
         Match("Win the final", "Win the final, and score at least 3 goals"),
 
         new(FLICKPENALTY, "A shoot-out for the platinum trophy", Attempts: 1, Swipe | KeepGoal,
-            new Drill("Win the last shoot-out")) { Flick = new() { penaltyMatch = true } },
+            new Drill("Win the last shoot-out")) { Flick = new() { penaltyMatch = true }, Shots = ShootOutShots },
     ];
 }

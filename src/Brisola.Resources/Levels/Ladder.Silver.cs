@@ -42,7 +42,7 @@ public static partial class Ladder
         Match("Win a match with two goals", "Win the match, and score at least 2 goals"),
 
         new(FLICKPENALTY, "Win a penalty shoot-out", Attempts: 1, Swipe | KeepGoal,
-            new Drill("Shoot and save in turn, and win the shoot-out")) { Flick = new() { penaltyMatch = true } },
+            new Drill("Shoot and save in turn, and win the shoot-out")) { Flick = new() { penaltyMatch = true }, Shots = ShootOutShots },
 
         new(JOYSTICK, "Dodge the barrels", Attempts: 7, Move | Sprint,
             Course("Reach the finish without touching a barrel", [(0, 11), (0, -11)], Barrels((0, 6), (-3, 3), (2, 1), (-1, -3), (3, -5), (-3, -7))) with

@@ -21,5 +21,11 @@ public static partial class Ladder
     static ComputerShots LongShots =>
         new([new(0, 0, -53), new(-2, 0, -52), new(2, 0, -53), new(-1, 0, -53.5f), new(1, 0, -52.5f)], Difficulty: 1, Curve: 0);
 
+    /// <summary>
+    /// The computer's turns in a ladder shoot-out: aimed near enough to the posts that a keeper who dives by himself lets most in,
+    /// so that a shoot-out is won by scoring, never by a draw of nothing each.
+    /// </summary>
+    static ComputerShots ShootOutShots => new(Spots: null, Difficulty: 1, Curve: 0);
+
     static Level Match(string title, string objective) => new(ChallengeType.MATCH, title, Attempts: 1, Everything, new Drill(objective));
 }

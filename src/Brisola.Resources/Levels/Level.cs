@@ -60,7 +60,7 @@ public sealed record Level(ChallengeType Kind, string Title, int Attempts, Contr
 }
 
 /// <summary>How the computer shoots at the user's keeper.</summary>
-/// <param name="Spots">Where the ball is put down, one drawn for each shot.</param>
+/// <param name="Spots">Where the ball is put down, one drawn for each shot; the scene's own penalty spots when left out.</param>
 /// <param name="Difficulty">0..1: how near to a post it aims.</param>
 /// <param name="Curve">0..1: how much it bends at the least.</param>
-public sealed record ComputerShots(Vector3[] Spots, float Difficulty, float Curve);
+public sealed record ComputerShots(Vector3[]? Spots, float Difficulty, float Curve);
