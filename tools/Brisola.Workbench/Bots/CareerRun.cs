@@ -16,7 +16,7 @@ public sealed class CareerRun(GameDriver game)
     /// <summary>Levels between restarts of the program.</summary>
     const int LevelsAStart = 4;
 
-    const int TriesALevel = 5, TriesACompetition = 3, Achievements = 10;
+    const int TriesALevel = 5, TriesACompetition = 5, Achievements = 10;
 
     readonly Bot _bot = new(game);
 
