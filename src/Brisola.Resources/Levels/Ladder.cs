@@ -22,10 +22,12 @@ public static partial class Ladder
         new([new(0, 0, -53), new(-2, 0, -52), new(2, 0, -53), new(-1, 0, -53.5f), new(1, 0, -52.5f)], Difficulty: 1, Curve: 0);
 
     /// <summary>
-    /// The computer's turns in a ladder shoot-out: from near the middle, aimed just inside a post, which a keeper who dives by himself
-    /// seldom reaches; as a draw wins the level, a player who never scores would otherwise win it whenever the computer missed all five.
+    /// The computer's turns in a ladder shoot-out: from near the middle, aimed just inside a post and bending little round it, so
+    /// that it scores about four in five. As a draw wins the level, a computer that often missed by itself would hand the level to a
+    /// player who never scores whenever it missed all five.
     /// </summary>
-    static ComputerShots ShootOutShots => new([new(0, 0, -16.5f), new(-1, 0, -17), new(1, 0, -17)], Difficulty: 1, Curve: 0);
+    static ComputerShots ShootOutShots =>
+        new([new(0, 0, -16.5f), new(-1, 0, -17), new(1, 0, -17)], Difficulty: 1, Curve: 0, PostBend: 0.3f);
 
     static Level Match(string title, string objective) => new(ChallengeType.MATCH, title, Attempts: 1, Everything, new Drill(objective));
 }

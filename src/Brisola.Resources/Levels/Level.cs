@@ -63,4 +63,12 @@ public sealed record Level(ChallengeType Kind, string Title, int Attempts, Contr
 /// <param name="Spots">Where the ball is put down, one drawn for each shot; the scene's own penalty spots when left out.</param>
 /// <param name="Difficulty">0..1: how near to a post it aims.</param>
 /// <param name="Curve">0..1: how much it bends at the least.</param>
-public sealed record ComputerShots(Vector3[]? Spots, float Difficulty, float Curve);
+/// <param name="PostBend">
+/// 0..1: how much of the bend round the outside of the post it aims at is left to a shot from the penalty spot. A wide bend there
+/// mostly ends on the post or beside it, so this decides how often the computer misses by itself.
+/// </param>
+public sealed record ComputerShots(Vector3[]? Spots, float Difficulty, float Curve, float PostBend = ComputerShots.ScenePostBend)
+{
+    /// <summary>The flick scene's own, for shots that no level sets.</summary>
+    public const float ScenePostBend = 0.6f;
+}

@@ -31,11 +31,16 @@ public sealed partial class Bot
     /// <summary>Where in the goal mouth the next shot is aimed; by default a target still hanging, or else anywhere.</summary>
     public Func<Vector3>? Aim { get; set; }
 
-    /// <summary>A point of the goal mouth, drawn from the bot's own seed.</summary>
+    /// <summary>
+    /// A point of the goal mouth, drawn from the bot's own seed: to one side, as a player aims, for the keeper waits in the middle;
+    /// the outer half metre is left for the frame and the swipe's own error.
+    /// </summary>
     public Vector3 AnyPointOfTheGoal()
     {
+        const float Inner = 2, Outer = 3.1f, Low = 0.3f, High = 2;
         _aims ??= new Random(game.Seed);
-        return new Vector3(Numbers.Blend(-3.3f, 3.3f, _aims.NextSingle()), Numbers.Blend(0.3f, 2.2f, _aims.NextSingle()), 0);
+        var side = _aims.NextSingle() < 0.5f ? -1 : 1;
+        return new Vector3(side * Numbers.Blend(Inner, Outer, _aims.NextSingle()), Numbers.Blend(Low, High, _aims.NextSingle()), 0);
     }
 
     /// <summary>Where the astray bot shoots: past the right post.</summary>

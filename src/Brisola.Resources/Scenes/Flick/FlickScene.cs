@@ -109,7 +109,7 @@ public static class FlickScene
             var shooter = new ShootAIFP
             {
                 _ball = body, _ballTarget = target, _effect = model.GetBelow<Trail>(), spawnPoint = shots?.Spots ?? Spots, _ballControlLimit = 4,
-                _curveLevel = shots?.Curve ?? 0.3f, _animationCurve = new Curve((0, 0.6f), (1, 1.6f)),
+                _curveLevel = shots?.Curve ?? 0.3f, _animationCurve = new Curve((0, shots?.PostBend ?? ComputerShots.ScenePostBend), (1, 1.6f)),
             };
             if (shots is not null)
                 shooter._difficulty = shots.Difficulty;
