@@ -28,6 +28,21 @@ public sealed class FreeKickTests : GameTest
     }
 
     [Fact]
+    public void ASlideFromTheSideIsAFoulToo()
+    {
+        Game.StartPlay();
+        var core = CoreGame.inGame!;
+        var carrier = DribbleAlone(core, out var slider);
+        var (ahead, side) = (carrier.Node.Forward.Flat.Unit, carrier.Node.Right.Flat.Unit);
+
+        // From here the slide meets him about 80 degrees off straight behind: from the side, not face on.
+        slider.MoveTo(core.Ball.Position.Flat + side * 0.8f - ahead * 1.2f);
+        slider.FaceBall();
+        Game.Until("Foul!", 8);
+        Assert.Equal(0, Clock.Scale);
+    }
+
+    [Fact]
     public void ASlideFromTheFrontIsFair()
     {
         Game.StartPlay();
