@@ -43,12 +43,7 @@ public sealed class ClipTests : GameTest
     [InlineData("FootballerClips.Run", "FootballerClips.Idle")]
     public void APlantedFootStaysPutWhileOneStrideFadesIntoAnother(string from, string to)
     {
-        var graph = new AnimatorGraph();
-        graph.State("Change", "clip", Catalog[from], Catalog[to]).SwitchesIn(0.3f);
-        (_figure.Animator.Graph, _figure.Animator.AppliesRootMotion) = (graph, true);
-        Game.Stage(() => [_figure.Node]);
-        Game.Wait(1.1f);
-        _figure.Animator.Set("clip", 1);
+        FadeAfter(from, to, fadeSeconds: 0.3f, settleSeconds: 1.1f);
 
         Assert.InRange(Stride(frames: 40).Slide, 0, 0.05f);
     }
@@ -60,12 +55,7 @@ public sealed class ClipTests : GameTest
     [InlineData("FootballerClips.Walk", "FootballerClips.Idle", 0)]
     public void APlantedFootStaysPutAsAFootballerSetsOffOrStops(string from, string to, float yawEachFrame)
     {
-        var graph = new AnimatorGraph();
-        graph.State("Change", "clip", Catalog[from], Catalog[to]).SwitchesIn(0.2f);
-        (_figure.Animator.Graph, _figure.Animator.AppliesRootMotion) = (graph, true);
-        Game.Stage(() => [_figure.Node]);
-        Game.Wait(2);
-        _figure.Animator.Set("clip", 1);
+        FadeAfter(from, to, fadeSeconds: 0.2f, settleSeconds: 2);
 
         Assert.InRange(Stride(frames: 60, () => _figure.Node.Turn(yaw: yawEachFrame)).Slide, 0, 0.05f);
     }
@@ -101,6 +91,17 @@ public sealed class ClipTests : GameTest
     }
 
     /// <summary>How far any sole slid while it was down, and for how many frames each was down: heels and toes, left and right.</summary>
+    /// <summary>Stages the figure playing <paramref name="from"/> for a while, then asks for the fade into <paramref name="to"/>.</summary>
+    void FadeAfter(string from, string to, float fadeSeconds, float settleSeconds)
+    {
+        var graph = new AnimatorGraph();
+        graph.State("Change", "clip", Catalog[from], Catalog[to]).SwitchesIn(fadeSeconds);
+        (_figure.Animator.Graph, _figure.Animator.AppliesRootMotion) = (graph, true);
+        Game.Stage(() => [_figure.Node]);
+        Game.Wait(settleSeconds);
+        _figure.Animator.Set("clip", 1);
+    }
+
     (float Slide, int[] PlantedFrames) Stride(int frames, Action? eachFrame = null)
     {
         Bone[] soles = [Bone.LeftFoot, Bone.LeftToes, Bone.RightFoot, Bone.RightToes];
