@@ -10,11 +10,12 @@ public static partial class MatchHud
 
         public Actions()
         {
-            Kick = Round("Kick", 192, Face(HudArt.KickFace), Glyphs.Kick, "X").OnKeys(Key.X).Pinned(Anchor.BottomRight, new Insets(48, 56));
-            Pass = Round("Pass", 168, Layer(_passFace, _slideFace), Glyphs.Pass, "Z").OnKeys(Key.Z).Pinned(Anchor.BottomRight, new Insets(268, 48));
-            Sprint = Round("Sprint", 148, Face(HudArt.QuietFace).With(SprintLevel, SprintRing), Glyphs.Sprint, "Shift")
-                .OnKeys(Key.Shift).Pinned(Anchor.BottomRight, new Insets(56, 288));
-            Switch = Round("Switch", 140, Face(HudArt.QuietFace), Glyphs.Switch, "C").OnKeys(Key.C).Pinned(Anchor.BottomRight, new Insets(236, 252));
+            // Sized for a mouse and keys rather than thumbs: the keys do the work, and the buttons keep to the corner.
+            Kick = Round("Kick", 136, Face(HudArt.KickFace), Glyphs.Kick, "X").OnKeys(Key.X).Pinned(Anchor.BottomRight, new Insets(40, 44));
+            Pass = Round("Pass", 120, Layer(_passFace, _slideFace), Glyphs.Pass, "Z").OnKeys(Key.Z).Pinned(Anchor.BottomRight, new Insets(196, 40));
+            Sprint = Round("Sprint", 104, Face(HudArt.QuietFace).With(SprintLevel, SprintRing), Glyphs.Sprint, "Shift")
+                .OnKeys(Key.Shift).Pinned(Anchor.BottomRight, new Insets(56, 220));
+            Switch = Round("Switch", 100, Face(HudArt.QuietFace), Glyphs.Switch, "C").OnKeys(Key.C).Pinned(Anchor.BottomRight, new Insets(186, 200));
             Switch.CountsEveryClick = true;
             (_passGlyph, _passCaption) = (Pass.Node.GetNamed("Glyph").Get<Picture>(), Pass.Node.GetNamed("Caption").Get<Label>());
             Group = Layer(Kick, Pass, Sprint, Switch).Named("HudButtons");
@@ -38,6 +39,8 @@ public static partial class MatchHud
             Pass.OnHold(listener.passButtonPressed, listener.passButtonReleased);
             Sprint.OnHold(listener.sprintButtonPressed, listener.sprintButtonReleased);
             Switch.OnHold(listener.SwitchButtonPressed);
+            foreach (var button in new[] { Kick, Pass, Sprint, Switch })
+                SeeThrough(button.Node, core);
             (core.actionButtons, core.Ball.switchPlayerBtn) = (Group.Node, Switch.Node);
             (core.pass, core.slide, core.passSprite, core.slideSprite) = (_passFace.Node, _slideFace.Node, Glyphs.Pass, Glyphs.Slide);
             (core.passButtonHUDSprite, core.passButtonHUDLabel) = (_passGlyph, _passCaption);
