@@ -19,6 +19,7 @@ public sealed class PlayCoverMeter : IDisposable
     static readonly float[] BodyHeights = [0.05f, 0.9f, 1.75f];
 
     readonly GameDriver _game;
+    readonly Dictionary<string, int> _coveredBy = [];
     int _frames, _covered, _missing, _nearGoal, _goalOutOfView;
 
     public PlayCoverMeter(GameDriver game)
@@ -31,13 +32,20 @@ public sealed class PlayCoverMeter : IDisposable
     public double HudCover => Share(_covered, _frames);
     public double MarkerMissing => Share(_missing, _frames);
 
+    /// <summary>What lay under which control, in how many frames: the first found in each covered frame.</summary>
+    public IReadOnlyDictionary<string, int> CoveredBy => _coveredBy;
+
     /// <summary>The share of the frames with the ball near the goal being attacked in which some of its mouth is out of the picture.</summary>
     public double GoalOutOfView => Share(_goalOutOfView, _nearGoal);
 
     public void Dispose() => _game.AfterFrame -= Measure;
 
     /// <summary>Starts counting afresh.</summary>
-    public void Clear() => (_frames, _covered, _missing, _nearGoal, _goalOutOfView) = (0, 0, 0, 0, 0);
+    public void Clear()
+    {
+        (_frames, _covered, _missing, _nearGoal, _goalOutOfView) = (0, 0, 0, 0, 0);
+        _coveredBy.Clear();
+    }
 
     static double Share(int part, int whole) => whole == 0 ? 0 : Math.Round((double)part / whole, 4);
 
@@ -53,9 +61,18 @@ public sealed class PlayCoverMeter : IDisposable
         var mouth = AttackedGoal(ball) is { } goal ? Mouth(goal).Select(camera.ToScreen).ToArray() : [];
         var goalDistance = mouth.Length == 0 ? float.MaxValue : AttackedGoal(ball)!.Value.DistanceTo(ball.Position.Flat);
 
-        IEnumerable<Vector3> watched = [camera.ToScreen(ball.Position), .. body, .. goalDistance < MouthInPlay ? mouth : []];
-        if (watched.Any(seen => controls.Any(area => IsUnder(seen, area))))
+        IEnumerable<(string What, Vector3 Seen)> watched =
+        [
+            ("ball", camera.ToScreen(ball.Position)), .. body.Select(seen => ("footballer", seen)),
+            .. goalDistance < MouthInPlay ? mouth.Select(seen => ("goal", seen)) : [],
+        ];
+        var cover = watched.SelectMany(point => controls.Where(control => IsUnder(point.Seen, control.Area)).Select(control => $"{point.What} under {control.Name}"))
+            .FirstOrDefault();
+        if (cover is not null)
+        {
             _covered++;
+            _coveredBy[cover] = _coveredBy.GetValueOrDefault(cover) + 1;
+        }
         if (goalDistance < MouthInView)
         {
             _nearGoal++;
@@ -67,12 +84,12 @@ public sealed class PlayCoverMeter : IDisposable
             _missing++;
     }
 
-    List<Rect> HudControls() =>
+    List<(string Name, Rect Area)> HudControls() =>
     [
         .. _game.World.Ui.Canvases.Where(canvas => canvas.Order == (int)ScreenLayer.Hud)
             .SelectMany(canvas => canvas.Node.AllBelow<Control>())
             .Where(control => control.IsRunning && control.Node.Find<Box>() is { Opacity: > 0 })
-            .Select(control => control.Node.Get<Box>().WindowArea),
+            .Select(control => (control.Node.Name, control.Node.Get<Box>().WindowArea)),
     ];
 
     static Vector3? AttackedGoal(Ball ball) =>

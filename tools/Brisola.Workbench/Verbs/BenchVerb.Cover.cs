@@ -19,5 +19,6 @@ sealed partial class BenchVerb
         meter.MarkerMissing,
         meter.GoalOutOfView,
         OpenPlayFrames = meter.Frames,
+        meter.CoveredBy,
     };
 }

@@ -10,10 +10,13 @@ public sealed class LooksAhead : Component
     public const float BuildsFrom = 34, WholeFrom = 24;
 
     /// <summary>The share of the way to the goal that the view leads by, and its most, in metres.</summary>
-    public const float Share = 0.4f, MostLead = 8;
+    public const float Share = 0.45f, MostLead = 9;
 
     /// <summary>Metres a second: a change of possession pans the view over, never cuts it.</summary>
-    const float PanSpeed = 7;
+    const float PanSpeed = 12;
+
+    /// <summary>Seconds of the ball's own run that the view leads by, at most the rig's lag: so a running carrier is not trailed.</summary>
+    const float RunAhead = 0.5f;
 
     public required FollowRig rig { get; init; }
     public required CoreGame core { get; init; }
@@ -29,7 +32,9 @@ public sealed class LooksAhead : Component
 
     protected override void OnLateFrame()
     {
-        var wanted = AttackedGoal(core) is { } goal && !MatchKind.IsFieldLevel ? LeadToward(goal, core.Ball.Position) : Vector3.Zero;
+        var wanted = AttackedGoal(core) is { } goal && !MatchKind.IsFieldLevel
+            ? LeadToward(goal, core.Ball.Position) + (core.Ball.BallRigidbody.Velocity.Flat * RunAhead).AtMost(rig.MaxLag)
+            : Vector3.Zero;
         rig.Lead = rig.Lead.Approach(wanted, PanSpeed * Clock.Delta);
     }
 

@@ -8,7 +8,7 @@ namespace Brisola.Resources.Scenes;
 public static class MatchCamera
 {
     /// <summary>The rig trails play along the pitch very loosely; this keeps a hard pass in the picture.</summary>
-    const float MaxLag = 3.2f;
+    const float MaxLag = 2.4f;
 
     /// <summary>
     /// The rig stops short of the goals, where half the picture would be crowd. Across the pitch it follows the ball to the far touchline,
@@ -29,7 +29,7 @@ public static class MatchCamera
         Broadcast("Drills", back: 17, up: 12),
         Broadcast("Close", back: 13, up: 8.5f),
         Broadcast("High", back: 16, up: 17),
-        Broadcast("Match", back: 15, up: 18, pitch: 53),
+        Broadcast("Match", back: 15, up: 19, pitch: 54),
         OnScorer("Alongside", new Vector3(4.8f, 2, 0)),
         OnScorer("Low, looking up", new Vector3(3, 1.1f, 0.9f)),
         OnScorer("From above", new Vector3(4.2f, 3.4f, -0.9f)),
