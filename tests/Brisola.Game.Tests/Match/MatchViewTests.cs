@@ -1,3 +1,5 @@
+using Brisola.Workbench.Bots;
+
 namespace Brisola.Game.Tests.Match;
 
 /// <summary>What a player sees of open play: the camera's limit and look-ahead, the goal views, and the HUD over play.</summary>
@@ -85,6 +87,24 @@ public sealed class MatchViewTests : GameTest
         Assert.Equal(1, meter.HudCover);
         Assert.True(kick.GetNamed("Kick face").Get<Box>().Opacity < 0.5f);
         Assert.Equal(1, kick.GetNamed("KeyCap").Get<Box>().Opacity);
+    }
+
+    [Fact]
+    public void WhereverTheRingShowsItIsAtTheControlledFootballersFeet()
+    {
+        var core = Game.KickOff();
+        var (ring, shown) = (core.Ball.blobPlayerSelected, 0);
+        for (var frame = 0; frame < 600 && core.state == InGameState.PLAYING; frame++)
+        {
+            new Bot(Game).PlayFrame();
+            Game.Step();
+            if (!ring.IsActiveInScene || core.Ball.inputPlayer is not { IsOwnFootballer: true } controlled)
+                continue;
+            shown++;
+            Assert.True(ring.DrawnPosition.Flat.DistanceTo(controlled.DrawnPosition.Flat) < 0.05f, $"Frame {frame}: the ring is off his feet.");
+        }
+
+        Assert.True(shown > 100);
     }
 
     [Fact]
