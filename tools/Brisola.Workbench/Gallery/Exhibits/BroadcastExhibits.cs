@@ -25,6 +25,10 @@ sealed class BroadcastExhibits() : ExhibitGroup("broadcast")
         Strip("throw-in", seconds: 5, game => Shoot(game, new Vector3(10, 0, -5), new Vector3(9, 0, 0)), frames: 6, width: 640),
         Strip("goal kick", seconds: 7, game => Shoot(game, new Vector3(7, 0, -20), new Vector3(0, 0, -15)), frames: 12, width: 640),
         KeeperCloseUp("dive", new Vector3(0, 0, -15), new Vector3(3.2f, 2, -20), seconds: 1.9f),
+        KeeperCloseUp("dive from above", new Vector3(0, 0, -15), new Vector3(3.2f, 2, -20), seconds: 1.2f,
+            viewpoint: (new Vector3(1.6f, 4.5f, -24.6f), new Vector3(1.6f, 0, -26.2f)), frames: 13),
+        KeeperCloseUp("dive high", new Vector3(0, 0, -15), new Vector3(3, 6, -20), seconds: 1.2f,
+            viewpoint: (new Vector3(6, 1.4f, -24.6f), new Vector3(1.2f, 1.2f, -26.4f)), frames: 13),
         KeeperCloseUp("catch and throw", new Vector3(0, 0, -15), new Vector3(0, 2, -20), seconds: 7),
     ];
 
@@ -45,12 +49,15 @@ sealed class BroadcastExhibits() : ExhibitGroup("broadcast")
     static Exhibit Corner(string name, int side) =>
         Strip(name, seconds: 5, game => Shoot(game, new Vector3(9 * side, 0, -22), new Vector3(0, 0, -15), byUser: false), frames: 6, width: 640);
 
-    static Exhibit KeeperCloseUp(string name, Vector3 from, Vector3 velocity, float seconds) => Strip(name, seconds, game =>
+    static Exhibit KeeperCloseUp(
+        string name, Vector3 from, Vector3 velocity, float seconds, (Vector3 From, Vector3 To)? viewpoint = null, int frames = 16) =>
+        Strip(name, seconds, game =>
     {
         Shoot(game, from, velocity);
-        var viewpoint = Props.Viewpoint(new Vector3(4, 2.2f, -18), new Vector3(0.5f, 1, -26.5f));
-        viewpoint.Get<Camera>().Priority = 2;
-        Scene.Add(viewpoint);
+        var (eye, target) = viewpoint ?? (new Vector3(4, 2.2f, -18), new Vector3(0.5f, 1, -26.5f));
+        var camera = Props.Viewpoint(eye, target);
+        camera.Get<Camera>().Priority = 2;
+        Scene.Add(camera);
         Scene.GetNamed("Match HUD").Active = false;
-    }, frames: 16, height: 270);
+    }, frames, height: 270);
 }
