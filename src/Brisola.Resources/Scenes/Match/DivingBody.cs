@@ -70,18 +70,18 @@ sealed class DivingBody : Component
     void Lay(bool isLaid)
     {
         _isLaid = isLaid;
-        foreach (var limb in _limbs)
-            limb.Enabled = isLaid;
+        for (var i = 0; i < _limbs.Length; i++)
+            _limbs[i].Enabled = isLaid;
         Upright.Enabled = !isLaid;
     }
 
     /// <summary>Each limb's middle, lowered in the world by <see cref="Lift"/> whichever way the bone lies.</summary>
     void Follow()
     {
-        foreach (var (limb, (_, length, _)) in _limbs.Zip(Limbs))
+        for (var i = 0; i < _limbs.Length; i++)
         {
-            var bone = limb.Node;
-            limb.Centre = bone.ToLocal(bone.ToWorld(Vector3.UnitY * length / 2) - Vector3.UnitY * Lift);
+            var bone = _limbs[i].Node;
+            _limbs[i].Centre = bone.ToLocal(bone.ToWorld(Vector3.UnitY * Limbs[i].Length / 2) - Vector3.UnitY * Lift);
         }
     }
 }

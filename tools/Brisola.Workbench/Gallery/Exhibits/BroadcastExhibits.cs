@@ -29,8 +29,23 @@ sealed class BroadcastExhibits() : ExhibitGroup("broadcast")
             viewpoint: (new Vector3(1.6f, 4.5f, -24.6f), new Vector3(1.6f, 0, -26.2f)), frames: 13),
         KeeperCloseUp("dive high", new Vector3(0, 0, -15), new Vector3(3, 6, -20), seconds: 1.2f,
             viewpoint: (new Vector3(6, 1.4f, -24.6f), new Vector3(1.2f, 1.2f, -26.4f)), frames: 13),
+        Strip("stop", seconds: 0.6f, Stop, frames: 10, width: 384, height: 288),
         KeeperCloseUp("catch and throw", new Vector3(0, 0, -15), new Vector3(0, 2, -20), seconds: 7),
     ];
+
+    /// <summary>The user runs his footballer and lets go of the key: close up and low from the side, his feet must plant, never skate.</summary>
+    static void Stop(GameDriver game)
+    {
+        var core = game.KickOff();
+        game.Hold(Key.Left);
+        game.Wait(1.5f);
+        var runner = core.Ball.inputPlayer!;
+        var camera = Props.Viewpoint(runner.Position + new Vector3(2.6f, 0.5f, -0.9f), runner.Position + new Vector3(0, 0.5f, -0.9f), fieldOfView: 40);
+        camera.Get<Camera>().Priority = 2;
+        Scene.Add(camera);
+        Scene.GetNamed("Match HUD").Active = false;
+        game.Release(Key.Left);
+    }
 
     static CoreGame Shoot(GameDriver game, Vector3 from, Vector3 velocity, bool byUser = true)
     {
