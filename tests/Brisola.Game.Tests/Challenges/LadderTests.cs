@@ -62,6 +62,28 @@ public sealed class LadderTests : GameTest
         Assert.False(ControllerScript.getLevelStatus(2));
     }
 
+    /// <summary>With no ad to be had, the skip offer after the last level says so once a press, and stays open.</summary>
+    [Fact]
+    public void A_skip_of_the_last_level_that_finds_no_ad_says_so_once()
+    {
+        var none = new ProviderSettings { Mediation = { Rewarded = AdMode.NoFill }, Direct = { Rewarded = AdMode.NoFill } };
+        File.WriteAllBytes(Path.Join(Game.Folder, SettingsFile.Name), SettingsFile.Print(none));
+        Game.OpenLevel(Ladder.Levels.Count - 1);
+        LoseEveryTry();
+        Game.Until("Skip this level?", 30);
+
+        for (var press = 0; press < 2; press++)
+        {
+            Game.Click("Skip level");
+            for (var look = 0; look < 3; look++, Game.Wait(0.4f))
+                Assert.Single(Game.VisibleTexts, text => text == "NO VIDEO AD AVAILABLE");
+        }
+
+        Game.Wait(2);
+        Game.Expect("Skip this level?");
+        Game.ExpectNot("NO VIDEO AD AVAILABLE");
+    }
+
     [Fact]
     public void The_multiplied_claim_pays_once_and_never_less_than_half_as_much_again_and_the_card_shows_what_is_paid()
     {
