@@ -21,12 +21,14 @@ public sealed class TouchControl : Component
 
     public required Spline spline { get; init; }
     public required FollowPath followPath { get; init; }
+
     /// <summary>The kicker, who is put back where he was handed over before every shot.</summary>
     public Animator? playerAnimator
     {
         get;
         set => (field, kickerSpot) = (value, value is null ? default : (value.Node.LocalPosition, value.Node.LocalRotation));
     }
+
     public float dragSpeed { get; init; } = 2;
 
     /// <summary>How far the path's middle node can be pulled.</summary>

@@ -65,6 +65,10 @@ public sealed class SkipLevel : Component
         skipLevelClick = false;
         var alert = ++alerts;
         alertMsg.Active = true;
-        After(AlertSeconds, () => alertMsg.Active &= alert != alerts);
+        After(AlertSeconds, () =>
+        {
+            if (alert == alerts)
+                alertMsg.Active = false;
+        });
     }
 }
