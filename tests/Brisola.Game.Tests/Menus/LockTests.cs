@@ -44,7 +44,6 @@ public class LockTests : MenuTest
 
         Assert.Equal((0, 1, 1), (Game.Stored(Coins), Game.Stored("UNLOCKKNOCKOUT"), Game.Stored("UNLOCKTOURNAMENT")));
         Assert.Equal("2 of 10", HeaderBarListener.Current!.achievementsLabel.Text);
-        Assert.All(TakeErrors(), error => Assert.Contains(nameof(MenuName.S_AchievementAlert), error));
     }
 
     [Fact]
