@@ -89,8 +89,14 @@ public static class MatchScene
             Pass = SoundBank.Pass,
             Kick = SoundBank.Kick,
             ragdollPlayer = new Template("RagdollPlayer", () => Ragdoll.AddTo(Footballers.Own(0)).Node),
+            OwnGK = new SceneObject("Own keeper spawn").At(Pitch.KeeperSpot(1)).Turned(yaw: 180),
+            OpponentGK = new SceneObject("Opponent keeper spawn").At(Pitch.KeeperSpot(-1)),
+            trigger_GK = new Template("Keeper trigger", () => new SceneObject("Keeper trigger",
+                new SphereCollider { IsTrigger = true, Radius = 1, Centre = new Vector3(0, 0.84f, 0) })),
+            GkAnimator = KeeperGraph.Graph,
         });
-        return new SceneObject("Line-up", lineUp.PlayerParents, lineUp.OpponentParent, lineUp.PlayerGatheringPoint, lineUp.OpponenGatheringPoint);
+        return new SceneObject("Line-up", lineUp.PlayerParents, lineUp.OpponentParent, lineUp.PlayerGatheringPoint, lineUp.OpponenGatheringPoint,
+            lineUp.OwnGK, lineUp.OpponentGK);
     }
 
     /// <summary>Four spots along the pitch, leading away from the halfway line.</summary>
