@@ -65,9 +65,10 @@ public static class MatchScene
             opponentGoalBlocker = minus.Blocker(),
             gadsmeBillBoards = Boards.Billboards(),
             freeKickDialog = new Template("FreeKickDialog", PlainMatchScreens.FreeKick),
+            finalSound = SoundBank.FinalWhistle,
         };
         var camera = new Camera { FieldOfView = 40 };
-        new SceneObject("Main Camera", camera, core, new GadsmeController { mainCamera = camera })
+        new SceneObject("Main Camera", camera, core, new GadsmeController { mainCamera = camera }, new Speaker())
             .Tagged(Tags.MainCamera).At(18, 13, 0).Turned(pitch: 36, yaw: -90);
         pitch = PitchSolids.Build().With(plus.Node, minus.Node, core.center, core.freekickPosition1, core.freekickPosition2,
             core.playerCelebrationPosition, core.opponentCelebrationPosition, core.goalIndicators, core.opponentGoalBlocker);
