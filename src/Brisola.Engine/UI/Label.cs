@@ -14,6 +14,7 @@ public sealed class Label(TextStyle style) : Box
 
     public string Text { get; set => Change(ref field, value); } = "";
     public Colour Colour => style.Colour;
+    public TextStyle Style => style;
     public Align Alignment { get; set; } = Align.Centre;
 
     /// <summary>Breaks lines at spaces to fit the width.</summary>

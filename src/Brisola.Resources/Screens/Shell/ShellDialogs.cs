@@ -27,7 +27,9 @@ public static class ShellDialogs
     public static SceneObject Notice()
     {
         var toast = new ToastDialogManager { messageLabel = Text("") };
-        return Screen(ScreenLayer.Toast, toast, Toast(Icon(Glyphs.Info, 44, Palette.Cyan), toast.messageLabel));
+        var glyph = Icon(Glyphs.Info, 44, Palette.Cyan);
+        var slab = Toast(glyph, toast.messageLabel);
+        return Screen(ScreenLayer.Toast, toast, slab, new ToastTone { Message = toast.messageLabel, Glyph = glyph, Slab = slab }, new ClearOfTitles { Notice = slab });
     }
 
     public static SceneObject CoinsAlert()
