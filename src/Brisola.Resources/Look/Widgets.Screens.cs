@@ -48,7 +48,7 @@ public static partial class Widgets
     }
 
     /// <summary>Confetti over a dialog's screen that falls behind its sheet, so that it never lies over the words.</summary>
-    public static SceneObject Festive(this SceneObject dialog, ParticleBox? confetti = null)
+    public static SceneObject Festive(this SceneObject dialog, IScenePart? confetti = null)
     {
         dialog.With(confetti ?? Effects.ScreenEffects.Confetti());
         foreach (var sheet in dialog.Children.Where(child => child.Name == "Panel").ToList())

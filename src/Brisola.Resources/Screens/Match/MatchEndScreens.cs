@@ -42,8 +42,8 @@ static class MatchEndScreens
         return ModalScreen(ScreenLayer.Page, menu,
             Dimmer(0.72f),
             Rays(colour).Shifted(0, 200),
-            Column(Text(verdict, TextStyles.Hero.In(colour)), board.Spaced(32)).Spaced(40).Shifted(0, 60).Animated(Flourish.PopIn),
             IsWin ? ScreenEffects.Confetti() : null,
+            Column(Text(verdict, TextStyles.Hero.In(colour)), board.Spaced(32)).Spaced(40).Shifted(0, 60).Animated(Flourish.PopIn),
             menu.rewardButtons,
             menu.panelButton);
     }
