@@ -21,7 +21,7 @@ static class TrophyModels
         ("EVENTUM", Palette.Gold, Build(Palette.Gold, Cup)),
     ];
 
-    static readonly Colour Lacquer = TrophyShapes.Enamel(Palette.Night.Lighter(0.08f));
+    static readonly Colour Lacquer = TrophyShapes.Enamel(Colour.Hex(0x20222E));
 
     static Mesh Build(Colour metal, Action<MeshBuilder, Colour> prize)
     {

@@ -25,7 +25,7 @@ static class TrophyRoomArt
     static readonly Mesh Spot = new MeshBuilder().Card(Vector3.Zero, Vector3.UnitX * 0.32f, Vector3.UnitZ * 0.32f).ToMesh();
     static readonly Mesh Strip = new MeshBuilder().Box(Vector3.Zero, new(0.56f, 0.012f, 0.012f)).ToMesh();
     static readonly Texture Beam = new("CaseBeam", 128, 256, canvas =>
-        canvas.Shape("M 52 0 L 76 0 L 124 256 L 4 256 Z", Ink.Down(Colour.White.WithAlpha(0.9f), Colour.White.WithAlpha(0.35f), Colour.White.WithAlpha(0)) with { Blur = 10 }));
+        canvas.Shape("M 52 0 L 76 0 L 124 256 L 4 256 Z", Ink.Down(Colour.White.WithAlpha(0.7f), Colour.White.WithAlpha(0.55f), Colour.White.WithAlpha(0.15f)) with { Blur = 12 }));
     static readonly Texture NotClaimed = Label("NOT CLAIMED", Palette.Muted);
 
     /// <summary>A trophy's light, the one its black turns to.</summary>
@@ -62,7 +62,7 @@ static class TrophyRoomArt
                 new SceneObject("Trophy", trophy, spin).At(0, PlinthHeight, 0).Scaled(1.55f),
                 labels,
                 // The case light: a lamp's beam down onto the trophy, its pool on the plinth and a lit lip along the plinth's front.
-                Shapes.Piece("Beam", Shaft, Additive(Beam, Paints.Snow.BlendTo(metal, 0.3f), 0.16f)).At(0, PlinthHeight + 1.25f, 0.12f),
+                Shapes.Piece("Beam", Shaft, Additive(Beam, Paints.Snow.BlendTo(metal, 0.3f), 0.3f)).At(0, PlinthHeight + 1.25f, 0.12f),
                 Glow("Spot", Spot, Paints.Snow.BlendTo(metal, 0.4f), 0.55f).At(0, PlinthHeight + 0.004f, 0),
                 Shapes.Piece("Lip", Strip, Lamp).At(0, PlinthHeight - 0.045f, -0.302f),
                 Glow("Pool", Pool, metal, 0.35f).At(0, 0.005f, -0.2f),
