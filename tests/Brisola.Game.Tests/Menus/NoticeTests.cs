@@ -61,6 +61,27 @@ public sealed class NoticeTests : MenuTest
         return ("FAILED", TrophyArt.Platinum.Name);
     }
 
+    /// <summary>A success, a failure and any other notice each carry a sign of their own, in a colour of their own.</summary>
+    [Fact]
+    public void Success_and_failure_read_apart()
+    {
+        GoHome();
+        var looks = new List<(Texture?, Colour, Texture?)>();
+        foreach (var message in (string[])["SUCCESS", "FAILED", "Well played"])
+        {
+            ToastDialogManager.Show(message);
+            Game.Wait(0.5f);
+            var toast = Scene.All<ToastDialogManager>().Single().Node.GetNamed("Toast");
+            var sign = toast.AllBelow<Picture>().Single(picture => picture.Node != toast);
+            looks.Add((sign.Texture, sign.Colour, toast.Get<Picture>().Texture));
+            Game.Until(() => Scene.All<ToastDialogManager>().Count == 0, 4);
+        }
+
+        Assert.Equal(3, looks.Select(look => look.Item1).Distinct().Count());
+        Assert.Equal(3, looks.Select(look => look.Item2).Distinct().Count());
+        Assert.Equal(3, looks.Select(look => look.Item3).Distinct().Count());
+    }
+
     /// <summary>The whole of a notice's slab, or of a title or a picture, in window pixels.</summary>
     Rect AreaOf(string target)
     {
