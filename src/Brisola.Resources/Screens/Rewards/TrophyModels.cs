@@ -55,24 +55,29 @@ static class TrophyModels
         mesh.Within(Matrix4x4.CreateScale(1.3f) * Matrix4x4.CreateFromQuaternion(Rotations.FromAngles(0, 0, -8)) * Matrix4x4.CreateTranslation(0.01f, 0.3f, 0), boot =>
         {
             const float Heel = -0.15f, Length = 0.32f;
-            boot.Loft(28, 24, t =>
+            boot.Loft(32, 28, t =>
             {
-                var ends = TrophyShapes.Hump(t, 0.3f);
-                var height = 0.05f + 0.13f * MathF.Exp(-MathF.Pow((t - 0.12f) / 0.2f, 2)) - 0.02f * t;
-                return (new(Heel + Length * t, height / 2 + 0.02f, 0), new Vector3(0, 0, 0.052f + 0.01f * MathF.Sin(MathF.PI * t)) * ends, new Vector3(0, height / 2, 0) * ends);
+                var ends = TrophyShapes.Hump(t, 0.2f);
+                return (new(Heel + Length * t, Upper(t) / 2 + 0.018f, 0), new Vector3(0, 0, Width(t)) * ends, new Vector3(0, Upper(t) / 2, 0) * ends);
             }, 3);
-            boot.In(TrophyShapes.Enamel(Paints.Snow)).Loft(28, 16, t =>
+            boot.In(TrophyShapes.Enamel(Palette.Night)).Ellipsoid(new(Heel + Length * 0.13f, 0.018f + Upper(0.13f) * 0.88f, 0), new(0.034f, 0.01f, 0.03f), 20);
+            boot.In(TrophyShapes.Enamel(Paints.Snow)).Loft(32, 20, t =>
             {
-                var ends = TrophyShapes.Hump(t, 0.25f);
-                return (new(Heel - 0.004f + (Length + 0.008f) * t, 0.018f, 0), new Vector3(0, 0, 0.058f) * ends, new Vector3(0, 0.012f, 0) * ends);
+                var ends = TrophyShapes.Hump(t, 0.2f);
+                return (new(Heel - 0.004f + (Length + 0.008f) * t, 0.012f, 0), new Vector3(0, 0, Width(t)) * ends, new Vector3(0, 0.009f, 0) * ends);
             }, 4);
-            foreach (var stud in (float[])[-0.12f, -0.07f, 0.03f, 0.09f, 0.14f])
-                foreach (var side in (float[])[-0.03f, 0.03f])
-                    boot.Within(Matrix4x4.CreateTranslation(stud, 0, side), one => one.Lathe(12, new(0, 0.01f), new(0.009f, 0.01f), new(0.006f, -0.012f), new(0, -0.012f)));
-            foreach (var lace in (float[])[-0.02f, 0.02f, 0.06f])
-                boot.Box(new(lace, 0.092f - lace * 0.25f, -0.02f), new(0.012f, 0.01f, 0.05f));
-            boot.In(TrophyShapes.Enamel(Palette.Navy)).Bolt(new(0.0f, 0.05f, -0.058f), 0.1f, 0.003f);
+            foreach (var stud in (float[])[0.1f, 0.24f, 0.6f, 0.75f, 0.9f])
+                foreach (var side in (float[])[-0.6f, 0.6f])
+                    boot.Within(Matrix4x4.CreateTranslation(Heel + Length * stud, 0.004f, side * Width(stud)), one => one.Lathe(12, new(0, 0.002f), new(0.007f, 0.002f), new(0.005f, -0.01f), new(0, -0.01f)));
+            foreach (var lace in (float[])[0.36f, 0.46f, 0.56f])
+                boot.Box(new(Heel + Length * lace, Upper(lace) + 0.014f, -0.012f), new(0.01f, 0.008f, 0.05f));
+            boot.In(TrophyShapes.Enamel(Palette.Navy)).Bolt(new(Heel + Length * 0.5f, 0.05f, -Width(0.5f) - 0.004f), 0.075f, 0.003f);
         });
+
+        // A sneaker's side: a high collar at the heel, a low rounded toe.
+        static float Upper(float t) => 0.04f + 0.09f * MathF.Exp(-MathF.Pow((t - 0.12f) / 0.24f, 2)) - 0.012f * t;
+
+        static float Width(float t) => 0.046f + 0.01f * MathF.Sin(MathF.PI * t);
     }
 
     /// <summary>A glass column between two swept fins, a ball on top.</summary>
