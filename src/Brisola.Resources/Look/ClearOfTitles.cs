@@ -8,10 +8,17 @@ sealed class ClearOfTitles : Component
 {
     const float Gap = 12;
 
+    // Screens come and go far less often than frames; a look every few frames is soon enough and spares the search.
+    const int FramesBetweenLooks = 6;
+
+    int _frames;
+
     public required Box Notice { get; init; }
 
     protected override void OnLateFrame()
     {
+        if (_frames++ % FramesBetweenLooks != 0)
+            return;
         var scale = Canvas.Scale;
         var own = Notice.WindowArea;
         var home = Shift(own, -Notice.Offset * scale);
