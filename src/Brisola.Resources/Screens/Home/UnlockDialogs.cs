@@ -26,7 +26,8 @@ public static class UnlockDialogs
     {
         var unlock = new Unlocked_ItemMenuManager
         {
-            managerDialogue = Paragraph("").Balanced().Tall(96),
+            // Typed out a letter at a time, so wrapped greedily: even lines would reflow as the words arrive.
+            managerDialogue = Paragraph("").Tall(96).With(new UI2DTextTypeWriter { Enabled = false }),
             icon = Icon(TrophyArt.WorldCup, 320),
             Unlocked_ItemName = Text("", TextStyles.Title.In(Palette.Gold)),
             MiniCupIcon = TrophyArt.MiniCup,
