@@ -71,7 +71,10 @@ public sealed class MatchTally
         if (_sinceOwnKickOff is not { } frames)
             return;
         var ball = match.Ball;
-        if (ball.owner is { } owner && !owner.PlaysForUser || match.state is not (InGameState.KICK_OFF or InGameState.PLAYING))
+        // A kick-off that the end of a half cuts short is not counted.
+        if (match.state == InGameState.BREAK_TIME)
+            (OwnKickOffs, _sinceOwnKickOff) = (OwnKickOffs - 1, null);
+        else if (ball.owner is { } owner && !owner.PlaysForUser || match.state is not (InGameState.KICK_OFF or InGameState.PLAYING))
             _sinceOwnKickOff = null;
         else if (frames + 1 < KeptFrames)
             _sinceOwnKickOff = frames + 1;
