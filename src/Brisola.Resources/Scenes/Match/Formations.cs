@@ -6,15 +6,12 @@ namespace Brisola.Resources.Scenes;
 /// </summary>
 static class Formations
 {
-    /// <summary>
-    /// 2-1-1, 1-2-1 and 1-1-2. The first two take the kick-off, so the receiver must stand on the kicker's -x side. They wait well back
-    /// and wide, as the other side's first two do, so that a receiver has a moment with the ball before anyone can close him down.
-    /// </summary>
+    /// <summary>2-1-1, 1-2-1 and 1-1-2. The first two take the kick-off, so the receiver must stand on the kicker's -x side.</summary>
     static readonly (float X, float Z)[][] KickOffs =
     [
-        [(-3, 4), (4, 4), (-5, 14), (5, 14)],
-        [(-3, 4), (4, 4), (7, 8), (0, 16)],
-        [(-3, 4), (4, 4), (0, 10), (0, 17)],
+        [(-3, 2.5f), (4, 3), (-5, 14), (5, 14)],
+        [(-3, 2.5f), (4, 3), (7, 8), (0, 16)],
+        [(-3, 1.5f), (4, 3), (0, 9), (0, 17)],
     ];
 
     static readonly (float X, float Z)[] Attacking = [(-5, -10), (4, -14), (-6, -3), (6, -6)];
