@@ -7,18 +7,19 @@ namespace Brisola.Resources.Scenes;
 static class Formations
 {
     /// <summary>
-    /// 2-1-1, 1-2-1 and 1-1-2. The first two take the kick-off, so the receiver must stand on the kicker's -x side. They wait a few
-    /// metres back, and the computer's first two wider still, so that either side's receiver has a moment with the ball before anyone
-    /// can close him down.
+    /// 2-1-1, 1-2-1 and 1-1-2. The first two take the kick-off, so the receiver must stand on the kicker's -x side. The user's receiver
+    /// waits out wide and the computer's near the middle: both receivers are on the same side of the kicker, so this keeps either one
+    /// some nine metres from the other side's first two, a moment with the ball before anyone can close him down.
     /// </summary>
     static readonly (float X, float Z)[][] KickOffs =
     [
-        [(-3, 4), (4, 4), (-5, 14), (5, 14)],
-        [(-3, 4), (4, 4), (7, 8), (0, 16)],
-        [(-3, 4), (4, 4), (0, 10), (0, 17)],
+        [(-7, 2.5f), (4, 3), (-5, 14), (5, 14)],
+        [(-7, 2.5f), (4, 3), (7, 8), (0, 16)],
+        [(-7, 1.5f), (4, 3), (0, 9), (0, 17)],
     ];
 
-    static readonly (float X, float Z)[] OpposingFirstTwo = [(-3, 4), (4, 7)];
+    /// <summary>The computer's kicker and receiver, in place of the first two of each of the user's sets.</summary>
+    static readonly (float X, float Z)[] OpposingFirstTwo = [(-3, 2.5f), (-0.5f, 3)];
 
     static readonly (float X, float Z)[] Attacking = [(-5, -10), (4, -14), (-6, -3), (6, -6)];
     static readonly (float X, float Z)[] Defending = [(-4, 6), (4, 3), (-3.5f, 19), (3.5f, 19)];
