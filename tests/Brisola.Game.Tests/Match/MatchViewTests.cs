@@ -117,7 +117,8 @@ public sealed class MatchViewTests : GameTest
         Game.Step(10);
         Assert.False(arrow.IsActiveInScene);
 
-        var aside = (Camera.Main.Node.Position + Camera.Main.Node.Forward * 20 + Camera.Main.Node.Right * 60) with { Y = 0 };
+        core.StageShot(core.players[1], Vector3.Zero, Vector3.Zero);
+        var aside = new Vector3(0, 0, 26);
         for (var frame = 0; frame < 20; frame++)
         {
             core.Ball.inputPlayer!.Position = aside;
