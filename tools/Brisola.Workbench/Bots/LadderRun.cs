@@ -24,6 +24,9 @@ public sealed class LadderRun(GameDriver game, int level, Bot bot)
 
     public bool IsStalled { get; private set; }
 
+    /// <summary>How <see cref="Road"/> begins when the win led neither to the next level nor home.</summary>
+    public const string Stuck = "stuck";
+
     /// <summary>The level is reached from the home screen, or its briefing already shows, as a career brings it: nothing is stored.</summary>
     public bool IsInCareer { get; init; }
 
@@ -116,7 +119,7 @@ public sealed class LadderRun(GameDriver game, int level, Bot bot)
 
         Road = Scene.Name == SceneNames.MainMenu ? "home"
             : game.FindControl("Got it") is not null ? $"level {ControllerScript.getLevelNumber() + 1}"
-            : $"stuck in {Scene.Name} on {AddressableLoader.instance?.loadedMenu?.Name ?? "no screen"}";
+            : $"{Stuck} in {Scene.Name} on {AddressableLoader.instance?.loadedMenu?.Name ?? "no screen"}";
     }
 
     bool IsOnward => game.FindControl("Got it") is not null || Scene.Name == SceneNames.MainMenu || game.Shows("There is no scene");
