@@ -3,10 +3,11 @@ using Brisola.Workbench.Bots;
 
 namespace Brisola.Workbench.Verbs;
 
-sealed class MatchesVerb() : Verb("matches", "Has the bot play whole quick matches.", Count, Idle, Wins)
+sealed class MatchesVerb() : Verb("matches", "Has the bot play whole quick matches.", Count, Idle, Wins, AsPerson)
 {
     static readonly Option<int> Count = new("--count") { Description = "How many.", DefaultValueFactory = _ => 10 };
     static readonly Option<bool> Idle = new("--idle") { Description = "The bot only takes its restarts and presses continue." };
+    static readonly Option<bool> AsPerson = new("--as-person") { Description = "The bot plays within a person's limits." };
     static readonly Option<int> Wins = new("--wins") { Description = "Matches won before: from 3 the keeper, from 6 the shots are harder." };
 
     protected override Outcome Run()
@@ -44,7 +45,7 @@ sealed class MatchesVerb() : Verb("matches", "Has the bot play whole quick match
         game.Boot(SceneNames.Match);
         var (hash, tally) = (new StateHash(game), new MatchTally());
         game.AfterFrame += tally.Watch;
-        tally.IsFinished = new Bot(game) { IsIdle = Value(Idle) }.PlayWholeMatch();
+        tally.IsFinished = new Bot(game) { IsIdle = Value(Idle), AsPerson = Value(AsPerson) }.PlayWholeMatch();
         Progress($"seed {game.Seed}: {tally.For.Sum()}-{tally.Against.Sum()}"
             + (tally.IsFinished ? "" : $" stalled in {CoreGame.inGame?.state}\n{game.Dump()}"));
         (tally.Hash, tally.Errors) = (hash.ToString(), ReportErrors(game));
