@@ -4,7 +4,7 @@ using Brisola.Workbench.Bots;
 
 namespace Brisola.Workbench.Verbs;
 
-sealed class LadderVerb() : Verb("ladder", "Has the bot play the challenge levels, each from an open ladder up to it, up to five tries each.", Only, Idle, Astray)
+sealed class LadderVerb() : Verb("ladder", "Has the bot play the challenge levels, each from an open ladder up to it, up to five tries each.", Only, Idle, Astray, AsPerson)
 {
     sealed record Result(int Level, string Kind, bool IsWon, int Tries, double Seconds, string Road, bool IsStalled, int Errors)
     {
@@ -16,6 +16,7 @@ sealed class LadderVerb() : Verb("ladder", "Has the bot play the challenge level
 
     static readonly Option<int?> Only = new("--level") { Description = "Just this level, counted from 1." };
     static readonly Option<bool> Idle = new("--idle") { Description = "The bot only closes the briefings and screens, and never plays." };
+    static readonly Option<bool> AsPerson = new("--as-person") { Description = "The bot plays within a person's limits." };
     static readonly Option<bool> Astray = new("--astray") { Description = "The bot does the wrong thing: runs from the marks, passes into the red, shoots wide and steps away from the ball in goal." };
 
     protected override Outcome Run()
@@ -49,7 +50,7 @@ sealed class LadderVerb() : Verb("ladder", "Has the bot play the challenge level
     {
         var kind = $"{Ladder.Levels[level].Kind}";
         using var game = NewGame(index);
-        var run = new LadderRun(game, level, new Bot(game) { IsIdle = Value(Idle), IsAstray = Value(Astray) });
+        var run = new LadderRun(game, level, new Bot(game) { IsIdle = Value(Idle), IsAstray = Value(Astray), AsPerson = Value(AsPerson) });
         var isWon = false;
         try
         {
