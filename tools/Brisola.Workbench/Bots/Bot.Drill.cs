@@ -36,10 +36,11 @@ public sealed partial class Bot
             LookAtCourt(match);
         if (_court.Seen is not { } court)
             return;
+        // The finger over the sprint button asks for a fresh press, which is then held.
         if (court.SprintHint)
         {
-            Keep(Key.Shift, false);
-            Tap(Key.Shift);
+            Keep(Key.Shift, !IsHolding(Key.Shift));
+            return;
         }
 
         if (IsIdle || !court.IsOpen || court.Me is not { } me)
@@ -55,9 +56,12 @@ public sealed partial class Bot
             case ChallengeType.DEFENDING: Defend(me, court, age); break;
             case ChallengeType.PASSING: PassRound(me, court); break;
             case ChallengeType.SHOOTING: ShootingDrill(me, court, age); break;
-            default: RunTo(me, court.Ring ?? court.Step ?? me.Who.goalPosition.Position, court, age); break;
+            default: RunTo(me, court.Ring ?? court.Step ?? UpTheCourt(me), court, age); break;
         }
     }
+
+    /// <summary>The marks lead toward the goal: while the next is out of view, he follows them a few strides at a time.</summary>
+    static Vector3 UpTheCourt(Seen me) => me.Position + (me.Who.goalPosition.Position - me.Position).Flat.Unit * 6;
 
     void Defend(Seen me, Court court, float age)
     {
@@ -135,8 +139,9 @@ public sealed partial class Bot
         if (court.Pass && court.PassMarkers.Count > 0 && court.PassMarkers.MinBy(marker => marker.DistanceTo(me.Position)) is var marker
             && mates.MinBy(mate => mate.Position.DistanceTo(marker)) is { } receiver)
             PassTo(me, receiver, court);
-        else if (!court.Kick && court.ShootingArea is { } area)
-            RunTo(me, area, court, age);
+        else if (!court.Kick && court.Stick)
+            // The shooting area lies on the way to goal, and comes into view as he runs at it.
+            RunTo(me, court.ShootingArea ?? goal, court, age);
         else
             ShootAt(me, goal, court, age);
     }

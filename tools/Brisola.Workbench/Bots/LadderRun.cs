@@ -80,8 +80,8 @@ public sealed class LadderRun(GameDriver game, int level, Bot bot)
                 game.Click(control);
             }
 
-            // In goal an arrow stays down from one look at the screen to the next.
-            bot.Play(0.25f, keepHolding: FlickerLevelManager.instance is not null);
+            // A key stays down from one look at the screen to the next, as a hand keeps it down.
+            bot.Play(0.25f, keepHolding: true);
 
             var seen = Situation();
             if (seen != lastSeen)
