@@ -7,6 +7,9 @@ public sealed partial class Bot
     const float Clearance = 1.6f, LookAhead = 2.6f, ShotAim = 25, HalfArrow = 22.5f;
     const int DrillChargeFrames = 20;
 
+    /// <summary>One who sees late and turns at most five times a second plans his way round something from farther off.</summary>
+    const float PersonRouteAhead = 5, PersonBerth = 2;
+
     /// <summary>The eight ways the arrow keys can go, as fractions of the stick's two axes.</summary>
     static readonly (int Across, int Along)[] Ways = [(0, 1), (1, 1), (1, 0), (1, -1), (0, -1), (-1, -1), (-1, 0), (-1, 1)];
 
@@ -222,15 +225,16 @@ public sealed partial class Bot
     /// <summary>Heads for the next bend of a way round whatever stands still, and dodges whatever moves.</summary>
     void SteerClear(Seen me, Vector3 target, Court court, float age, List<Thing> hazards)
     {
-        const float StillPace = 0.2f, Berth = 1.3f;
+        const float StillPace = 0.2f;
+        var berth = AsPerson ? PersonBerth : 1.3f;
         if (IsAstray)
             target = me.Position * 2 - target;
         var lane = court.Lane;
         var now = hazards.Select(hazard => hazard with { At = Court.Ahead(hazard, age) }).ToList();
         var (still, moving) = (now.Where(hazard => hazard.Pace.Length() < StillPace).ToList(), now.Where(hazard => hazard.Pace.Length() >= StillPace).ToList());
         var bend = Route.Towards(me.Position, target, point =>
-            still.TrueForAll(hazard => (hazard.At - point).Flat.Length() is var gap && (gap > Berth || point.DistanceTo(me.Position) < Berth && gap > (hazard.At - me.Position).Flat.Length()))
-            && (lane is null || IsInside(lane, point)));
+            still.TrueForAll(hazard => (hazard.At - point).Flat.Length() is var gap && (gap > berth || point.DistanceTo(me.Position) < berth && gap > (hazard.At - me.Position).Flat.Length()))
+            && (lane is null || IsInside(lane, point)), ahead: AsPerson ? PersonRouteAhead : 2.5f);
         var toBend = (bend - me.Position).Flat;
         var best = Ways.Select(way => (Match.Node.Right.Flat.Unit * way.Across + Match.Node.Forward.Flat.Unit * way.Along).Unit)
             .Append(Vector3.Zero)
