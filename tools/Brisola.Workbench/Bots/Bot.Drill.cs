@@ -59,12 +59,19 @@ public sealed partial class Bot
             case ChallengeType.DEFENDING: Defend(me, court, age); break;
             case ChallengeType.PASSING: PassRound(me, court); break;
             case ChallengeType.SHOOTING: ShootingDrill(me, court, age); break;
-            default: RunTo(me, court.Ring ?? court.Step ?? UpTheCourt(me), court, age); break;
+            default: RunTo(me, court.Ring ?? court.Step ?? UpTheCourt(me, court.Lane), court, age); break;
         }
     }
 
-    /// <summary>The marks lead toward the goal: while the next is out of view, he follows them a few strides at a time.</summary>
-    static Vector3 UpTheCourt(Seen me) => me.Position + (me.Who.goalPosition.Position - me.Position).Flat.Unit * 6;
+    /// <summary>The marks lead toward the goal: while the next is out of view, he heads well up the court, and keeps to the lane.</summary>
+    static Vector3 UpTheCourt(Seen me, PlayerMovementArea? lane)
+    {
+        var ahead = me.Position + (me.Who.goalPosition.Position - me.Position).Flat.Unit * 12;
+        if (lane is null)
+            return ahead;
+        var (local, half) = (lane.Node.ToLocal(ahead), lane.Node.Get<BoxCollider>().Size / 2 - new Vector3(1, 0, 1));
+        return lane.Node.ToWorld(new Vector3(Math.Clamp(local.X, -half.X, half.X), 0, Math.Clamp(local.Z, -half.Z, half.Z)));
+    }
 
     void Defend(Seen me, Court court, float age)
     {
