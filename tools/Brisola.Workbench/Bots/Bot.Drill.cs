@@ -93,12 +93,12 @@ public sealed partial class Bot
         if (court.Switch && nearest is not null && nearest.Who != me.Who && me.Position.DistanceTo(heading) > nearest.Position.DistanceTo(heading) + 1)
         {
             StandBy();
-            Tap(Key.C);
+            Press(Key.C);
         }
         else if (!court.Stick)
         {
             // Without the stick he stands within a slide of the ball.
-            Tap(Key.Z);
+            Press(Key.Z);
         }
         else
             Intercept(me, ball + court.BallPace * age, court, age);
@@ -115,8 +115,8 @@ public sealed partial class Bot
         SteerClear(me, meeting, court, age, [.. court.Dummies, .. court.Barrels]);
         Keep(Key.Shift, court.Sprint && toBall.Length() > 3 && (IsHolding(Key.Shift) || me.IsRunning));
         Keep(Key.X, false);
-        if (court.Holder is not null && toBall.Length() < SlideDistance && me.Forward.AngleTo(toBall) < 45)
-            Tap(Key.Z);
+        if (court.Holder is not null && toBall.Length() < SlideDistance && IsFacing(me, toBall, 45))
+            Press(Key.Z);
     }
 
     void PassRound(Seen me, Court court)
@@ -166,7 +166,7 @@ public sealed partial class Bot
         }
 
         var toGoal = goal - me.Position;
-        var isFacing = me.Forward.AngleTo(toGoal) < ShotAim;
+        var isFacing = IsFacing(me, toGoal, ShotAim);
         var isClear = IsClear(me.Position, goal, court.Dummies);
         if (isFacing && isClear && !me.IsActing)
         {
@@ -196,7 +196,7 @@ public sealed partial class Bot
         if (inFront?.Who == receiver.Who && IsClear(me.Position, receiver.Position, court.Dummies))
         {
             StandBy();
-            Tap(Key.Z);
+            Press(Key.Z);
         }
         else if (court.Stick)
             Steer(toReceiver, Match.Node);
@@ -207,13 +207,32 @@ public sealed partial class Bot
     /// <summary>A tap of the stick turns him on the spot; a lesson without the stick has to wait for the way to clear.</summary>
     void Turn(Seen me, Vector3 way, Court court)
     {
-        if (me.Forward.AngleTo(way) < HalfArrow || !court.Stick)
+        if (IsFacing(me, way, HalfArrow) || !court.Stick)
             StandBy();
         else
             Steer(way, Match.Node);
     }
 
     static CoreGame Match => CoreGame.inGame!;
+
+    /// <summary>Whether he is seen to face within so many degrees of a way; one who is off screen is seen to face nowhere.</summary>
+    static bool IsFacing(Seen me, Vector3 way, float degrees) => me.Forward != Vector3.Zero && me.Forward.AngleTo(way) < degrees;
+
+    /// <summary>
+    /// A tap. A person taps again only once he has seen the ball leave his feet since the last tap, or seen nothing come of it for
+    /// a while: he sees late, and a pass takes its wind-up, so the ball still shows at his feet for a moment after the press.
+    /// </summary>
+    void Press(Key key)
+    {
+        const float Patience = 1;
+        if (AsPerson && FramesSincePress(key) * Clock.FrameLength < Patience
+            && !(_court.Seen is { } court && game.Elapsed - court.At < FramesSincePress(key) * Clock.FrameLength && court.Holder != _heldAtPress))
+            return;
+        _heldAtPress = _court.Seen?.Holder;
+        Tap(key);
+    }
+
+    SceneObject? _heldAtPress;
 
     /// <summary>Runs with the ball on the arrow that gains most ground without going near anything that stops him.</summary>
     void RunTo(Seen me, Vector3 target, Court court, float age, bool avoid = true)

@@ -87,7 +87,7 @@ public sealed record Court(double At)
         return new Court(now)
         {
             Footballers = footballers,
-            Me = footballers.Find(seen => seen.Who == controlled),
+            Me = footballers.Find(seen => seen.Who == controlled) ?? (isPerson && controlled is { Node.IsActiveInScene: true } ? AtTheEdge(controlled) : null),
             Ball = isBallSeen ? ball.Position : null,
             BallPace = ballPace.Length() > BallJump ? Vector3.Zero : Vector3.Lerp(before?.BallPace ?? Vector3.Zero, ballPace, 0.2f),
             Holder = isBallSeen ? ball.owner : null,
@@ -115,6 +115,24 @@ public sealed record Court(double At)
             Stick = stick,
             SprintHint = ChallengeController.instance?.sprintFinger is { } hint && (isPerson ? hint.IsActiveInScene : hint.Active),
         };
+
+        // Off screen he is only the arrow at the window's edge that points at him: he is taken to stand on the floor under it.
+        Seen? AtTheEdge(Player who)
+        {
+            var screen = Camera.Main.ToScreen(who.Position + Vector3.UnitY * BodyMiddle);
+            var (centre, way) = (Display.Size / 2, new Vector2(screen.X, screen.Y) - Display.Size / 2);
+            if (screen.Z < 0)
+                way = -way;
+            if (way.Length() < 1)
+                return null;
+            var edge = centre + way * 0.95f * MathF.Min(centre.X / MathF.Max(MathF.Abs(way.X), 1e-3f), centre.Y / MathF.Max(MathF.Abs(way.Y), 1e-3f));
+            var ray = Camera.Main.RayThrough(edge);
+            if (ray.Direction.Y > -1e-3f)
+                return null;
+            var floor = ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y);
+            // Which way he faces does not show.
+            return new Seen(who, floor with { Y = 0 }, Vector3.Zero, IsOwnSide: true, IsActing: false, IsRunning: false);
+        }
 
         List<Thing> Things(IEnumerable<SceneObject> nodes, IReadOnlyList<Thing>? seenBefore) => [.. nodes.Where(node => shows(node.Position)).Select(node =>
         {
