@@ -47,7 +47,8 @@ public sealed partial class Bot
 
         Steer(isBlocked ? Around(toMarker, way, me.Position) : way);
         Keep(Key.Shift, IsHolding(Key.Shift) || me.IsRunning);
-        Keep(Key.X, IsHolding(Key.X) ? FramesSincePress(Key.X) < ChargingFrames : seen.IsGoalInView && IsInRange(toGoal, isChallenge) && !me.IsActing);
+        var isShotOn = seen.IsGoalInView && IsInRange(toGoal, isChallenge) && !me.IsActing;
+        Keep(Key.X, IsHolding(Key.X) ? FramesSincePress(Key.X) < ChargingFrames : isShotOn);
         if (isBlocked && toMarker.Length() < PressedDistance && !IsHolding(Key.X) && IsBetterPlaced(MateAhead(me, seen), me.Position, goal))
             Tap(Key.Z);
     }

@@ -57,7 +57,7 @@ public sealed class Sight
     /// <summary>Takes a glimpse of the window as it is now, at <paramref name="now"/> seconds. Call it once a frame.</summary>
     public void Look(GameDriver game, double now)
     {
-        var glimpse = CoreGame.inGame is { } match ? OfMatch(match, game, now) : new Glimpse(now, [], game.VisibleTexts);
+        var glimpse = CoreGame.inGame is { } match ? OfMatch(match, game, now) : OfShootOut(game, now);
         if (glimpse.Ball is { } ball && _last?.Ball is { } before && now > _last.At)
             glimpse = glimpse with { BallPace = (ball - before) / (float)(now - _last.At) };
         _last = glimpse;
@@ -72,6 +72,10 @@ public sealed class Sight
         _kept.Clear();
         (_last, Seen) = (null, null);
     }
+
+    /// <summary>In a shoot-out the ball is all there is to watch.</summary>
+    static Glimpse OfShootOut(GameDriver game, double now) =>
+        new(now, [], game.VisibleTexts) { Ball = ShootFP.share?.Node.Position is { } ball && Shows(ball) ? ball : null };
 
     static Glimpse OfMatch(CoreGame match, GameDriver game, double now)
     {

@@ -22,6 +22,7 @@ sealed class MatchesVerb() : Verb("matches", "Has the bot play whole quick match
             Stalls = all.Length - finished,
             Won = all.Count(match => match.For.Sum() > match.Against.Sum()),
             Lost = all.Count(match => match.For.Sum() < match.Against.Sum()),
+            Drawn = all.Count(match => match.For.Sum() == match.Against.Sum()),
             GoalsFor = all.Sum(match => match.For.Sum()),
             GoalsAgainst = all.Sum(match => match.Against.Sum()),
             SecondHalfFor = all.Sum(match => match.For[1]),
@@ -34,6 +35,7 @@ sealed class MatchesVerb() : Verb("matches", "Has the bot play whole quick match
             GoalKicks = all.Sum(match => match.GoalKicks),
             Saves = all.Sum(match => match.Saves),
             Parries = all.Sum(match => match.Parries),
+            KickOffsKept = MathF.Round((float)all.Sum(match => match.KickOffsKept) / Math.Max(1, all.Sum(match => match.OwnKickOffs)), 3),
             Hash = StateHash.Combine(all.Select(match => match.Hash)),
         });
     }
