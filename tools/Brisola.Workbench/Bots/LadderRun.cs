@@ -49,6 +49,8 @@ public sealed class LadderRun(GameDriver game, int level, Bot bot)
 
             if (CoreGame.inGame is { } match && ChallengeController.challengeType == ChallengeType.MATCH)
                 Progress($"level {level + 1} lost {match.score_local}-{match.score_visiting} to {ControllerScript.team2}");
+            else if (Scene.Find<FlickPenaltyHandler>() is { } shootOut && FlickerLevelManager.instance is { isPenaltyMatch: true })
+                Progress($"level {level + 1} lost the shoot-out {shootOut.Player.Goals}-{shootOut.Opponent.Goals}");
             if (ending != Ending.Lost || Tries >= tries)
                 return false;
             Replay();
