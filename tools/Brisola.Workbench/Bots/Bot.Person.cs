@@ -10,10 +10,14 @@ public sealed partial class Bot
     /// <summary>A free ball this fast, rolling this close to a mate's line, is a pass to him.</summary>
     const float PassPace = 5, PassLine = 20;
 
+    /// <summary>Who was last seen with the ball, so that a ball rolling free is known for whose pass it is.</summary>
+    SceneObject? _lastHolderSeen;
+
     void PlayMatchAsPerson(CoreGame match)
     {
         if (Eyes.Seen is not { } seen)
             return;
+        _lastHolderSeen = seen.Holder ?? _lastHolderSeen;
         if (IsOwnRestart(seen))
             Tap(Key.Z);
         var holder = seen.Find(seen.Holder?.Find<Player>());
@@ -21,7 +25,7 @@ public sealed partial class Bot
             StandBy();
         else if (holder is { IsOwnSide: true })
             Attack(holder, seen);
-        else if (seen.Ball is { } ball && IsPassToMate(seen, ball))
+        else if (seen.Ball is { } ball && _lastHolderSeen.PlaysForUser && IsPassToMate(seen, ball))
             StandBy();
         else if (seen.Ball is not null)
             WinBallBack(seen);
