@@ -44,6 +44,7 @@ public sealed partial class Bot(GameDriver game)
         if (AsPerson)
         {
             Eyes.Look(game, game.Elapsed);
+            LookAtLevel();
             // A gesture under way goes on; what comes next waits for the next decision.
             if (_swipe.Count > 0)
             {
