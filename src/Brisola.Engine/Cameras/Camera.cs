@@ -12,6 +12,12 @@ public sealed class Camera : Component
     public float Far { get; set; } = 300;
     public int Priority { get; set; }
 
+    /// <summary>
+    /// A shape, width over height: in a narrower window the view keeps this shape's width and shows more above and below, so that
+    /// play seen across the window stays in it. 0 leaves the field of view as it stands.
+    /// </summary>
+    public float KeepsWidthOf { get; set; }
+
     /// <summary>One bit for each layer that it sees.</summary>
     public uint Layers { get; set; } = uint.MaxValue;
 
@@ -42,7 +48,15 @@ public sealed class Camera : Component
         }
     }
 
-    float PixelsPerUnit => Display.Size.Y / 2 / float.TanPi(FieldOfView / 360);
+    float PixelsPerUnit => Display.Size.Y / 2 / HalfView(Display.Size).Y;
+
+    /// <summary>The tangents of half the view, across and up, in a window of this size.</summary>
+    public Vector2 HalfView(Vector2 size)
+    {
+        var aspect = size.X / size.Y;
+        var up = float.TanPi(FieldOfView / 360) * MathF.Max(1, KeepsWidthOf / aspect);
+        return new Vector2(aspect * up, up);
+    }
 
     /// <summary>The ray through a point of the window, given in pixels from the bottom left.</summary>
     public Ray RayThrough(Vector2 pixel) =>

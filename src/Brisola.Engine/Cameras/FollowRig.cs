@@ -25,6 +25,9 @@ public sealed class FollowRig : Component
     /// <summary>The box that it stays in, wherever its target goes. It eases to a stop against the sides.</summary>
     public Bounds Confines { get; set; } = new(Vector3.NegativeInfinity, Vector3.PositiveInfinity);
 
+    /// <summary>Where to frame, from the target. The rig eases there as after the target itself, within its confines.</summary>
+    public Vector3 Lead { get; set; }
+
     public SceneObject? LookAt { get; set; }
 
     /// <summary>Whether it turns to <see cref="LookAt"/>. Without it, its object's rotation is the rules' to set.</summary>
@@ -48,7 +51,7 @@ public sealed class FollowRig : Component
     {
         if (Follow.Exists())
         {
-            var target = Vector3.Clamp(Follow.DrawnPosition, Confines.Min - Offset, Confines.Max - Offset);
+            var target = Vector3.Clamp(Follow.DrawnPosition + Lead, Confines.Min - Offset, Confines.Max - Offset);
             var lag = (_anchor ?? target) - target;
             _anchor = target + new Vector3(Shrink(lag.X, Damping.X), Shrink(lag.Y, Damping.Y), Shrink(lag.Z, Damping.Z));
             Node.Position = _anchor.Value + Offset;

@@ -7,13 +7,15 @@ namespace Brisola.Workbench.Verbs;
 
 sealed partial class BenchVerb
 {
-    const int WarmUpSeconds = 6, MeasuredSeconds = 20, FloorFrames = 120;
+    const int WarmUpSeconds = 6, MeasuredSeconds = 60, FloorFrames = 120;
 
     Outcome MeasureDrawing()
     {
         VirtualScreen.EnsureDisplay();
-        using var window = GameWindow.Open();
+        var (width, height) = WindowSize();
+        using var window = GameWindow.Open(width, height);
         using var game = NewGame();
+        game.Resize(width, height);
         game.Device = game.Device with { GraphicsMemoryMb = Value(Medium) ? game.Device.GraphicsMemoryMb : window.GraphicsMemoryMb };
         game.AfterFrame += () =>
         {
@@ -27,15 +29,19 @@ sealed partial class BenchVerb
             (drawCalls, triangles) = (Math.Max(drawCalls, window.Statistics.DrawCalls), Math.Max(triangles, window.Statistics.Triangles));
         };
 
-        // A player's start paints the slow textures while the title shows, and the match finds them ready.
+        // A player's start paints the slow textures while the title shows, and the match finds them ready. The first match's lessons
+        // are behind him.
+        game.Store(GameConstants.TutorialKey, 1);
         game.Boot(SceneNames.Match);
         Display.PaintAhead(Arena.LargeTextures(court: 0));
         var bot = new Bot(game);
+        using var cover = new PlayCoverMeter(game);
         bot.Play(WarmUpSeconds);
         times.Clear();
+        cover.Clear();
         (drawCalls, triangles) = (0, 0);
         bot.Play(MeasuredSeconds);
-        var (match, mostCalls, mostTriangles) = (times.Order().ToArray(), drawCalls, triangles);
+        var (match, mostCalls, mostTriangles, covered) = (times.Order().ToArray(), drawCalls, triangles, CoverFigures(cover));
 
         game.Stage(BareFloor);
         game.Step(FloorFrames / 4);
@@ -57,6 +63,7 @@ sealed partial class BenchVerb
             PeakMb = process.PeakWorkingSet64 >> 20,
             Quality = Display.Quality.ToString(),
             Screens = screens,
+            Cover = covered,
             Errors = errors,
         });
     }

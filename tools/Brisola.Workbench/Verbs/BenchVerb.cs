@@ -4,11 +4,11 @@ using Brisola.Workbench.Bots;
 
 namespace Brisola.Workbench.Verbs;
 
-sealed partial class BenchVerb() : Verb("bench", "Measures the game's speed in a bot match.", Windowed, Medium)
+sealed partial class BenchVerb() : Verb("bench", "Measures the game's speed in a bot match.", Windowed, Medium, Size)
 {
     const int WarmUpMatches = 2, MeasuredMatches = 3;
 
-    static readonly Option<bool> Windowed = new("--window") { Description = "Measures the drawing, at 1280x720." };
+    static readonly Option<bool> Windowed = new("--window") { Description = "Measures the drawing, and what the HUD covers, at --size." };
     static readonly Option<bool> Medium = new("--medium") { Description = "With --window: medium quality, whatever the machine would choose." };
 
     static bool IsOpenPlay => CoreGame.inGame is { state: InGameState.PLAYING, isGoalScored: false };

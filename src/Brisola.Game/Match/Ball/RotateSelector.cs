@@ -11,9 +11,11 @@ public sealed class RotateSelector : Component
             Node.Rotation = Rotations.Facing(ball.StickDirection);
     }
 
+    // At the feet of whoever the stick moves, from the moment he takes over: a pass hands control on before the rules mark him.
     protected override void OnLateFrame()
     {
-        if (player.Exists())
-            (Node.Position, Node.DrawnAlongWith) = (player.Position, player.Node);
+        var marked = Ball.share?.inputPlayer?.Find<Player>() is { IsOwnSide: true } controlled ? controlled : player;
+        if (marked.Exists())
+            (Node.Position, Node.DrawnAlongWith) = (marked.Position, marked.Node);
     }
 }

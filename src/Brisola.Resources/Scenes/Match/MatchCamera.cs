@@ -8,23 +8,33 @@ namespace Brisola.Resources.Scenes;
 public static class MatchCamera
 {
     /// <summary>The rig trails play along the pitch very loosely; this keeps a hard pass in the picture.</summary>
-    const float MaxLag = 3.2f;
+    const float MaxLag = 2.4f;
 
-    /// <summary>The rig stops short of the touchlines and of the goals, where half the picture would be crowd.</summary>
-    static readonly Bounds Gantry = new(new Vector3(8, 0, -21.5f), new Vector3(26.5f, 40, 21.5f));
+    /// <summary>
+    /// The rig stops short of the goals, where half the picture would be crowd. Across the pitch it follows the ball to the far touchline,
+    /// and on the near side it keeps to the controller's limit even while the controller's offset is still easing toward it.
+    /// </summary>
+    static readonly Bounds Gantry = new(new Vector3(-2, 0, -21.5f), new Vector3(NearLimit, 40, 21.5f));
 
+    const float NearLimit = 24;
+
+    /// <summary>The match is framed for a wide window; a squarer one sees the same width of pitch, and more above and below.</summary>
+    const float FramedFor = 16 / 9f;
+
+    // Play is seen from high on the near side, looking down steeply enough that a ball by the near touchline, where the camera stops
+    // at its limit, stays well inside the picture. The goal views look at the scorer from beside him, so that each frames him at
+    // either end of the pitch; the last one is never shown.
     static readonly CameraStates[] Presets =
     [
         Broadcast("Drills", back: 17, up: 12),
         Broadcast("Close", back: 13, up: 8.5f),
         Broadcast("High", back: 16, up: 17),
-        Broadcast("Match", back: 17, up: 11.5f),
-        OnScorer("Goal at -z, from the side", new Vector3(4.8f, 2, 2.2f)),
-        OnScorer("Goal at -z, from below", new Vector3(2.8f, 1.2f, 3.8f)),
-        OnScorer("Goal at -z, from above", new Vector3(4.2f, 3.2f, 3.6f)),
-        OnScorer("Goal at +z, from the side", new Vector3(4.8f, 2, -2.2f)),
-        OnScorer("Goal at +z, from below", new Vector3(2.8f, 1.2f, -3.8f)),
-        OnScorer("Goal at +z, from above", new Vector3(4.2f, 3.2f, -3.6f)),
+        Broadcast("Match", back: 15, up: 19, pitch: 54),
+        OnScorer("Alongside", new Vector3(4.8f, 2, 0)),
+        OnScorer("Low, looking up", new Vector3(3, 1.1f, 0.9f)),
+        OnScorer("From above", new Vector3(4.2f, 3.4f, -0.9f)),
+        OnScorer("Close", new Vector3(3.2f, 1.7f, 0)),
+        OnScorer("Wide", new Vector3(5.5f, 2.4f, 0)),
         OnScorer("Spare: the last is never shown", new Vector3(5, 1.5f, 0)),
     ];
 
@@ -36,19 +46,15 @@ public static class MatchCamera
         // The rig starts high over the stand, and the controller eases it down to the kick-off.
         var rig = new FollowRig { Offset = new Vector3(23, 17, -9), Damping = new Vector3(1.6f, 1, 1), MaxLag = MaxLag, Confines = Gantry };
         var points = FixedPoints();
-        core.Node.Get<Camera>().FieldOfView = PlayFieldOfView;
+        var lens = core.Node.Get<Camera>();
+        (lens.FieldOfView, lens.KeepsWidthOf) = (PlayFieldOfView, FramedFor);
         core.Node.With(
             new RigDriver { Rig = rig },
             new Animator { Graph = Intro, IgnoresTimeScale = true },
             new Camera_Script { myCam = rig, target = core.Ball.Node, Enabled = false },
-            new CameraController
-            {
-                core = core, target = core.center, currentGameCamStates = Presets, camPositions = points,
-
-                // The gantry does this job, and lets go at once when the ball comes back in.
-                MinValueOnXWorldSpace = float.PositiveInfinity,
-            });
-        return new SceneObject("Camera points", [new SceneObject("Rig", rig) { Rotation = Rotations.Facing(-rig.Offset) }, .. points]);
+            new CameraController { core = core, target = core.center, currentGameCamStates = Presets, camPositions = points });
+        var rigNode = new SceneObject("Rig", rig, new LooksAhead { rig = rig, core = core }) { Rotation = Rotations.Facing(-rig.Offset) };
+        return new SceneObject("Camera points", [rigNode, .. points]);
     }
 
     static SceneObject[] FixedPoints() =>
@@ -76,8 +82,9 @@ public static class MatchCamera
     static SceneObject LevelCamera(string name, Vector3 place, Vector3 subject) =>
         Point(name, place, subject).With(new Camera { Priority = 1, FieldOfView = 50, Enabled = false });
 
-    static CameraStates Broadcast(string name, float back, float up) =>
-        new(name, stateType.InGame, new Vector3(back, up, 0), new Vector3(Numbers.Atan2(up, back) - 1.5f, -90, 0));
+    /// <summary>From the near side; the view looks just over the ball unless given a pitch of its own.</summary>
+    static CameraStates Broadcast(string name, float back, float up, float? pitch = null) =>
+        new(name, stateType.InGame, new Vector3(back, up, 0), new Vector3(pitch ?? Numbers.Atan2(up, back) - 1.5f, -90, 0));
 
     static CameraStates OnScorer(string name, Vector3 offset) =>
         new(name, stateType.Goal, offset, Rotations.Facing(Vector3.UnitY * 1.25f - offset).Angles);

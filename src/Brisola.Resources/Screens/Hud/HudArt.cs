@@ -27,6 +27,16 @@ static class HudArt
         canvas.Disc(Middle, Middle, 72, Ink.Down(Palette.Muted.Lighter(0.3f), Palette.White));
     });
 
+    /// <summary>A lime arrowhead on a dark disc, pointing up, for the edge of the picture.</summary>
+    public static Texture EdgeArrow { get; } = new("Edge arrow", 128, 128, canvas =>
+    {
+        const string Head = "M64 8 L108 64 L78 56 L78 92 L50 92 L50 56 L20 64 Z";
+        canvas.Disc(64, 72, 44, Ink.Soft(Colour.Black.WithAlpha(0.4f), 6));
+        canvas.Disc(64, 70, 44, Palette.Night.WithAlpha(0.8f));
+        canvas.Shape(Head, Ink.Line(Palette.Night, 10));
+        canvas.Shape(Head, Palette.Lime);
+    });
+
     /// <summary>From a tap to a thunderbolt.</summary>
     public static Texture Charge { get; } = new("Charge", 400, 24, canvas =>
         canvas.Box(0, 0, 400, 24, Ink.Across(Palette.Lime, Palette.Gold, Palette.Coral), 12));

@@ -33,8 +33,9 @@ public static partial class MatchHud
         var play = Layer(
             Pill(Glass, Icon(Glyphs.Shirt, 40, Palette.Cyan), role).Named("Role").Padded(24, 12).Pinned(Anchor.TopLeft, Rim),
             Row(switchMode.OnClick(listener.SwitchBtnStatus), pause.OnClick(listener.pauseButtonClicked)).Spaced(16).Pinned(Anchor.TopRight, Rim),
-            gauges.StaminaPanel, gauges.PowerPanel, actions.Group).Named("Gameplay HUD");
+            gauges.StaminaPanel, gauges.PowerPanel, actions.Group, OffScreenArrow(core)).Named("Gameplay HUD");
         actions.Bind(listener, core);
+        SeeThrough(stick.Node, core);
         goal.Bind(listener);
         (core.gameplayHud, core.goalHud, core.joystick) = (play.Node, goal.Root.Node, stick.Node);
 
@@ -50,11 +51,25 @@ public static partial class MatchHud
 
     static Picture Stick()
     {
-        var knob = Icon(HudArt.StickKnob, 128);
-        return Icon(HudArt.StickBase, 264)
-            .With(knob, KeyCap("WASD").Floating(Anchor.Bottom, 0, -26), new Joystick { Knob = knob.Node, Reach = 72 })
-            .Named("Joystick").Tagged(Tags.MobileJoystick).Pinned(Anchor.BottomLeft, new Insets(72, 64));
+        var knob = Icon(HudArt.StickKnob, 92);
+        return Icon(HudArt.StickBase, 190)
+            .With(knob, KeyCap("WASD").Floating(Anchor.Bottom, 0, -26), new Joystick { Knob = knob.Node, Reach = 52 })
+            .Named("Joystick").Tagged(Tags.MobileJoystick).Pinned(Anchor.BottomLeft, new Insets(56, 56));
     }
+
+    /// <summary>Points at the controlled footballer from the edge of the picture while he is out of it.</summary>
+    static Box OffScreenArrow(CoreGame core)
+    {
+        var face = Icon(HudArt.EdgeArrow, 88).Named("Arrow").Inactive();
+        return Layer(face).Named("Off-screen arrow").With(new OffScreenArrow { ball = core.Ball, face = face.Node });
+    }
+
+    /// <summary>A control fades while play runs beneath it; its key cap stays, so that the key can still be read.</summary>
+    static void SeeThrough(SceneObject control, CoreGame core) =>
+        control.With(new SeeThroughOverPlay
+        {
+            core = core, faces = [.. control.Children.Where(part => part.Name != "KeyCap").Select(part => part.Find<Box>()).OfType<Box>()],
+        });
 
     /// <summary>The broadcast strip: badges, names and score, with the clock hanging below.</summary>
     sealed class Strip

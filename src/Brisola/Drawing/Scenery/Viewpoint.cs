@@ -12,7 +12,7 @@ readonly struct Viewpoint
     {
         var drawn = camera.Node.DrawnMatrix;
         Pose = Matrix4x4.Create(Vector4.Normalize(drawn.X), Vector4.Normalize(drawn.Y), Vector4.Normalize(drawn.Z), drawn.W);
-        _halfView = new Vector2(size.X / size.Y, 1) * float.TanPi(camera.FieldOfView / 360);
+        _halfView = camera.HalfView(size);
 
         var (near, far) = (camera.Near, camera.Far);
         var projection = new Matrix4x4

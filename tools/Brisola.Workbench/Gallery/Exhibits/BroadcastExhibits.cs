@@ -22,6 +22,7 @@ sealed class BroadcastExhibits() : ExhibitGroup("broadcast")
         Strip("conceded", seconds: 10, game => Score(game, byUser: false), frames: 6, width: 640),
         Corner("corner near", side: 1),
         Corner("corner far", side: -1),
+        Strip("near touchline", seconds: 3, game => Shoot(game, new Vector3(14.4f, 0, 6), new Vector3(0, 0, -7)), frames: 6, width: 640),
         Strip("throw-in", seconds: 5, game => Shoot(game, new Vector3(10, 0, -5), new Vector3(9, 0, 0)), frames: 6, width: 640),
         Strip("goal kick", seconds: 7, game => Shoot(game, new Vector3(7, 0, -20), new Vector3(0, 0, -15)), frames: 12, width: 640),
         KeeperCloseUp("dive", new Vector3(0, 0, -15), new Vector3(3.2f, 2, -20), seconds: 1.9f),

@@ -1,0 +1,46 @@
+namespace Brisola.Game.Match;
+
+/// <summary>
+/// On the match's rig: in open play it frames ahead of the ball, toward the goal that the side on the ball attacks, so that a run at
+/// goal has the goal in the picture well before the shot while the carrier stays clear of the picture's edge.
+/// </summary>
+public sealed class LooksAhead : Component
+{
+    /// <summary>Metres from the goal: the lead starts to build at the first and is whole at the second.</summary>
+    public const float BuildsFrom = 34, WholeFrom = 24;
+
+    /// <summary>The share of the way to the goal that the view leads by, and its most, in metres.</summary>
+    public const float Share = 0.45f, MostLead = 9;
+
+    /// <summary>Metres a second: a change of possession pans the view over, never cuts it.</summary>
+    const float PanSpeed = 12;
+
+    /// <summary>Seconds of the ball's own run that the view leads by, at most the rig's lag: so a running carrier is not trailed.</summary>
+    const float RunAhead = 0.5f;
+
+    public required FollowRig rig { get; init; }
+    public required CoreGame core { get; init; }
+
+    /// <summary>The lead toward a goal, from the ball's place on the floor.</summary>
+    public static Vector3 LeadToward(Vector3 goal, Vector3 ball)
+    {
+        var way = (goal - ball).Flat;
+        var distance = way.Length();
+        var growth = Numbers.Saturate((BuildsFrom - distance) / (BuildsFrom - WholeFrom));
+        return distance > 0 ? way / distance * growth * MathF.Min(Share * distance, MostLead) : Vector3.Zero;
+    }
+
+    protected override void OnLateFrame()
+    {
+        var wanted = AttackedGoal(core) is { } goal && !MatchKind.IsFieldLevel
+            ? LeadToward(goal, core.Ball.Position) + (core.Ball.BallRigidbody.Velocity.Flat * RunAhead).AtMost(rig.MaxLag)
+            : Vector3.Zero;
+        rig.Lead = rig.Lead.Approach(wanted, PanSpeed * Clock.Delta);
+    }
+
+    /// <summary>The goal that the side on the ball, or the side that had it last, attacks; none outside open play.</summary>
+    public static Vector3? AttackedGoal(CoreGame core) =>
+        core.state == InGameState.PLAYING && (core.Ball.owner ?? core.Ball.lastBallOwner)?.Find<Player>() is { } holder
+            ? holder.goalPosition.Position with { Y = 0 }
+            : null;
+}
