@@ -15,8 +15,11 @@ sealed partial class BenchVerb
         using var window = GameWindow.Open();
         using var game = NewGame();
         game.Device = game.Device with { GraphicsMemoryMb = Value(Medium) ? game.Device.GraphicsMemoryMb : window.GraphicsMemoryMb };
+        var isDrawn = true;
         game.AfterFrame += () =>
         {
+            if (!isDrawn)
+                return;
             window.Draw(game.World);
             window.WaitForGpu();
         };
@@ -44,6 +47,8 @@ sealed partial class BenchVerb
 
         // Last, as the screens' first openings paint their art, which would count against the match.
         var screens = TimeScreens(game);
+        isDrawn = false;
+        var clutter = MeasureClutter(game);
 
         using var process = Process.GetCurrentProcess();
         var errors = ReportErrors(game);
@@ -57,6 +62,10 @@ sealed partial class BenchVerb
             PeakMb = process.PeakWorkingSet64 >> 20,
             Quality = Display.Quality.ToString(),
             Screens = screens,
+            Clutter = clutter.Share,
+            StagedFrames = clutter.Frames,
+            StagedShots = clutter.Shots,
+            ClutteredBy = clutter.Causes,
             Errors = errors,
         });
     }

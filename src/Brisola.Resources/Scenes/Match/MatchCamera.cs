@@ -47,7 +47,8 @@ public static class MatchCamera
 
                 // The gantry does this job, and lets go at once when the ball comes back in.
                 MinValueOnXWorldSpace = float.PositiveInfinity,
-            });
+            },
+            new CelebrationSpace { core = core });
         return new SceneObject("Camera points", [new SceneObject("Rig", rig) { Rotation = Rotations.Facing(-rig.Offset) }, .. points]);
     }
 

@@ -1,0 +1,41 @@
+using System.CommandLine;
+using Brisola.Workbench.Bots;
+
+namespace Brisola.Workbench.Verbs;
+
+sealed partial class BenchVerb
+{
+    const int StagedMatches = 3;
+
+    const string Entrance = "Entrance";
+
+    static readonly Option<bool> StagingOnly = new("--staging") { Description = "Only the clutter of the cut-scenes and celebrations, without a window." };
+
+    Outcome MeasureStaging()
+    {
+        using var game = NewGame();
+        var (share, frames, shots, causes) = MeasureClutter(game);
+        var errors = ReportErrors(game);
+        return new Outcome(errors == 0, new { Clutter = share, StagedFrames = frames, StagedShots = shots, ClutteredBy = causes, Errors = errors });
+    }
+
+    /// <summary>
+    /// The walk-out, then whole matches from the cut-scene before them to the one after, undrawn: only the cameras and the figures count.
+    /// </summary>
+    static (double Share, int Frames, IReadOnlyDictionary<string, string> Shots, IReadOnlyDictionary<string, string> Causes) MeasureClutter(GameDriver game)
+    {
+        using var meter = new ClutterMeter(game);
+        game.Boot(Entrance);
+        game.Until(() => Scene.Name != Entrance, 40);
+        for (var match = 0; match < StagedMatches; match++)
+        {
+            game.Boot(SceneNames.PreMatch);
+            game.Until(() => Scene.Name == SceneNames.Match, 30);
+            if (!new Bot(game).PlayWholeMatch())
+                throw new DriverException($"The match stalled.\n{game.Dump()}");
+            game.Wait(2);
+        }
+
+        return (Math.Round(meter.Share, 4), meter.Frames, meter.Shots, meter.Causes);
+    }
+}
