@@ -53,7 +53,7 @@ sealed class ClutterMeter : IDisposable
             ? $"{near.Node.Name} {near.LensDistance:0.0} m from the lens"
             : moment.Subject is { } scorer
                 ? figures.FirstOrDefault(figure => figure.Node == scorer) is { } subject
-                  && figures.FirstOrDefault(figure => figure != subject && Covers(figure, subject)) is { } cover ? $"{cover.Node.Name} covers the scorer" : null
+                  && figures.FirstOrDefault(figure => figure != subject && Covers(figure, subject)) is { } cover ? $"{cover.Node.Tag} {cover.Node.Name} covers the scorer" : null
                 : figures.Where(InPicture).SelectMany(one => figures.Where(InPicture).Where(other => other != one && AreInside(one, other)),
                     (one, other) => $"{one.Node.Name} inside {other.Node.Name}").FirstOrDefault();
         var (frames, cluttered) = _moments.GetValueOrDefault(moment.Name);
@@ -73,7 +73,7 @@ sealed class ClutterMeter : IDisposable
 
     static bool Covers(Seen other, Seen subject) => other.Depth < subject.Depth + Inside && other.Box.Overlap(subject.Box) > MostCover * subject.Box.Area;
 
-    static bool AreInside(Seen one, Seen other) => (one.Node.DrawnPosition - other.Node.DrawnPosition).Flat.Length() < Apart;
+    static bool AreInside(Seen one, Seen other) => (one.Hips - other.Hips).Flat.Length() < Apart;
 
     static bool InPicture(Seen figure) =>
         figure is { Depth: > 0, Box.Area: > 0 } && figure.Box.Centre is { X: > 0, Y: > 0 } centre && centre.X < Display.Size.X && centre.Y < Display.Size.Y;
@@ -89,7 +89,7 @@ sealed class ClutterMeter : IDisposable
             if (!node.IsActiveInScene || !node.Children.Any(child => child.Name == "Body" && child.Find<Model>() is { IsRunning: true })
                 || node.FindNamed(nameof(Bone.Hips)) is null)
                 continue;
-            var (nearest, box, depth) = (float.MaxValue, Rect.Empty, camera.ToScreen(node.DrawnPosition + Vector3.UnitY).Z);
+            var (nearest, box, depth) = (float.MaxValue, Rect.Empty, camera.ToScreen(node.FindNamed(nameof(Bone.Hips))!.DrawnPosition).Z);
             foreach (var name in Bones)
             {
                 var bone = node.FindNamed(name)!.DrawnPosition;
@@ -98,13 +98,13 @@ sealed class ClutterMeter : IDisposable
                     box = box.Including(new Vector2(point.X, point.Y));
             }
 
-            seen.Add(new Seen(node, nearest, depth, box));
+            seen.Add(new Seen(node, nearest, depth, box, node.FindNamed(nameof(Bone.Hips))!.DrawnPosition));
         }
 
         return seen;
     }
 
-    sealed record Seen(SceneObject Node, float LensDistance, float Depth, Rect Box);
+    sealed record Seen(SceneObject Node, float LensDistance, float Depth, Rect Box, Vector3 Hips);
 
     /// <summary>A box on the screen, in pixels.</summary>
     readonly record struct Rect(Vector2 Min, Vector2 Max)

@@ -20,7 +20,30 @@ sealed partial class BenchVerb
     }
 
     /// <summary>
-    /// The walk-out, then whole matches from the cut-scene before them to the one after, undrawn: only the cameras and the figures count.
+    /// The bot skips most celebrations, as a player does: these are watched to the end, three goals a side in a match of their own,
+    /// one for each way of celebrating, each scored from a ball sent off past the keeper.
+    /// </summary>
+    static void WatchGoals(GameDriver game)
+    {
+        foreach (var byUser in new[] { true, false })
+        {
+            var core = game.KickOff();
+            for (var goal = 0; goal < 3; goal++)
+            {
+                var end = byUser ? -1 : 1;
+                core.StageShot(byUser ? core.players[goal + 1] : core.opponents[goal + 1], new Vector3(2.8f, 0, 23 * end), new Vector3(0, 6, 20 * end));
+                game.Until(() => core.state == InGameState.GOAL, 5);
+                game.Until(() => core.state is InGameState.PREPARE_TO_KICK_OFF or InGameState.KICK_OFF or InGameState.PLAYING, 30);
+                game.Wait(1.5f);
+                game.Press(Key.Z, 0.1f);
+                game.Until(() => core.state == InGameState.PLAYING, 5);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The walk-out, then whole matches from the cut-scene before them to the one after, then watched goals, undrawn: only the cameras and
+    /// the figures count.
     /// </summary>
     static (double Share, int Frames, IReadOnlyDictionary<string, string> Shots, IReadOnlyDictionary<string, string> Causes) MeasureClutter(GameDriver game)
     {
@@ -35,6 +58,8 @@ sealed partial class BenchVerb
                 throw new DriverException($"The match stalled.\n{game.Dump()}");
             game.Wait(2);
         }
+
+        WatchGoals(game);
 
         return (Math.Round(meter.Share, 4), meter.Frames, meter.Shots, meter.Causes);
     }

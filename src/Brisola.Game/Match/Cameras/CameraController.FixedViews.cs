@@ -26,7 +26,7 @@ public sealed partial class CameraController
         if (point.Parent != scorer)
             point.MoveUnder(scorer);
         var offset = SwungOffset(scorer, preset._camOffset);
-        point.Position = scorer.Position + offset;
+        point.Position = BodyOf(scorer).Flat + scorer.Position.Y * Vector3.UnitY + offset;
         (View.Position, View.Rotation) = (View.Position.SwungTo(point.Position, _blend), Rotations.Yaw(_swing) * preset.Rotation);
         isImediateLerp = true;
     }

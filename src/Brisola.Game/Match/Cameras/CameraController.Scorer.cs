@@ -1,28 +1,41 @@
 namespace Brisola.Game.Match;
 
-// The close-up of a scorer. The preset says where the camera stands; it swings round him from there, as far as it must, so that nobody
-// stands between him and the lens, or so near the lens that he fills the picture.
+// The close-up of a scorer. The preset says where the camera stands; from there it may stand round him, as far as it must, so that
+// nobody stands between him and the lens, or so near the lens that he fills the picture. It cuts to the new place, as a director
+// would cut to another camera, but seldom.
 public sealed partial class CameraController
 {
-    const float MostSwing = 75, SwingStep = 15, SwingRate = 50;
+    const float MostSwing = 75, SwingStep = 15;
+
+    /// <summary>Seconds between cuts at the least, unless somebody is about to walk into the lens.</summary>
+    const float CutEvery = 0.6f;
+
+    /// <summary>What <see cref="Clutter"/> gives for each figure too near the lens.</summary>
+    const float AtTheLens = 10;
 
     /// <summary>Nobody nearer the lens, and nobody nearer the line from the lens to the scorer, in metres.</summary>
-    const float LensRoom = 2.5f, LineRoom = 1;
+    const float LensRoom = 2.5f, LineRoom = 1.3f;
 
     /// <summary>Half the width of the picture, as a slope: a figure in the foreground is only cut off by its edge, but that too is untidy.</summary>
     const float HalfWidth = 0.75f;
 
-    float _swing, _wantedSwing;
+    /// <summary>
+    /// Where a figure's body is, on the floor: a celebration may carry it well away from the figure's own place, as a lap of the
+    /// aeroplane does.
+    /// </summary>
+    public Func<SceneObject, Vector3> BodyOf { get; init; } = static figure => figure.Position;
+
+    float _swing, _sinceCut;
     SceneObject? _framed;
 
     /// <summary>The preset's offset from the scorer, swung round him to the clearest view near it.</summary>
     Vector3 SwungOffset(SceneObject scorer, Vector3 offset)
     {
+        _sinceCut += Clock.StepLength;
         if (_framed != scorer)
-            (_framed, _swing, _wantedSwing) = (scorer, 0, ClearestSwing(scorer, offset, 0));
-        else if (Clutter(scorer, offset, _wantedSwing) > 0)
-            _wantedSwing = ClearestSwing(scorer, offset, _wantedSwing);
-        _swing = Numbers.Approach(_swing, _wantedSwing, SwingRate * Clock.StepLength);
+            (_framed, _swing, _sinceCut) = (scorer, ClearestSwing(scorer, offset, 0), 0);
+        else if (Clutter(scorer, offset, _swing) is var clutter && (clutter >= AtTheLens || (_sinceCut > CutEvery && clutter > 0)))
+            (_swing, _sinceCut) = (ClearestSwing(scorer, offset, _swing), 0);
         return offset.TurnedBy(Rotations.Yaw(_swing));
     }
 
@@ -43,8 +56,8 @@ public sealed partial class CameraController
     /// <summary>0 when the view is clear; more for each figure that stands in it, and more the deeper in.</summary>
     float Clutter(SceneObject scorer, Vector3 offset, float swing)
     {
-        var lens = (scorer.Position + offset.TurnedBy(Rotations.Yaw(swing))).Flat;
-        var toScorer = scorer.Position.Flat - lens;
+        var lens = (BodyOf(scorer) + offset.TurnedBy(Rotations.Yaw(swing))).Flat;
+        var toScorer = BodyOf(scorer).Flat - lens;
         var (length, along) = (toScorer.Length(), toScorer.Unit);
         var clutter = In(core.goalKeeperOwn) + In(core.goalKeeperOpponent);
         foreach (var footballer in core.Everyone)
@@ -55,11 +68,11 @@ public sealed partial class CameraController
         {
             if (figure == scorer || !figure.IsActiveInScene)
                 return 0;
-            var fromLens = figure.Position.Flat - lens;
+            var fromLens = BodyOf(figure).Flat - lens;
             var ahead = Vector3.Dot(fromLens, along);
             var aside = (fromLens - along * ahead).Length();
             if (fromLens.Length() < LensRoom)
-                return 10 + LensRoom - fromLens.Length();
+                return AtTheLens + LensRoom - fromLens.Length();
             if (ahead > 0 && ahead < length + LineRoom && aside < LineRoom)
                 return 1 + LineRoom - aside;
             return ahead > 0 && ahead < length - LineRoom && aside < ahead * HalfWidth ? 0.3f : 0;

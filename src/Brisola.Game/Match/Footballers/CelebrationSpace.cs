@@ -6,13 +6,16 @@ namespace Brisola.Game.Match;
 /// </summary>
 public sealed class CelebrationSpace : Component
 {
-    /// <summary>In metres, and metres a second: a brisk side step.</summary>
-    const float Room = 1.6f, LineRoom = 0.8f, LensRoom = 2.5f, Pace = 2.5f;
+    /// <summary>In metres, and metres a second: a quick side step.</summary>
+    const float Room = 2.2f, LineRoom = 1.3f, LensRoom = 2.5f, Pace = 4;
 
     /// <summary>How far apart the others stay from one another, so that none stands in another.</summary>
     const float Apart = 0.9f;
 
     public required CoreGame core { get; init; }
+
+    /// <summary>Where a figure's body is, which a celebration may carry well away from his own place.</summary>
+    public Func<SceneObject, Vector3> BodyOf { get; init; } = static figure => figure.Position;
 
     protected override void OnStep()
     {
@@ -30,30 +33,34 @@ public sealed class CelebrationSpace : Component
         }
     }
 
-    static void KeepApart(SceneObject one, SceneObject other, SceneObject scorer)
+    void KeepApart(SceneObject one, SceneObject other, SceneObject scorer)
     {
-        var between = (other.Position - one.Position).Flat;
+        var between = (BodyOf(other) - BodyOf(one)).Flat;
         if (one == scorer || other == scorer || between.Length() >= Apart || between.Unit == Vector3.Zero)
             return;
         var step = between.Unit * MathF.Min(Pace * Clock.StepLength, Apart - between.Length()) / 2;
         (one.Position, other.Position) = (one.Position - step, other.Position + step);
     }
 
-    static void StepAside(SceneObject figure, SceneObject scorer, Vector3 lens)
+    /// <summary>Out of the scorer's room and the lens's at once, as if he met a wall there; out of the line between them at a step's pace.</summary>
+    void StepAside(SceneObject figure, SceneObject scorer, Vector3 lens)
     {
         if (figure == scorer || !figure.IsActiveInScene)
             return;
-        var (centre, place) = (scorer.Position.Flat, figure.Position.Flat);
-        var fromScorer = place - centre;
-        var (toScorer, fromLens) = (centre - lens, place - lens);
-        var ahead = Vector3.Dot(fromLens, toScorer.Unit);
-        var aside = fromLens - toScorer.Unit * ahead;
-        var step = Pace * Clock.StepLength;
+        var centre = BodyOf(scorer).Flat;
+        var (toScorer, sideways) = ((centre - lens).Unit, Vector3.Cross((centre - lens).Unit, Vector3.UnitY));
+        var fromScorer = BodyOf(figure).Flat - centre;
+        if (fromScorer.Length() < Room)
+            figure.Position += (fromScorer.Unit == Vector3.Zero ? sideways : fromScorer.Unit) * (Room - fromScorer.Length());
+
+        var fromLens = BodyOf(figure).Flat - lens;
         if (fromLens.Length() < LensRoom)
-            figure.Position += fromLens.Unit * MathF.Min(step, LensRoom - fromLens.Length());
-        else if (fromScorer.Length() < Room)
-            figure.Position += (fromScorer.Unit == Vector3.Zero ? Vector3.Cross(toScorer.Unit, Vector3.UnitY) : fromScorer.Unit) * MathF.Min(step, Room - fromScorer.Length());
-        else if (ahead > 0 && ahead < toScorer.Length() && aside.Length() < LineRoom)
-            figure.Position += (aside.Unit == Vector3.Zero ? Vector3.Cross(toScorer.Unit, Vector3.UnitY) : aside.Unit) * MathF.Min(step, LineRoom - aside.Length());
+            figure.Position += (fromLens.Unit == Vector3.Zero ? sideways : fromLens.Unit) * (LensRoom - fromLens.Length());
+
+        fromLens = BodyOf(figure).Flat - lens;
+        var (ahead, step) = (Vector3.Dot(fromLens, toScorer), Pace * Clock.StepLength);
+        var aside = fromLens - toScorer * ahead;
+        if (ahead > 0 && ahead < (centre - lens).Length() && aside.Length() < LineRoom)
+            figure.Position += (aside.Unit == Vector3.Zero ? sideways : aside.Unit) * MathF.Min(step, LineRoom - aside.Length());
     }
 }

@@ -47,10 +47,13 @@ public static class MatchCamera
 
                 // The gantry does this job, and lets go at once when the ball comes back in.
                 MinValueOnXWorldSpace = float.PositiveInfinity,
+                BodyOf = BodyOf,
             },
-            new CelebrationSpace { core = core });
+            new CelebrationSpace { core = core, BodyOf = BodyOf });
         return new SceneObject("Camera points", [new SceneObject("Rig", rig) { Rotation = Rotations.Facing(-rig.Offset) }, .. points]);
     }
+
+    static Vector3 BodyOf(SceneObject figure) => figure.FindNamed(nameof(Bone.Hips))?.Position ?? figure.Position;
 
     static SceneObject[] FixedPoints() =>
     [
