@@ -36,7 +36,7 @@ static class WalkOut
         skip.OnClick(manager.continueToMatch);
         var film = new Timeline().Film(
             new Shot(8, new(-11, 1.2f, -1), new(-2.5f, 1.8f, 1), new(-17, 1.4f, 0), new(-11, 1.1f, 0)),
-            new Shot(12, new(2, 5, -6), new(-17, 3, 3), new(-8, 1, 0), new(-7, 1, 0), FieldOfView: 50));
+            new Shot(12, new(2, 5, -6), new(-17, 4.5f, 0), new(-8, 1, 0), new(-7, 1, 0), FieldOfView: 50));
         return [Arena.Match.Build(), entrance.With(manager), manager.skipMenu, film];
 
         Figure InSharedKit(bool isOwn, int place)
