@@ -92,7 +92,7 @@ public static class FlickScene
                     new CameraManagerFP
                     {
                         _cameraMainComponent = main, _cameraBack = backNode, backCameraPos = new Vector3(0, 2.5f, 3.4f), lookPoint = new Vector3(0, 0.4f, -14),
-                        _camerasMain = [main], camModeSpeed = 0.6f, cameraMainY = 2.6f, rotAngleX = 12, cameraMainDistanceToBall = -5.5f,
+                        _camerasMain = [main], camModeSpeed = 0.6f, cameraMainY = 2.8f, rotAngleX = 12, cameraMainDistanceToBall = -7,
                         _FOVlandscape = 36, _FOVportrait = 46,
                     },
                     new SwitchCameraFP { _cameraFront = mainNode, _cameraBack = backNode }),
