@@ -7,7 +7,7 @@ namespace Brisola.Workbench.Driving;
 /// than 1 m; in a goal's celebration, when a figure in front of the scorer, or inside him, covers more than a third of his box on the
 /// screen; in a cut-scene, which has no scorer, when two figures in the picture stand inside each other.
 /// </summary>
-sealed class ClutterMeter : IDisposable
+public sealed class ClutterMeter : IDisposable
 {
     public const float LeastLensDistance = 1, MostCover = 1 / 3f;
 

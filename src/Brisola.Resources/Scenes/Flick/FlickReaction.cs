@@ -6,7 +6,7 @@ namespace Brisola.Resources.Scenes;
 /// </summary>
 sealed class FlickReaction(FlickerPlayerManager kickers) : Component
 {
-    const float Ahead = 3.6f, Aside = 1.1f, Height = 1.5f, EyeLine = 1.2f, Follow = 2.5f;
+    const float Ahead = 4, Aside = 1.2f, Height = 1.4f, EyeLine = 1, Follow = 2.5f;
 
     static readonly string[] Reactions = [FlickKicker.Won, FlickKicker.Lost, FlickKicker.MatchWon];
 
@@ -15,7 +15,7 @@ sealed class FlickReaction(FlickerPlayerManager kickers) : Component
     Camera Lens => field ??= Node.Get<Camera>();
 
     public static SceneObject Build(FlickerPlayerManager kickers) =>
-        new("Reaction camera", new Camera { FieldOfView = 32, Far = 400, Priority = 5, Enabled = false }, new FlickReaction(kickers));
+        new("Reaction camera", new Camera { FieldOfView = 34, Far = 400, Priority = 5, Enabled = false }, new FlickReaction(kickers));
 
     protected override void OnLateFrame()
     {
