@@ -5,6 +5,9 @@ public static class Layers
 {
     public const int Default = 0;
 
+    /// <summary>Walls that stop a ball but take no press: the curve shot's press looks only at the court and what stands on it.</summary>
+    public const int Backdrop = 2;
+
     /// <summary>Passes through <see cref="Footballers"/> while it flies high.</summary>
     public const int Ball = 10;
 

@@ -7,6 +7,7 @@ public static class EffectTemplates
         [Palette.Lime, Palette.Cyan, Palette.Gold, Palette.Coral, Palette.Violet, Palette.White];
 
     static readonly Colour Flame = Colour.Hex(0xFF7A1F);
+    static readonly Colour WhiteHot = Colour.Hex(0xFFF1C2);
     static readonly Colour Ember = Colour.Hex(0xB82A12);
     static readonly Colour Soot = Colour.Hex(0x2C2A33);
     static readonly Curve Swell = new((0, 0.2f), (0.3f, 0.75f), (1, 1));
@@ -75,12 +76,43 @@ public static class EffectTemplates
     public static readonly Template Sparkle = OneOff("Sparkle", Stars with { Rate = 40, Duration = 0.6f }, Specks.Star, () =>
         [Lit(Flash with { Size = 1.8f, Life = 0.5f, Colours = [Palette.Gold] }, Specks.Glow)]);
 
-    public static readonly Template Explosion = OneOff("Explosion", Smoke, Specks.Puff, () =>
+    /// <summary>
+    /// In layers, back to front: a column of soot that billows up after the fire, a fireball of shaded billows cooling from white-hot to
+    /// ember, a glowing heart inside it, the flash, a ring along the floor, and sparks and dark grit thrown out.
+    /// </summary>
+    public static readonly Template Explosion = OneOff("Explosion", Smoke with
+    {
+        Burst = 16,
+        Spread = 38,
+        Speed = (2, 7),
+        Drag = 2.2f,
+        Gravity = -2.2f,
+        Size = (1.4f, 2.6f),
+        Life = (1.3f, 2.3f),
+        Colours = [Soot, Soot.Lighter(0.12f)],
+        Growth = new((0, 0.3f), (0.4f, 0.9f), (1, 1.3f)),
+        Opacity = new((0.12f, 0), (0.35f, 0.62f), (1, 0)),
+    }, Specks.Billow, () =>
     [
-        Painted(Fire, Specks.Puff),
-        Lit(Flash with { Size = 5, Life = 0.22f, Colours = [Palette.Gold] }, Specks.Glow).At(0, 0.6f, 0),
+        Painted(Fire with
+        {
+            Burst = 34,
+            Spread = 75,
+            Speed = (2, 10),
+            Life = (0.45f, 0.9f),
+            Size = (0.9f, 1.8f),
+            Colours = [WhiteHot, Palette.Gold, Flame],
+            CoolsTo = Ember,
+        }, Specks.Billow),
+        Lit(Fire with { Burst = 10, Speed = (1, 4), Life = (0.15f, 0.4f), Size = (0.8f, 1.5f), Colours = [WhiteHot, Palette.Gold], Opacity = Fade },
+            Specks.Glow).At(0, 0.5f, 0),
+        Lit(Flash with { Size = 5, Life = 0.22f, Colours = [WhiteHot] }, Specks.Glow).At(0, 0.6f, 0),
         Lit(Shock with { Size = 8, Life = 0.4f, LiesFlat = true, Colours = [Palette.Gold] }, Specks.Ring),
         Lit(Sparks with { Burst = 36, Life = (0.5f, 1), Spread = 70, Speed = (8, 20), Drag = 2, Gravity = 10, Size = 0.15f }, Specks.Glow),
+        Painted(Sparks with
+        {
+            Burst = 18, Life = (0.6f, 1.1f), Spread = 60, Speed = (5, 12), Drag = 1, Gravity = 12, Size = (0.06f, 0.12f), Colours = [Soot], CoolsTo = Soot,
+        }, Specks.Billow),
     ]);
 
     /// <summary>Registers the effects that the rules ask for by path.</summary>

@@ -40,10 +40,10 @@ static class Crowd
         pitch: new((0, 1.3f), (0.25f, 1.5f), (1.5f, 0.85f)), level: new((0, 0), (0.25f, 0.8f), (0.7f, 0.6f), (1.6f, 0)),
         Glide(640, 400, 0.6f), Glide(1050, 760, 0.6f), breath: 1.5f);
 
-    /// <summary>The quick "ooh" at a save.</summary>
-    public static void Gasp(Tape tape) => Sing(tape, new Dice(14), seconds: 0.45f,
-        pitch: new((0, 1.2f), (0.2f, 1.7f), (0.45f, 1.45f)), level: new((0, 0), (0.13f, 1), (0.45f, 0)),
-        Glide(380, 520, 0.15f), Glide(800, 950, 0.15f), breath: 2);
+    /// <summary>The quick "ooh" at a save, swelling fast and falling away over its last half.</summary>
+    public static void Gasp(Tape tape) => Sing(tape, new Dice(14), seconds: 0.34f,
+        pitch: new((0, 1.2f), (0.14f, 1.7f), (0.34f, 1.45f)), level: new((0, 0), (0.09f, 1), (0.16f, 0.85f), (0.34f, 0)),
+        Glide(380, 520, 0.11f), Glide(800, 950, 0.11f), breath: 2);
 
     static void Sing(Tape tape, Dice dice, float seconds, Curve pitch, Curve level, Contour first, Contour second, float breath)
     {

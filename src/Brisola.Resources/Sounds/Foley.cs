@@ -35,9 +35,9 @@ static class Foley
         .Add(Rubber(0.15f, 2650, 1950), at: 0.085f, level: 0.8f, pan: 0.1f)
         .Add(Noise(0.3f).BandPass(Glide(2200, 700, 0.15f)).Faded(0.02f, 0.22f), level: 0.6f);
 
-    /// <summary>A hollow steel tube; its two lowest partials beat against each other.</summary>
+    /// <summary>A hollow steel tube; its two lowest partials beat against each other, and have died away before the sound ends.</summary>
     public static void Post(Tape tape) => tape
-        .Add(Struck(0.5f, 410, (1, 0.7f, 0.2f), (1.02f, 0.4f, 0.22f), (2.76f, 0.8f, 0.15f), (5.4f, 0.5f, 0.09f), (8.9f, 0.25f, 0.05f)))
+        .Add(Struck(0.38f, 410, (1, 0.7f, 0.12f), (1.02f, 0.4f, 0.13f), (2.76f, 0.8f, 0.09f), (5.4f, 0.5f, 0.06f), (8.9f, 0.25f, 0.035f)))
         .Add(Thump(200, 110, 0.025f), level: 1.2f)
         .Add(Slap(3000, 0.006f), level: 1.5f);
 
@@ -45,7 +45,8 @@ static class Foley
         .Add(Noise(0.36f).BandPass(Glide(4200, 1400, 0.12f), 0.9f).Shaped(time => 1 + 0.5f * float.SinPi(70 * time)).Faded(0.015f, 0.32f))
         .Add(Thump(130, 70, 0.05f), at: 0.015f, level: 0.5f);
 
-    public static void Whistle(Tape tape) => tape.Add(Blast(0.3f));
+    /// <summary>A short peep, which leaves room for its echo before the next sound may play.</summary>
+    public static void Whistle(Tape tape) => tape.Add(Blast(0.24f));
 
     public static void FinalWhistle(Tape tape) => tape.Add(Blast(0.22f)).Add(Blast(0.22f), at: 0.34f).Add(Blast(0.75f), at: 0.68f);
 

@@ -23,16 +23,16 @@ public static class SoundBank
     public static readonly Sound Pass = Once(0.22f, peak: 0.55f, hall: 0.2f, Foley.Pass);
     public static readonly Sound Bounce = Once(0.28f, peak: 0.85f, hall: 0.25f, Foley.Bounce);
     public static readonly Sound Squeak = Once(0.36f, peak: 0.32f, hall: 0.25f, Foley.Squeak);
-    public static readonly Sound Post = Once(0.45f, peak: 0.7f, hall: 0.2f, Foley.Post);
+    public static readonly Sound Post = Once(0.38f, peak: 0.7f, hall: 0.2f, Foley.Post);
     public static readonly Sound Net = Once(0.4f, peak: 0.45f, hall: 0.15f, Foley.Net);
     public static readonly Sound BodyHit = Once(0.28f, peak: 0.6f, hall: 0.2f, Foley.BodyHit);
     public static readonly Sound Catch = Once(0.28f, peak: 0.65f, hall: 0.2f, Foley.Catch);
     public static readonly Sound Fall = Once(0.38f, peak: 0.5f, hall: 0.2f, Foley.Fall);
-    public static readonly Sound Whistle = Once(0.44f, peak: 0.26f, hall: 0.22f, Foley.Whistle);
+    public static readonly Sound Whistle = Once(0.38f, peak: 0.26f, hall: 0.22f, Foley.Whistle);
     public static readonly Sound FinalWhistle = Once(2, peak: 0.28f, hall: 0.25f, Foley.FinalWhistle);
     public static readonly Sound Explosion = Once(1.1f, peak: 0.85f, hall: 0.25f, Foley.Explosion);
 
-    public static readonly Sound GoodSave = Once(0.5f, peak: 0.45f, hall: 0.5f, Crowd.Gasp);
+    public static readonly Sound GoodSave = Once(0.38f, peak: 0.45f, hall: 0.5f, Crowd.Gasp);
     public static readonly Sound Cheer = Once(4.5f, peak: 0.75f, hall: 0.6f, Crowd.Cheer);
     public static readonly Sound Groan = Once(2, peak: 0.5f, hall: 0.6f, Crowd.Groan);
 

@@ -62,15 +62,43 @@ public sealed class LadderTests : GameTest
         Assert.False(ControllerScript.getLevelStatus(2));
     }
 
+    /// <summary>With no ad to be had, the skip offer after the last level says so once a press, and stays open.</summary>
+    [Fact]
+    public void A_skip_of_the_last_level_that_finds_no_ad_says_so_once()
+    {
+        var none = new ProviderSettings { Mediation = { Rewarded = AdMode.NoFill }, Direct = { Rewarded = AdMode.NoFill } };
+        File.WriteAllBytes(Path.Join(Game.Folder, SettingsFile.Name), SettingsFile.Print(none));
+        Game.OpenLevel(Ladder.Levels.Count - 1);
+        LoseEveryTry();
+        Game.Until("Skip this level?", 30);
+
+        for (var press = 0; press < 2; press++)
+        {
+            Game.Click("Skip level");
+            for (var look = 0; look < 3; look++, Game.Wait(0.4f))
+                Assert.Single(Game.VisibleTexts, text => text == "NO VIDEO AD AVAILABLE");
+        }
+
+        Game.Wait(2);
+        Game.Expect("Skip this level?");
+        Game.ExpectNot("NO VIDEO AD AVAILABLE");
+    }
+
     [Fact]
     public void The_multiplied_claim_pays_once_and_never_less_than_half_as_much_again_and_the_card_shows_what_is_paid()
     {
         Game.OpenLevel(0);
         WinEveryObjective();
         Game.Until(() => Game.FindControl("Claim 100") is not null, 20);
-        string[] multiplied = ["150", "200", "300"];
+        HashSet<string> shown = [];
         for (var look = 0; look < 6; look++, Game.Wait(0.4f))
-            Assert.True(Game.VisibleTexts.Contains("100") && !Game.VisibleTexts.Intersect(multiplied).Any(), string.Join(" | ", Game.VisibleTexts));
+        {
+            var (prize, label) = (Game.VisibleTexts.Intersect(["150", "200", "300"]).Single(), Game.FindControl("Multiply")!.Node.GetBelow<Label>().Text);
+            Assert.Equal($"CLAIM {float.Parse(prize) / 100}X", label);
+            shown.Add(prize);
+        }
+
+        Assert.True(shown.Count > 1, "The prize stands still while the needle sweeps.");
 
         var (before, button) = (GameConstants.getCoins(), Game.FindControl("Multiply")!.Node.Get<Box>().WindowArea.Centre);
         Game.Tap(button);
@@ -84,6 +112,27 @@ public sealed class LadderTests : GameTest
         var paid = GameConstants.getCoins() - before;
         Assert.Contains(paid, new[] { 150, 200, 300 });
         Assert.Equal(1, GameConstants.GetStars());
+    }
+
+    /// <summary>The coins and the star of a claim are stored together, so a kill before the next level loads keeps both.</summary>
+    [Theory]
+    [InlineData("Claim 100", 100)]
+    [InlineData("Multiply", 0)]
+    public void A_kill_just_after_the_claim_keeps_its_coins_and_its_star(string claim, int coins)
+    {
+        Game.OpenLevel(0);
+        WinEveryObjective();
+        Game.Until(() => Game.FindControl("Claim 100") is not null, 20);
+        var before = GameConstants.getCoins();
+        Game.Click(claim);
+        Game.Until(() => GameConstants.getCoins() != before && GameConstants.GetStars() == 1, 30);
+        var paid = GameConstants.getCoins() - before;
+        Game.Kill();
+
+        Game.Boot(SceneNames.MainMenu);
+        Assert.Equal((before + paid, 1), (GameConstants.getCoins(), GameConstants.GetStars()));
+        int[] payable = coins == 0 ? [150, 200, 300] : [coins];
+        Assert.Contains(paid, payable);
     }
 
     [Fact]

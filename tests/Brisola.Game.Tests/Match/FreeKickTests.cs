@@ -48,9 +48,13 @@ public sealed class FreeKickTests : GameTest
         Game.StartPlay();
         var core = CoreGame.inGame!;
         var carrier = DribbleAlone(core, out var slider);
-        slider.MoveTo(core.Ball.Position.Flat + carrier.Node.Forward * 1.4f);
+
+        // From this far ahead he runs at the carrier and slides into him face on while he still has the ball, so the slide is judged.
+        slider.MoveTo(core.Ball.Position.Flat + carrier.Node.Forward * 5);
         slider.FaceBall();
-        Game.Until(() => core.Ball.owner == slider.Node, 8);
+        Game.Until(() => slider.IsPerforming(Feat.Slide), 3);
+        Assert.True(carrier.Node.Forward.Flat.AngleTo((carrier.Position - slider.Position).Flat) > 150, "The slide is not face on.");
+        Game.Until(() => !slider.IsPerforming(Feat.Slide), 3);
         Game.Wait(0.5f);
         Game.ExpectNot("Foul!");
         Assert.Equal(1, Clock.Scale);

@@ -1,3 +1,4 @@
+using Brisola.Resources.Figures;
 using static Brisola.Game.Match.GoalKeeper;
 
 namespace Brisola.Game.Tests.Match;
@@ -43,6 +44,42 @@ public sealed class KeeperTests : GameTest
 
         Assert.True(keeper.HasBall);
         Assert.Equal(0, core.score_local);
+    }
+
+    // The ball is drawn larger than its collider, so the keeper's diving body is grown to match: the ball must never be seen inside him,
+    // and a low one must leave him back toward the pitch, not hop up off the air in front of him.
+    [Theory]
+    [InlineData(3.2f, 2, true)]
+    [InlineData(-3.2f, 2, true)]
+    [InlineData(3f, 6, false)]
+    public void ADivingKeeperMeetsTheBallWithHisBodyAndALowOneGoesBackOut(float across, float up, bool isLow)
+    {
+        const float DrawnBall = 0.2f, Torso = 0.15f;
+        var core = Game.KickOff();
+        var keeper = core.goalKeeperOpponent;
+        core.StageShot(core.players[1], new Vector3(0, 0, -15), new Vector3(across, up, -20));
+        var nearest = float.MaxValue;
+        for (var frame = 0; frame < 90 && core.lastTouched != keeper; frame++)
+        {
+            Game.Step();
+            nearest = MathF.Min(nearest, NearestLimb(keeper, core.Ball.Position + Vector3.UnitY * (DrawnBall - Ball.Radius)));
+        }
+
+        Assert.Equal(keeper, core.lastTouched);
+        Assert.InRange(nearest, DrawnBall + Torso, float.MaxValue);
+        Game.Wait(0.1f);
+        var velocity = core.Ball.BallRigidbody.Velocity;
+        Assert.True(!isLow || velocity.Z > MathF.Abs(velocity.Y), $"The ball left him at {velocity}.");
+    }
+
+    static float NearestLimb(SceneObject figure, Vector3 point) =>
+        new (Bone From, Bone To)[] { (Bone.Hips, Bone.Neck), (Bone.LeftUpperArm, Bone.LeftHand), (Bone.RightUpperArm, Bone.RightHand) }
+            .Min(limb => DistanceToSegment(point, figure.GetNamed(limb.From.ToString()).Position, figure.GetNamed(limb.To.ToString()).Position));
+
+    static float DistanceToSegment(Vector3 point, Vector3 from, Vector3 to)
+    {
+        var along = Math.Clamp(Vector3.Dot(point - from, to - from) / (to - from).LengthSquared(), 0, 1);
+        return point.DistanceTo(from + (to - from) * along);
     }
 
     [Theory]

@@ -88,6 +88,29 @@ public sealed class TutorialTests : GameTest
         Assert.DoesNotContain(states, state => state is InGameState.THROW_IN or InGameState.CORNER or InGameState.GOAL_KICK or InGameState.GOAL);
     }
 
+    // A card holds one line of the coach's words, which the next replaces, and none shows over the fade to black.
+    [Fact]
+    public void TheCoachSaysOneLineAtATimeAndNothingInTheDark()
+    {
+        string[] lines = ["Great job", "Use joystick to move", "Reach the Highlighted Area", "Great Work", "Use Kick To Shoot The Ball",
+            "Awesome", "Use Switch to Quickly Switch Between Nearest Defenders"];
+        BootIntoLesson();
+        var (seen, inTheDark) = (new List<string>(), new HashSet<string>());
+        Game.AfterFrame += () =>
+        {
+            var said = Game.VisibleTexts.Where(text => lines.Any(line => text.Contains(line, StringComparison.Ordinal))).ToList();
+            Assert.True(said.Count <= 1 && !said.Any(text => text.Contains('\n')), string.Join(" | ", said));
+            if (Scene.Find<BrisolaTutorialManager>()!.BlackSquare.Node.Active)
+                inTheDark.UnionWith(said);
+            if (said is [var line] && lines.Contains(line) && seen.LastOrDefault() != line)
+                seen.Add(line);
+        };
+
+        Assert.True(new Bot(Game) { Dawdle = 8 }.PlayTutorial(180, until: () => Counter == Sliding), Game.Dump());
+        Assert.Equal(lines, seen);
+        Assert.Empty(inTheDark);
+    }
+
     [Fact]
     public void EndingTheLessonFromThePauseGoesStraightToTheMenus()
     {

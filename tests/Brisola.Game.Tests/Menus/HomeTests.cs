@@ -1,3 +1,5 @@
+using Brisola.Resources.Figures;
+
 namespace Brisola.Game.Tests.Menus;
 
 public class HomeTests : MenuTest
@@ -52,6 +54,24 @@ public class HomeTests : MenuTest
         Game.Step(3);
         Assert.Null(Scene.FindTagged(Tags.Promo));
         Game.Expect("Challenges");
+    }
+
+    // The blown-up defender must come down flat and whole inside the picture, his head, hands and boots well clear of its edges.
+    [Fact]
+    public void The_promo_lands_its_blown_up_defender_flat_and_inside_the_picture()
+    {
+        GoHome();
+        ReplayPromo(bombed: true);
+        var (camera, victim) = (Scene.FindTagged(Tags.Promo)!.GetBelow<Camera>(), Scene.FindNamed("Defender")!);
+        var margin = Display.Size * 0.04f;
+        foreach (var bone in new[] { Bone.Head, Bone.LeftHand, Bone.RightHand, Bone.LeftToes, Bone.RightToes, Bone.Hips })
+        {
+            var at = victim.GetNamed(bone.ToString()).Position;
+            var seen = camera.ToScreen(at);
+            Assert.True(bone is not (Bone.Head or Bone.Hips) || at.Y < 0.4f, $"His {bone} is {at.Y} m up.");
+            Assert.True(seen.Z > 0 && seen.X > margin.X && seen.X < Display.Size.X - margin.X && seen.Y > margin.Y && seen.Y < Display.Size.Y - margin.Y,
+                $"{bone} shows at {seen}.");
+        }
     }
 
     [Fact]

@@ -60,6 +60,34 @@ public sealed class ClipTests : GameTest
         Assert.InRange(Stride(frames: 60, () => _figure.Node.Turn(yaw: yawEachFrame)).Slide, 0, 0.05f);
     }
 
+    // The fade to standing sweeps the rear foot through in a straight line: it must come through clear of the floor, from any moment of
+    // the stride, and not skate along it.
+    [Theory]
+    [InlineData(1.1f)]
+    [InlineData(1.2f)]
+    [InlineData(1.3f)]
+    [InlineData(1.4f)]
+    public void ARunnerWhoStopsBringsHisRearFootThroughClearOfTheFloor(float settleSeconds)
+    {
+        const float Skimming = 0.03f;
+        FadeAfter("FootballerClips.Run", "FootballerClips.Idle", fadeSeconds: 0.2f, settleSeconds);
+        Bone[] soles = [Bone.LeftFoot, Bone.LeftToes, Bone.RightFoot, Bone.RightToes];
+        var (last, skimmed) = (new Vector3?[soles.Length], new float[soles.Length]);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Game.Step();
+            for (var i = 0; i < soles.Length; i++)
+            {
+                var at = _figure[soles[i]].Position;
+                var isLow = at.Y < Rig.RestPosition(soles[i]).Y + Skimming;
+                skimmed[i] += isLow && last[i] is { } before ? (at - before).Flat.Length() : 0;
+                last[i] = isLow ? at : null;
+            }
+        }
+
+        Assert.InRange(skimmed.Max(), 0, 0.05f);
+    }
+
     // The computer's side walks in place while the rules carry and turn it, often off the stride's own pace; a turned foot rolls onto
     // its toes where they were drawn.
     [Theory]

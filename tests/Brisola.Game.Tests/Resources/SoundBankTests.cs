@@ -27,5 +27,23 @@ public sealed class SoundBankTests
         Assert.True(Decibels(end) > Decibels(samples) - 20);
     }
 
+    // A busy speaker drops the next one-shot, so those of open play are over before the play has moved on; a whistle, a post and a
+    // save follow a kick or a bounce closely.
+    [Theory]
+    [InlineData(nameof(SoundBank.Kick))]
+    [InlineData(nameof(SoundBank.PowerKick))]
+    [InlineData(nameof(SoundBank.Pass))]
+    [InlineData(nameof(SoundBank.Bounce))]
+    [InlineData(nameof(SoundBank.Squeak))]
+    [InlineData(nameof(SoundBank.Post))]
+    [InlineData(nameof(SoundBank.Net))]
+    [InlineData(nameof(SoundBank.BodyHit))]
+    [InlineData(nameof(SoundBank.Catch))]
+    [InlineData(nameof(SoundBank.Fall))]
+    [InlineData(nameof(SoundBank.Whistle))]
+    [InlineData(nameof(SoundBank.GoodSave))]
+    public void A_sound_of_open_play_is_over_within_four_tenths_of_a_second(string name) =>
+        Assert.InRange(SoundBank.All.Single(sound => sound.Name == name).Length, 0, 0.4f);
+
     static double Decibels(float[] samples) => 10 * Math.Log10(samples.Average(sample => sample * sample));
 }

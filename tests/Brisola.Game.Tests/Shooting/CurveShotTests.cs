@@ -1,28 +1,101 @@
 using Brisola.Resources.Levels;
+using Vindle;
 
 namespace Brisola.Game.Tests.Shooting;
 
 public sealed class CurveShotTests : GameTest
 {
+    static readonly Vector2 OnTheCourt = new(0.5f, 0.3f);
+
     static int FreeKickLevel => Ladder.Levels.ToList().FindIndex(level => level.Title == "Curl a free kick in");
 
     /// <summary>A straight shot meets the wall and fails at once; bent round it, it scores, and the next stage slides in.</summary>
     [Fact]
     public void TheWallStopsAStraightShotAndACurledOneScores()
     {
-        Game.OpenLevel(FreeKickLevel);
-        Game.Click("Got it");
-        Game.Wait(2.5f);
+        OpenFreeKick();
 
-        Game.Drag(new Vector2(0.5f, 0.3f), new Vector2(0.5f, 0.31f), 0.3f);
+        Game.Drag(OnTheCourt, OnTheCourt + new Vector2(0, 0.01f), 0.3f);
         Game.Until(() => ChallengeController.currentAttempt == 1, 1.5f);
         Assert.Equal(0, ChallengeController.currentObjective);
 
-        Game.Until(() => Vindle.TouchControl.Instance is { StartControls: true, IsRunning: true } && ControllerScript.canMove, 12);
-        Game.Drag(share => new Vector2(0.5f + 0.4f * share, 0.3f), 1.6f);
+        AwaitShot();
+        Curl();
         Game.Until(() => ChallengeController.currentObjective == 1, 2);
 
-        var level = Scene.Get<Vindle.CurrentLevelHandler>();
+        var level = Scene.Get<CurrentLevelHandler>();
         Game.Until(() => level.CurrentStage == 1 && level.Parts[1].LocalPosition.Length() < 0.01f, 12);
+    }
+
+    /// <summary>The pause button locks the shot while the menu is open; Resume hands it back.</summary>
+    [Fact]
+    public void AfterAPauseTheShotCanBeTakenAgain()
+    {
+        OpenFreeKick();
+        Game.Click("Pause");
+        Game.Until("Resume");
+        Game.Click("Resume");
+        Game.Wait(0.5f);
+
+        Curl();
+        Game.Until(() => ChallengeController.currentObjective == 1, 2);
+    }
+
+    /// <summary>Only the court and what stands on it take a press: the stands, the boards and the roof are beyond reach.</summary>
+    [Fact]
+    public void APressBeyondTheCourtNeitherGrabsTheBallNorSpendsATry()
+    {
+        OpenFreeKick();
+        (string Where, Vector2 At)[] beyond =
+        [
+            ("stands behind the goal", new(0.5f, 0.8f)),
+            ("boards behind the goal", new(0.2f, 0.64f)),
+            ("boards along the side", new(0.02f, 0.57f)),
+            ("roof", new(0.5f, 0.98f)),
+        ];
+        foreach (var (where, at) in beyond)
+        {
+            Game.Drag(at, at + new Vector2(0.05f, 0), 0.3f);
+            Game.Wait(2);
+            Assert.True(ChallengeController.currentAttempt == 0 && TouchControl.Instance!.StartControls, $"A press on the {where} took the shot.");
+        }
+
+        Curl();
+        Game.Until(() => ChallengeController.currentObjective == 1, 2);
+    }
+
+    /// <summary>A shot into the wall knocks a defender over; the next try has the whole wall again, and the kicker behind the ball.</summary>
+    [Fact]
+    public void EachTryStartsAsTheFirstDid()
+    {
+        OpenFreeKick();
+        var first = Setting();
+        Game.Drag(OnTheCourt, OnTheCourt + new Vector2(0, 0.01f), 0.3f);
+        Game.Until(() => ChallengeController.currentAttempt == 1, 1.5f);
+        Assert.NotEqual(first.Wall, Setting().Wall);
+
+        AwaitShot();
+        var next = Setting();
+        Assert.Equal(first.Wall, next.Wall);
+        Assert.True(Vector3.Distance(first.Kicker, next.Kicker) < 0.05f, $"The kicker stands at {next.Kicker}, not at {first.Kicker}.");
+    }
+
+    void OpenFreeKick()
+    {
+        Game.OpenLevel(FreeKickLevel);
+        Game.Click("Got it");
+        AwaitShot();
+    }
+
+    void AwaitShot() => Game.Until(() => TouchControl.Instance is { StartControls: true, IsRunning: true } && ControllerScript.canMove, 12);
+
+    void Curl() => Game.Drag(share => OnTheCourt + new Vector2(0.4f * share, 0), 1.6f);
+
+    /// <summary>Where the defenders of the wall stand upright, to the centimetre, and where the kicker stands.</summary>
+    static (string Wall, Vector3 Kicker) Setting()
+    {
+        var standing = Scene.All<CoolEnemy>().Where(defender => defender.Node.IsActiveInScene && defender.Node.Parent?.Name == "Keeper")
+            .Select(defender => $"{defender.Node.Position.X:0.00},{defender.Node.Position.Z:0.00}").Order();
+        return (string.Join(" ", standing), Scene.GetTagged(Tags.PlayerTeam).Position);
     }
 }

@@ -17,6 +17,8 @@ public sealed class PauseMenuListener : Component
         Clock.Scale = 1;
         _mobileJoystick.IfExists()?.Active = true;
         _hud.IfExists()?.Active = true;
+        if (Scene.Name == SceneNames.CurveShot)
+            ReleaseCurveShot();
         if (SoundEffectManager.mInstance is { } sounds)
         {
             sounds.stopMenuBackgroundSound();
@@ -136,6 +138,14 @@ public sealed class PauseMenuListener : Component
     {
         if (CoreGame.inGame.IfExists() is not { IsRehearsal: true })
             ControllerScript.recordAMatchComplete();
+    }
+
+    // The curve shot's pause button locked its input, so that the press on it would not start a shot. Its object may be
+    // hidden while a stage slides in, so it is reached by its instance rather than by name.
+    static void ReleaseCurveShot()
+    {
+        if (Vindle.TouchControl.Instance.IfExists() is { } touch)
+            (touch.doActions, touch.Draging) = (true, false);
     }
 
     static void RemoveBanner() => AdController.instance?.DestroyBannerAd(BannerAdTypes.MREC_ADMOB);

@@ -136,6 +136,8 @@ public sealed partial class ChallengeController
             Scene.Get<AutoResetAfterShootFinish>().ResetForChallenges();
         else if (challengeType == ChallengeType.PENALTY && goaled)
             Vindle.GameController.instance?.StageComplete();
+        else if (challengeType == ChallengeType.PENALTY)
+            Vindle.GameController.instance?.RestoreStage(); // a defender whom the ball knocked over stands in the wall again
         helperCalled = false;
         if (IsOnPitch)
             ResetPitch();

@@ -57,6 +57,9 @@ public sealed class GameController : Component
 
     public void ResetLevel() => StartLevel(ChallengeController.currentObjective);
 
+    /// <summary>The stage as it was before the last shot.</summary>
+    public void RestoreStage() => Levels[CurrentLevel].RestoreStage();
+
     public void StartLevel(int index)
     {
         Levels[index].Node.Active = true;
@@ -107,6 +110,13 @@ public sealed class CurrentLevelHandler : Component
     {
         Parts[CurrentStage].Active = false;
         CurrentStage = (CurrentStage + 1) % Parts.Length;
+        Parts[CurrentStage].Active = true;
+    }
+
+    /// <summary>Shows the stage afresh, so that each of its places that has lost its defender is given a new one.</summary>
+    public void RestoreStage()
+    {
+        Parts[CurrentStage].Active = false;
         Parts[CurrentStage].Active = true;
     }
 

@@ -3,7 +3,7 @@ namespace Vindle;
 /// <summary>The curve shot's input: press, drag sideways to bend the path, let go to kick.</summary>
 public sealed class TouchControl : Component
 {
-    /// <summary>The pause menu finds the input by this name.</summary>
+    /// <summary>The name of the input's object in the scene.</summary>
     public const string ObjectName = "TouchControls";
 
     const int blockInputMask = 0b1011;
@@ -17,10 +17,18 @@ public sealed class TouchControl : Component
 
     Vector2 dragOrigin;
     float prevPosition;
+    (Vector3 Position, Quaternion Rotation) kickerSpot;
 
     public required Spline spline { get; init; }
     public required FollowPath followPath { get; init; }
-    public Animator? playerAnimator { get; set; }
+
+    /// <summary>The kicker, who is put back where he was handed over before every shot.</summary>
+    public Animator? playerAnimator
+    {
+        get;
+        set => (field, kickerSpot) = (value, value is null ? default : (value.Node.LocalPosition, value.Node.LocalRotation));
+    }
+
     public float dragSpeed { get; init; } = 2;
 
     /// <summary>How far the path's middle node can be pulled.</summary>
@@ -122,10 +130,13 @@ public sealed class TouchControl : Component
 
     void MoveNode(int index, float x) => spline[index] = new SplineNode(spline[index].Position with { X = x }, spline[index].Direction with { X = x });
 
+    // The run-up carries the kicker past the ball, so each shot starts him from his spot again.
     void PutBallBack()
     {
         GameController.instance?.ClearOutcome();
         (StartControls, Draging, Ready) = (true, false, false);
+        if (playerAnimator?.Node is { } kicker)
+            (kicker.LocalPosition, kicker.LocalRotation) = kickerSpot;
         ShowAim(true);
         followPath.ReturnToStart();
     }

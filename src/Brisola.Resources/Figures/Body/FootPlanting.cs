@@ -37,6 +37,16 @@ sealed class FootPlanting
     const float Gliding = 2.5f;
     const float GlideAveraging = 30;
 
+    /// <summary>
+    /// In metres and metres a second. A fade from a stride to standing sweeps the swinging foot from behind to its place in one straight
+    /// line, and pulls it down to the floor as it goes, so that it would seem to skate forward: it is kept this clear of the floor while it
+    /// sweeps, and comes down only as it slows. A planted foot that a fade drags along moves far slower than a sweep, so a foot on the floor
+    /// must go faster to count as sweeping than one in the air.
+    /// </summary>
+    const float SweepClearance = 0.05f, SweepLanding = 0.6f;
+
+    static readonly (float Slow, float Fast) InTheAir = (0.8f, 2.2f), OnTheFloor = (2.5f, 4);
+
     /// <summary>How fast a foot that let go returns to its pose, and how long a foot may stand before it settles into one.</summary>
     const float ReturnRate = 14;
     const float StandingSeconds = 1.2f;
@@ -61,7 +71,7 @@ sealed class FootPlanting
         Matrix4x4.Invert(toSeen, out var fromSeen);
         var (seconds, seenAt) = (Clock.Delta, node.DrawnPosition);
         var velocity = seconds > 0 && !_animator.IsFading ? (seenAt - _seenAt).Flat / seconds : Vector3.Zero;
-        var body = new Body(toSeen, fromSeen, node.Forward, velocity, node.Angles.Y);
+        var body = new Body(toSeen, fromSeen, node.Forward, velocity, node.Angles.Y, _animator.IsFading);
         _seenAt = seenAt;
         foreach (var leg in _legs)
             leg.Hold(body, seconds);
@@ -69,7 +79,7 @@ sealed class FootPlanting
 
     /// <param name="Velocity">Of the figure as seen, flat; none while its clips fade, when its feet are dragged rather than slid.</param>
     /// <param name="Yaw">In degrees.</param>
-    readonly record struct Body(Matrix4x4 ToSeen, Matrix4x4 FromSeen, Vector3 Forward, Vector3 Velocity, float Yaw);
+    readonly record struct Body(Matrix4x4 ToSeen, Matrix4x4 FromSeen, Vector3 Forward, Vector3 Velocity, float Yaw, bool IsFading);
 
     /// <param name="Yaw">In degrees.</param>
     readonly record struct Spot(Vector3 At, float Yaw);
@@ -99,6 +109,10 @@ sealed class FootPlanting
 
         float _standing;
 
+        /// <summary>Where the pose put the ankle last, in the world as seen, and how far the foot is lifted clear of a sweep.</summary>
+        Vector3? _sweptFrom;
+        float _sweepLift;
+
         /// <summary>A fade or a turn drags a sole as fast as any slide, but only a slide takes it along with the body.</summary>
         public void Hold(in Body body, float seconds)
         {
@@ -109,14 +123,14 @@ sealed class FootPlanting
             var isCarried = body.Velocity != Vector3.Zero && velocity.DistanceTo(body.Velocity) < 0.5f * velocity.Length();
             _posedSpeed = onToes is null ? 0 : Numbers.Blend(_posedSpeed, isCarried ? velocity.Length() : 0, GlideAveraging * seconds);
             (_posed, _standing) = ((contact, onToes), onToes is null ? 0 : _standing + seconds);
-            var lift = 0f;
+            var lift = Sweep(body, ankle, toes, onToes is null ? InTheAir : OnTheFloor, seconds);
             if (_posedSpeed > Gliding || onToes is null)
             {
                 Ease(ReturnRate * seconds);
                 (_held, _step) = (null, null);
             }
             else if (_step is { } step)
-                lift = Step(step, new(contact, body.Yaw), seconds, onToes);
+                lift += Step(step, new(contact, body.Yaw), seconds, onToes);
             else
             {
                 // From heel to toes the hold takes the new end where it was drawn, so the roll of the foot goes on as posed.
@@ -146,6 +160,18 @@ sealed class FootPlanting
             }
 
             _drawn = (Vector3.Transform(_foot.Position, body.ToSeen), Vector3.Transform(_toes.Position, body.ToSeen));
+        }
+
+        /// <summary>The height to lift a foot by, so that the fade to another clip never drags it low along the floor.</summary>
+        float Sweep(in Body body, Vector3 ankle, Vector3 toes, (float Slow, float Fast) sweeping, float seconds)
+        {
+            var seen = Vector3.Transform(ankle, body.ToSeen);
+            var speed = _sweptFrom is { } from && seconds > 0 ? (seen - from).Flat.Length() / seconds : 0;
+            _sweptFrom = seen;
+            var clearance = MathF.Min(ankle.Y - AnkleHeight, toes.Y - ToesHeight);
+            var wanted = body.IsFading ? SweepClearance * Numbers.Smooth(sweeping.Slow, sweeping.Fast, speed) - clearance : 0;
+            _sweepLift = MathF.Max(MathF.Max(0, wanted), _sweepLift - SweepLanding * seconds);
+            return _sweepLift;
         }
 
         /// <summary>Carries the foot along its step, through the world, and gives its height above the pose. It lands held.</summary>

@@ -17,6 +17,9 @@ public static class CurveShotScene
     const float PathSpeed = 20, MarkerSpacing = 1;
     const float Rim = 32, KeySize = 80;
 
+    // The hall's boards round the court, whose far end lies behind the goal; a press beyond them, on the stands or the roof, meets nothing.
+    const float Left = GoalX - Pitch.BoardsX, Right = GoalX + Pitch.BoardsX, Back = GoalZ - Pitch.HalfLength + Pitch.BoardsZ, BoardsHeight = 20;
+
     public static IEnumerable<SceneObject> Build()
     {
         var spline = new Spline(
@@ -43,8 +46,11 @@ public static class CurveShotScene
         return
         [
             Arena.WithChosenCourt(Arena.BehindGoal).At(GoalX, 0, GoalZ),
-            new SceneObject("Ground", Solid(new(-40, -4, -20), new(40, 0, 60))).Tagged(Tags.Ground),
-            new SceneObject("Boards", Solid(new(-40, 0, GoalZ + 4), new(40, 20, GoalZ + 6))).Tagged(Tags.Scenery),
+            new SceneObject("Ground", Solid(new(Left, -4, -20), new(Right, 0, Back))).Tagged(Tags.Ground),
+            new SceneObject("Boards",
+                Solid(new(Left - 2, 0, -20), new(Left, BoardsHeight, Back + 2)),
+                Solid(new(Right, 0, -20), new(Right + 2, BoardsHeight, Back + 2)),
+                Solid(new(Left, 0, Back), new(Right, BoardsHeight, Back + 2))).Tagged(Tags.Scenery).OnLayer(Layers.Backdrop),
             Goal(),
             new SceneObject("Camera", new Camera { FieldOfView = 38, Far = 400 }).Tagged(Tags.MainCamera).At(GoalX, 3.1f, BallZ - 6.5f).Turned(pitch: 9),
             new SceneObject("Path", sower),

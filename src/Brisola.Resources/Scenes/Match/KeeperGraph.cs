@@ -71,7 +71,7 @@ static class KeeperGraph
     static Clip[] Dives(Clip low, Clip high) => [Stretched(low, 0.35f), Stretched(low, 0.35f), Stretched(high, 0.9f)];
 
     static Clip Stretched(Clip dive, float bodyHeight) => dive.Lasting(DiveSeconds)
-        .Raise<CapsuleCollider>(LaunchAt, body => (body.Axis, body.Centre) = (Axis.X, new Vector3(0, bodyHeight, 0)))
+        .Raise<DivingBody>(LaunchAt, body => body.Launch(bodyHeight))
         .Raise<GoalKeeper>(KeeperClips.LandsAt, keeper => keeper._eventHitGround());
 
     static Clip PickGait(Animator animator) =>

@@ -16,6 +16,7 @@ public static class MatchKeepers
         keeper.With(
             new Body { Mass = 75, HasGravity = false, IsKinematic = true, Frozen = Axes.Rotation },
             new CapsuleCollider { Centre = new Vector3(0, 0.84f, 0), Radius = 0.35f, Height = 2 },
+            new DivingBody(),
             new Speaker(),
             BlobShadow.ForFigure(),
             new GoalKeeper { coreGame = core, hitGround = SoundBank.Fall, kick = SoundBank.Catch },

@@ -53,22 +53,22 @@ static class Promo
         return figure
             .With(new Body { Mass = 260, HasGravity = false, Frozen = Axes.All }, BlobShadow.ForFigure())
             .With(new CapsuleCollider { Radius = 0.4f, Height = 1.8f, Centre = new(0, 0.95f, 0) })
-            .Tagged(Tags.OpponentTeam).At(2.8f, 0, 0).Turned(yaw: 205);
+            .Tagged(Tags.OpponentTeam).At(1.7f, 0, 0).Turned(yaw: 232);
     }
 
-    // Reaches the defender's chest after a second.
+    // Reaches the defender's chest after a second; he faces it, so that it blows him back and across to the right of the picture.
     static SceneObject Bomb() => new SceneObject("Bomb",
         Shapes.Piece("Shell", BombMesh, Iron).With(BlobShadow.ForBall(BombRadius), BallTrail.Create(width: 0.2f)).As(out var shell),
-        new Body { Velocity = new(9.3f, 5.9f, 0), Spin = new(0, 0, -6) },
+        new Body { Velocity = new(8.2f, 5.9f, 0), Spin = new(0, 0, -6) },
         new SphereCollider { Radius = BombRadius },
         new startUpBombEffects { ball = shell }).At(-7, 0.6f, -0.3f);
 
     static AnimatorGraph BuildVictimGraph()
     {
         var graph = new AnimatorGraph();
-        var (waving, flailing) = (graph.State("Waving", ShowClips.Wave), graph.State("Flailing", ShowClips.StarJumps));
-        waving.To(flailing).If(DeathPlayerScript.Flailing);
-        flailing.To(graph.State("Dead", FootballerClips.Trip.InPlace()), fade: 0.25f).If(DeathPlayerScript.Dead);
+        var (waving, flung) = (graph.State("Waving", ShowClips.Wave), graph.State("Flailing", ShowClips.BlownUp));
+        waving.To(flung, fade: 0.05f).If(DeathPlayerScript.Flailing);
+        flung.To(graph.State("Dead", ShowClips.Landing), fade: 0.1f).If(DeathPlayerScript.Dead);
         return graph;
     }
 }

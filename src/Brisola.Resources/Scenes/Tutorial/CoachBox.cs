@@ -2,10 +2,16 @@ using static Brisola.Game.Match.BrisolaTutorialManager;
 
 namespace Brisola.Resources.Scenes;
 
-/// <summary>The tutorial's dialogue box: the coach's words, the keys that do what he asks, and how far the lesson has come.</summary>
+/// <summary>
+/// The tutorial's dialogue box: the coach's words, the keys that do what he asks, and how far the lesson has come. The words come one
+/// line at a time, each typed and left a moment to be read before the next takes its place, so that a card never reads as a list.
+/// </summary>
 sealed class CoachBox
 {
     const float SecondsPerLetter = 0.03f, SecondsPerLetterOfWelcome = 0.06f;
+
+    /// <summary>How long a line stays once typed before the next replaces it: a second, and a little more for a longer one.</summary>
+    const float ReadingSeconds = 1, ReadingSecondsPerLetter = 0.05f;
 
     readonly Picture[] _dots = [.. Enumerable.Range(Passing, Sliding).Select(_ => Icon(Surfaces.Disc, 14))];
     readonly Picture _reminder = Sticker("", Palette.Gold).Floating(Anchor.Top, y: 24).Inactive();
@@ -25,13 +31,17 @@ sealed class CoachBox
 
     public CoachBox() => Panel = Widgets.Panel(
             Column(Icon(Surfaces.Disc, 112, Palette.Lime).With(Icon(Glyphs.Whistle, 68, Palette.Night)), Row(_dots).Spaced(6)).Spaced(16),
-            Words.Wide(600),
+            Card.Wide(600),
+            Words.Floating(Anchor.Fill).Faded(0),
             Stack(_keys).Wide(190),
             _reminder)
         .Flowing(Flow.Row).Padded(32, 16).Tall(196).Named("Coach").Animated(Flourish.PopIn).Inactive();
 
     public Picture Panel { get; }
+    /// <summary>What the tutorial types, in full; the card shows it.</summary>
     public Label Words { get; } = Make("Words", new Label(TextStyles.Strong) { Wraps = true });
+
+    Label Card { get; } = Make("Card", new Label(TextStyles.Strong) { Wraps = true });
 
     public void Serve(BrisolaTutorialManager tutorial)
     {
@@ -62,20 +72,50 @@ sealed class CoachBox
             _ => Step == Kicking && !HasreachedtheMark ? "SHOOT FROM INSIDE THE HIGHLIGHTED AREA" : null,
         };
 
+        string[] _lines = [];
+
+        /// <summary>Real seconds that the card has been seen since its words were given.</summary>
+        float _shown;
+        float _lastSeen;
+
+        /// <summary>Each line's typing and reading: the last is only typed, and stays.</summary>
+        IEnumerable<float> Seconds => _lines.Select((line, i) =>
+            line.Length * SecondsPerLetter + (i < _lines.Length - 1 ? ReadingSeconds + ReadingSecondsPerLetter * line.Length : 0));
+
         protected override void OnEnabled()
         {
-            // The welcome gives way as soon as it is typed, so it alone is typed at reading pace.
-            typewriter.delay = Step == Welcome ? SecondsPerLetterOfWelcome : SecondsPerLetter;
+            (_lines, _shown, _lastSeen) = ([.. box.Words.Text.Split('\n', StringSplitOptions.TrimEntries)], 0, Clock.RealNow);
+
+            // The welcome gives way as soon as it is typed, so it alone is typed at reading pace; the others end with their last line.
+            typewriter.delay = Step == Welcome ? SecondsPerLetterOfWelcome : Seconds.Sum() / Math.Max(1, box.Words.Text.Length);
             foreach (var (step, keys) in box._keys.Index())
                 keys.Node.Active = step == Step;
             foreach (var (index, dot) in box._dots.Index())
                 dot.Colour = Passing + index < Step ? Palette.Lime : Passing + index == Step ? Palette.White : Palette.Raised;
         }
 
-        protected override void OnFrame()
+        // After the routines, of which the fade to black is one.
+        protected override void OnLateFrame()
         {
+            // The fade to black hides the box with the rest of the picture, and it takes up its words again afterwards.
+            var isDark = tutorial.BlackSquare.Node.Active;
+            box.Panel.Opacity = isDark ? 0 : 1;
+            (_shown, _lastSeen) = (_shown + (isDark ? 0 : Clock.RealNow - _lastSeen), Clock.RealNow);
+            box.Card.Text = Step == Welcome ? box.Words.Text : LineAt(_shown);
             box._reminder.Node.Active = Reminder is not null;
             box._reminder.Node.Children[0].Get<Label>().Text = Reminder ?? "";
+        }
+
+        string LineAt(float seconds)
+        {
+            foreach (var (line, lasts) in _lines.Zip(Seconds))
+            {
+                if (seconds < lasts || line == _lines[^1])
+                    return line[..Math.Min(line.Length, (int)(seconds / SecondsPerLetter) + 1)];
+                seconds -= lasts;
+            }
+
+            return "";
         }
     }
 }

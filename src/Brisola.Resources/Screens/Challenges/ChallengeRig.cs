@@ -9,9 +9,6 @@ public static class ChallengeRig
 {
     const float Rim = 32, KeySize = 80;
 
-    /// <summary>Long enough to see the goal, short enough not to break the run.</summary>
-    const float GoalViewSeconds = 1.1f;
-
     static readonly Colour Glass = Palette.Night.WithAlpha(0.85f);
 
     /// <summary>For a shooting scene, with a pause button of its own.</summary>
@@ -30,7 +27,7 @@ public static class ChallengeRig
     public static SceneObject ForMatch(CoreGame core, HudButtonListener hud)
     {
         var controller = Assemble(hud.pause, core);
-        var goalCameras = new GoalShotCam { opponentCam = GoalView(end: -1), ownCam = GoalView(end: 1), camWaitTime = GoalViewSeconds };
+        var goalCameras = new GoalShotCam { opponentCam = GoalView(end: -1), ownCam = GoalView(end: 1) };
         hud.Sprint.With(controller.sprintFinger);
         return controller.Node.With(controller.highlighter, controller.longRange,
             new SceneObject("Goal cameras", goalCameras, goalCameras.opponentCam, goalCameras.ownCam));

@@ -32,7 +32,7 @@ public static class LevelResult
             loseBtn = Row(skip, replay).Inactive().Node,
             loadingBar = Icon(Icons.Ball, ButtonHeight).Animated(Flourish.Spin).Inactive().Node,
             plzwaitTxt = Text("Please wait", TextStyles.Note).Floating(Anchor.Bottom, y: 8).Inactive().Node,
-            alertMsg = Toast(Icon(Glyphs.Offline, 44, Palette.Coral), Text("NO VIDEO AD AVAILABLE")).Pinned(Anchor.Top, Edge).Inactive().Node,
+            alertMsg = NoAdNotice(),
             simpleClaimBtn = claim,
             coin2xBtn = multiply,
             ClaimXtimes = multiply.Node.GetBelow<Label>(),
@@ -53,12 +53,14 @@ public static class LevelResult
 
     public static SceneObject SkipOffer()
     {
-        var offer = new SkipLevel();
+        var offer = new SkipLevel { alertMsg = NoAdNotice() };
         return ModalScreen(ScreenLayer.Page, offer, Dimmer(), Sheet(TrophyArt.Platinum,
             Text("Skip this level?", TextStyles.Title),
             Paragraph("Watch an ad and the last level counts as won, or go back and try it again."),
-            Row(PlainButton("No thanks", offer.NoThanksClicked).OnKeys(Key.Enter), AdButton("Skip level", offer.SkipClicked))));
+            Row(PlainButton("No thanks", offer.NoThanksClicked).OnKeys(Key.Enter), AdButton("Skip level", offer.SkipClicked))), offer.alertMsg);
     }
+
+    static SceneObject NoAdNotice() => Toast(Icon(Glyphs.Offline, 44, Palette.Coral), Text("NO VIDEO AD AVAILABLE")).Pinned(Anchor.Top, Edge).Inactive().Node;
 
     static Picture Sheet(Texture crest, params IEnumerable<IScenePart?> parts) =>
         Panel(Icon(crest, 176).Floating(Anchor.Top, y: 104), Text($"LEVEL {ChallengeController.levelNo + 1}", TextStyles.Small.In(Palette.Cyan)))

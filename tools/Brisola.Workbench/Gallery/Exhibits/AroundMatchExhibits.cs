@@ -27,7 +27,11 @@ sealed class AroundMatchExhibits() : ExhibitGroup("around")
         Dialog("plain-half-time", game => Scene.Add(PlainMatchScreens.HalfTime())),
         Dialog("plain-result", game => Scene.Add(PlainMatchScreens.Result())),
         .. LessonSteps.Select(step => Still($"tutorial-{step}", game => Lesson(game, step), settle: 2.5f)),
+        Strip("tutorial-cards", 6, game => Lesson(game, BrisolaTutorialManager.Moving), frames: 6, width: 960, height: 540),
+        Strip("tutorial-fade", 2.4f, game => Lesson(game, BrisolaTutorialManager.Kicking, until: IsFading), frames: 8, width: 960, height: 540),
     ];
+
+    static bool IsFading() => Scene.Find<BrisolaTutorialManager>()?.BlackSquare.Node.Active == true;
 
     static readonly int[] LessonSteps =
     [
@@ -36,12 +40,12 @@ sealed class AroundMatchExhibits() : ExhibitGroup("around")
     ];
 
     /// <summary>The first match of an empty save, played by the bot up to a step of its lesson.</summary>
-    static void Lesson(GameDriver game, int step)
+    static void Lesson(GameDriver game, int step, Func<bool>? until = null)
     {
         game.Store("ISPrivacyPolicyManged", 1);
         game.Boot();
         game.Until(() => Scene.Find<BrisolaTutorialManager>() is { Enabled: true }, 20);
-        new Bot(game).PlayTutorial(120, until: () => BrisolaTutorialManager.Counter == step && Clock.Scale > 0);
+        new Bot(game).PlayTutorial(120, until: () => BrisolaTutorialManager.Counter == step && Clock.Scale > 0 && (until?.Invoke() ?? true));
     }
 
     static void Settled(GameDriver game, string scene)

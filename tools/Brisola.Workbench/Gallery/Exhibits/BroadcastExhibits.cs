@@ -25,8 +25,27 @@ sealed class BroadcastExhibits() : ExhibitGroup("broadcast")
         Strip("throw-in", seconds: 5, game => Shoot(game, new Vector3(10, 0, -5), new Vector3(9, 0, 0)), frames: 6, width: 640),
         Strip("goal kick", seconds: 7, game => Shoot(game, new Vector3(7, 0, -20), new Vector3(0, 0, -15)), frames: 12, width: 640),
         KeeperCloseUp("dive", new Vector3(0, 0, -15), new Vector3(3.2f, 2, -20), seconds: 1.9f),
+        KeeperCloseUp("dive from above", new Vector3(0, 0, -15), new Vector3(3.2f, 2, -20), seconds: 1.2f,
+            viewpoint: (new Vector3(1.6f, 4.5f, -24.6f), new Vector3(1.6f, 0, -26.2f)), frames: 13),
+        KeeperCloseUp("dive high", new Vector3(0, 0, -15), new Vector3(3, 6, -20), seconds: 1.2f,
+            viewpoint: (new Vector3(6, 1.4f, -24.6f), new Vector3(1.2f, 1.2f, -26.4f)), frames: 13),
+        Strip("stop", seconds: 0.6f, Stop, frames: 10, width: 384, height: 288),
         KeeperCloseUp("catch and throw", new Vector3(0, 0, -15), new Vector3(0, 2, -20), seconds: 7),
     ];
+
+    /// <summary>The user runs his footballer and lets go of the key: close up and low from the side, his feet must plant, never skate.</summary>
+    static void Stop(GameDriver game)
+    {
+        var core = game.KickOff();
+        game.Hold(Key.Left);
+        game.Wait(1.5f);
+        var runner = core.Ball.inputPlayer!;
+        var camera = Props.Viewpoint(runner.Position + new Vector3(2.6f, 0.5f, -0.9f), runner.Position + new Vector3(0, 0.5f, -0.9f), fieldOfView: 40);
+        camera.Get<Camera>().Priority = 2;
+        Scene.Add(camera);
+        Scene.GetNamed("Match HUD").Active = false;
+        game.Release(Key.Left);
+    }
 
     static CoreGame Shoot(GameDriver game, Vector3 from, Vector3 velocity, bool byUser = true)
     {
@@ -45,12 +64,15 @@ sealed class BroadcastExhibits() : ExhibitGroup("broadcast")
     static Exhibit Corner(string name, int side) =>
         Strip(name, seconds: 5, game => Shoot(game, new Vector3(9 * side, 0, -22), new Vector3(0, 0, -15), byUser: false), frames: 6, width: 640);
 
-    static Exhibit KeeperCloseUp(string name, Vector3 from, Vector3 velocity, float seconds) => Strip(name, seconds, game =>
+    static Exhibit KeeperCloseUp(
+        string name, Vector3 from, Vector3 velocity, float seconds, (Vector3 From, Vector3 To)? viewpoint = null, int frames = 16) =>
+        Strip(name, seconds, game =>
     {
         Shoot(game, from, velocity);
-        var viewpoint = Props.Viewpoint(new Vector3(4, 2.2f, -18), new Vector3(0.5f, 1, -26.5f));
-        viewpoint.Get<Camera>().Priority = 2;
-        Scene.Add(viewpoint);
+        var (eye, target) = viewpoint ?? (new Vector3(4, 2.2f, -18), new Vector3(0.5f, 1, -26.5f));
+        var camera = Props.Viewpoint(eye, target);
+        camera.Get<Camera>().Priority = 2;
+        Scene.Add(camera);
         Scene.GetNamed("Match HUD").Active = false;
-    }, frames: 16, height: 270);
+    }, frames, height: 270);
 }

@@ -26,6 +26,15 @@ sealed class MenuExhibits() : ExhibitGroup("menu")
             studio.Game.Wait(0.4f);
             studio.Shoot("title");
         }),
+        new("promo-gag", studio =>
+        {
+            studio.Game.Resize(640, 360);
+            studio.Game.Boot(SceneNames.MainMenu);
+            StartUpGameListener.alreadyLoaded = false;
+            Scene.Load(SceneNames.MainMenu);
+            studio.Game.Wait(0.95f);
+            studio.ShootStrip(2.2f, frames: 12);
+        }),
         Still("first-home", game =>
         {
             game.Boot(SceneNames.MainMenu);

@@ -51,8 +51,9 @@ public sealed partial class ChallengeEndMenu
 
     internal static void RaiseDoubleCoinGiven() => doubleCoinGiven?.Invoke();
 
-    /// <summary>The slider names its multiplier on the ad button; the prize shows what the plain claim pays until one of the two is paid.</summary>
-    internal void ShowMultiplier(float multiplier, string label) => (CoinMux, ClaimXtimes.Text) = (multiplier, label);
+    /// <summary>The slider names its multiplier on the ad button and in the prize, which shows what the ad would pay.</summary>
+    internal void ShowMultiplier(float multiplier, string label) =>
+        (CoinMux, ClaimXtimes.Text, coinText.Text) = (multiplier, label, $"{(int)(multiplier * Reward)}");
 
     static void Claim100Clicked()
     {
@@ -77,6 +78,7 @@ public sealed partial class ChallengeEndMenu
         sliderAnimator.Enabled = coin2xBtn.Interactable = simpleClaimBtn.Interactable = plzwaitTxt.Active = false;
         coinText.Text = $"{coins}";
         GameConstants.SetStars(GameConstants.GetStars() + 1);
+        PreferenceStore.Flush(); // the coins are on disk already, and the star must not be lost without them
         After(CounterDelay, UpdateCoinsInHeader);
         After(leaveAfter, Claim100Clicked);
     }

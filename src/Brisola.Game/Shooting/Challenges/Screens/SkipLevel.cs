@@ -3,11 +3,19 @@ namespace Brisola.Game.Shooting;
 /// <summary>After a loss at the last level: skip it for an ad, or play it again. The ad hub pays the skip.</summary>
 public sealed class SkipLevel : Component
 {
+    const float AlertSeconds = 1.5f;
+
     /// <summary>An ad is under way.</summary>
     bool skipLevelClick;
 
     /// <summary>The player has given up.</summary>
     bool clickFlag;
+
+    /// <summary>The notices so far: each stays its full time from the last press.</summary>
+    int alerts;
+
+    /// <summary>Says that there is no ad: one notice, however often the player asks, since the ad hub keeps quiet for a skip.</summary>
+    public required SceneObject alertMsg { get; init; }
 
     public void SkipClicked()
     {
@@ -55,6 +63,12 @@ public sealed class SkipLevel : Component
     void NoRewardedVideo()
     {
         skipLevelClick = false;
-        ToastDialogManager.Show("NO VIDEO AD AVAILABLE");
+        var alert = ++alerts;
+        alertMsg.Active = true;
+        After(AlertSeconds, () =>
+        {
+            if (alert == alerts)
+                alertMsg.Active = false;
+        });
     }
 }
