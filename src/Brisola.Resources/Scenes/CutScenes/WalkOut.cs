@@ -24,7 +24,7 @@ static class WalkOut
                 .At(Pitch.TunnelMouth + new Vector3(1.6f - place * StepApart, 0, isOwn ? -FileGap : FileGap)).Turned(yaw: FacingTheLight);
         }));
         return new SceneObject("Walk-out", [ownEnd, otherEnd, .. walkers]).With(
-            Dancers(Mark(-16, -3, -25), Mark(-14.4f, -3.5f, -35), Mark(-16, 3, 25), Mark(-14.4f, 3.5f, 35)));
+            Dancers(Mark(-16.4f, -2.3f, -25), Mark(-15.2f, -2.7f, -35), Mark(-16.4f, 2.3f, 25), Mark(-15.2f, 2.7f, 35)));
     }
 
     /// <summary>The walk-out at full length, as a scene of its own.</summary>
