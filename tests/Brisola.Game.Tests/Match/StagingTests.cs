@@ -11,16 +11,8 @@ public sealed class StagingTests : GameTest
     {
         var core = Game.KickOff();
         using var meter = new ClutterMeter(Game);
-        for (var goal = 0; goal < 3; goal++)
-        {
-            var end = byUser ? -1 : 1;
-            core.StageShot(byUser ? core.players[goal + 1] : core.opponents[goal + 1], new Vector3(2.8f, 0, 23 * end), new Vector3(0, 6, 20 * end));
-            Game.Until(() => core.state == InGameState.GOAL, 5);
-            Game.Until(() => core.state is InGameState.PREPARE_TO_KICK_OFF or InGameState.KICK_OFF or InGameState.PLAYING, 30);
-            Game.Wait(1.5f);
-            Game.Press(Key.Z, 0.1f);
-            Game.Until(() => core.state == InGameState.PLAYING, 5);
-        }
+        foreach (var striker in (byUser ? core.players : core.opponents).Skip(1))
+            Game.ScoreAndPlayOn(core, striker);
 
         Assert.InRange(meter.Frames, 3 * 400, int.MaxValue);
         Assert.Empty(meter.Causes);

@@ -28,16 +28,8 @@ sealed partial class BenchVerb
         foreach (var byUser in new[] { true, false })
         {
             var core = game.KickOff();
-            for (var goal = 0; goal < 3; goal++)
-            {
-                var end = byUser ? -1 : 1;
-                core.StageShot(byUser ? core.players[goal + 1] : core.opponents[goal + 1], new Vector3(2.8f, 0, 23 * end), new Vector3(0, 6, 20 * end));
-                game.Until(() => core.state == InGameState.GOAL, 5);
-                game.Until(() => core.state is InGameState.PREPARE_TO_KICK_OFF or InGameState.KICK_OFF or InGameState.PLAYING, 30);
-                game.Wait(1.5f);
-                game.Press(Key.Z, 0.1f);
-                game.Until(() => core.state == InGameState.PLAYING, 5);
-            }
+            foreach (var striker in (byUser ? core.players : core.opponents).Skip(1))
+                game.ScoreAndPlayOn(core, striker);
         }
     }
 
