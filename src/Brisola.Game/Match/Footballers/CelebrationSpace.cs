@@ -2,12 +2,15 @@ namespace Brisola.Game.Match;
 
 /// <summary>
 /// While a goal is celebrated the capsules are triggers, so nothing keeps the footballers apart: this gives the scorer room to
-/// celebrate in, and has the others step out of it and out of the line between him and the camera.
+/// celebrate in, and has the others step out of it and out of the picture between him and the camera.
 /// </summary>
 public sealed class CelebrationSpace : Component
 {
     /// <summary>In metres, and metres a second: a quick side step.</summary>
     const float Room = 2.2f, LineRoom = 1.3f, LensRoom = 2.5f, Pace = 4;
+
+    /// <summary>Half the picture's width as a slope, and a body's breadth: nobody stands between the scorer and the camera, even at the edge.</summary>
+    const float HalfWidth = 0.7f, Breadth = 0.4f;
 
     /// <summary>How far apart the others stay from one another, so that none stands in another.</summary>
     const float Apart = 0.9f;
@@ -42,7 +45,7 @@ public sealed class CelebrationSpace : Component
         (one.Position, other.Position) = (one.Position - step, other.Position + step);
     }
 
-    /// <summary>Out of the scorer's room and the lens's at once, as if he met a wall there; out of the line between them at a step's pace.</summary>
+    /// <summary>Out of the scorer's room and the lens's at once, as if he met a wall there; out of the picture before him at a step's pace.</summary>
     void StepAside(SceneObject figure, SceneObject scorer, Vector3 lens)
     {
         if (figure == scorer || !figure.IsActiveInScene)
@@ -60,7 +63,8 @@ public sealed class CelebrationSpace : Component
         fromLens = BodyOf(figure).Flat - lens;
         var (ahead, step) = (Vector3.Dot(fromLens, toScorer), Pace * Clock.StepLength);
         var aside = fromLens - toScorer * ahead;
-        if (ahead > 0 && ahead < (centre - lens).Length() && aside.Length() < LineRoom)
-            figure.Position += (aside.Unit == Vector3.Zero ? sideways : aside.Unit) * MathF.Min(step, LineRoom - aside.Length());
+        var room = MathF.Max(LineRoom, ahead * HalfWidth + Breadth);
+        if (ahead > 0 && ahead < (centre - lens).Length() && aside.Length() < room)
+            figure.Position += (aside.Unit == Vector3.Zero ? sideways : aside.Unit) * MathF.Min(step, room - aside.Length());
     }
 }
