@@ -24,6 +24,7 @@ public sealed class ClutterMeter : IDisposable
 
     readonly GameDriver _game;
     readonly Dictionary<string, (int Frames, int Cluttered)> _moments = [];
+    readonly Dictionary<string, string> _causes = [];
 
     public ClutterMeter(GameDriver game)
     {
@@ -40,7 +41,7 @@ public sealed class ClutterMeter : IDisposable
     public IReadOnlyDictionary<string, string> Shots => _moments.ToDictionary(moment => moment.Key, moment => $"{moment.Value.Cluttered}/{moment.Value.Frames}");
 
     /// <summary>The last thing that spoilt a frame of each shot.</summary>
-    public Dictionary<string, string> Causes { get; } = [];
+    public IReadOnlyDictionary<string, string> Causes => _causes;
 
     public void Dispose() => _game.AfterFrame -= Measure;
 
@@ -48,18 +49,29 @@ public sealed class ClutterMeter : IDisposable
     {
         if (Camera.Shown is not { } camera || Moment(camera) is not { } moment)
             return;
-        var figures = FiguresIn(camera);
-        var cause = figures.FirstOrDefault(figure => figure.LensDistance < LeastLensDistance) is { } near
-            ? $"{near.Node.Name} {near.LensDistance:0.0} m from the lens"
-            : moment.Subject is { } scorer
-                ? figures.FirstOrDefault(figure => figure.Node == scorer) is { } subject
-                  && figures.FirstOrDefault(figure => figure != subject && Covers(figure, subject)) is { } cover ? $"{cover.Node.Tag} {cover.Node.Name} covers the scorer" : null
-                : figures.Where(InPicture).SelectMany(one => figures.Where(InPicture).Where(other => other != one && AreInside(one, other)),
-                    (one, other) => $"{one.Node.Name} inside {other.Node.Name}").FirstOrDefault();
+        var cause = Fault(moment.Subject, FiguresIn(camera));
         var (frames, cluttered) = _moments.GetValueOrDefault(moment.Name);
         _moments[moment.Name] = (frames + 1, cluttered + (cause is null ? 0 : 1));
         if (cause is not null)
-            Causes[moment.Name] = cause;
+            _causes[moment.Name] = cause;
+    }
+
+    /// <summary>What spoils the frame, if anything.</summary>
+    static string? Fault(SceneObject? scorer, List<Seen> figures)
+    {
+        if (figures.FirstOrDefault(figure => figure.LensDistance < LeastLensDistance) is { } near)
+            return $"{near.Node.Name} {near.LensDistance:0.0} m from the lens";
+        if (scorer is not null)
+        {
+            var subject = figures.FirstOrDefault(figure => figure.Node == scorer);
+            return subject is not null && figures.FirstOrDefault(figure => figure != subject && Covers(figure, subject)) is { } cover
+                ? $"{cover.Node.Tag} {cover.Node.Name} covers the scorer"
+                : null;
+        }
+
+        var shown = figures.Where(InPicture).ToList();
+        return shown.SelectMany(one => shown.Where(other => other != one && AreInside(one, other)), (one, other) => $"{one.Node.Name} inside {other.Node.Name}")
+            .FirstOrDefault();
     }
 
     static (string Name, SceneObject? Subject)? Moment(Camera camera)
