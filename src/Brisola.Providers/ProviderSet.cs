@@ -20,8 +20,8 @@ public sealed record ProviderSet
     /// <summary>Providers that never send anything off the machine, steered by the files in the data folder.</summary>
     public static ProviderSet Offline(IHouseScreens screens)
     {
-        if (SettingsFile.CreateIfMissing())
-            OfflineRemoteConfig.CreateIfMissing();
+        SettingsFile.CreateIfMissing();
+        OfflineRemoteConfig.CreateIfMissing();
         var settings = SettingsFile.Read();
         return new ProviderSet
         {

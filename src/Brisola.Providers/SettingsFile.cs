@@ -25,12 +25,10 @@ public static class SettingsFile
     public static byte[] Print(ProviderSettings settings) => JsonSerializer.SerializeToUtf8Bytes(settings, Format);
 
     /// <returns>Whether it was missing.</returns>
-    internal static bool CreateIfMissing()
+    internal static void CreateIfMissing()
     {
-        if (HandEditedFile.Read(Name) is not null)
-            return false;
-        DataFolder.Write(Name, Print(new ProviderSettings()));
-        return true;
+        if (HandEditedFile.Read(Name) is null)
+            DataFolder.Write(Name, Print(new ProviderSettings()));
     }
 
     internal static ProviderSettings Read()

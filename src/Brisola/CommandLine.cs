@@ -3,7 +3,7 @@ using Brisola.Resources;
 
 namespace Brisola;
 
-/// <summary>The program's options. Bad ones get the usage and exit code 1 before any window opens.</summary>
+/// <summary>The program's options. Bad ones get exit code 1 before any window opens: a value that cannot be read one sentence, others the usage too.</summary>
 static class CommandLine
 {
     public static int Run(string[] arguments, Action<LaunchOptions> play)
@@ -36,6 +36,6 @@ static class CommandLine
         }));
 
         // Termination signals are left to the main loop, which quits in good order.
-        return command.Parse(arguments).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+        return OptionErrors.Invoke(command.Parse(arguments), new InvocationConfiguration { ProcessTerminationTimeout = null });
     }
 }

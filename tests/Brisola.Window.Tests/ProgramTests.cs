@@ -12,7 +12,7 @@ public sealed class ProgramTests(VirtualScreen screen) : IDisposable
     [InlineData("--help", 0, "--unlock-all")]
     [InlineData("--version", 0, "1.")]
     [InlineData("--fast", 1, "Usage:")]
-    [InlineData("--seed many", 1, "Usage:")]
+    [InlineData("--seed", 1, "Usage:")]
     [InlineData("--scene Nowhere", 1, "There is no scene \"Nowhere\"")]
     public void OptionsAreAnsweredWithoutAWindow(string arguments, int exitCode, string text)
     {
@@ -21,6 +21,12 @@ public sealed class ProgramTests(VirtualScreen screen) : IDisposable
         Assert.Equal(exitCode, result.ExitCode);
         Assert.Contains(text, result.Output);
     }
+
+    [Theory]
+    [InlineData("--seed many", "--seed takes a whole number, not \"many\".")]
+    [InlineData("--seed 2.5", "--seed takes a whole number, not \"2.5\".")]
+    public void ABadValueIsOneSentenceNamingTheOption(string arguments, string sentence) =>
+        Assert.Equal((1, sentence), Finish(Start(display: null, arguments)));
 
     [Fact]
     public void NoDisplayIsOneSentence()

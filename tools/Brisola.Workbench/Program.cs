@@ -1,8 +1,9 @@
 using System.CommandLine;
+using Brisola;
 using Brisola.Workbench;
 using Brisola.Workbench.Verbs;
 
 var root = new RootCommand("Drives the real game for its developers. Every verb ends on one line of JSON.");
 foreach (var verb in Discovery.All<Verb>())
     root.Add(verb);
-return root.Parse(args).Invoke();
+return OptionErrors.Invoke(root.Parse(args));

@@ -33,6 +33,9 @@ public static class MenuTable
         [MenuName.S_matchendQuick] = new("MatchEndQuick", MatchEndScreens.Payout),
         [MenuName.S_MatchEndMenu_Knockout] = new("MatchEndKnockout", MatchEndScreens.Payout),
         [MenuName.S_MatchEndMenu_Tournament] = new("MatchEndTournament", MatchEndScreens.Payout),
+
+        // Nothing opens it; it is the league's older match end.
+        [MenuName.S_matchendLeague] = OlderMatchEndScreens.League,
         [MenuName.S_VictoryMenu] = new("VictoryMenu", MatchEndScreens.Victory),
         [MenuName.S_LostMenu] = new("LostMenu", MatchEndScreens.Lost),
 

@@ -19,7 +19,6 @@ public sealed class LadderTests : GameTest
     public void The_bot_wins_a_field_level_through_keys_and_one_who_plays_it_backwards_does_not(int shown)
     {
         Assert.True(new LadderRun(Game, shown - 1, new Bot(Game)).Play(tries: 5, secondsATry: 240));
-        TakeMissingPieces();
 
         StartOver(seed: 2);
         var astray = new LadderRun(Game, shown - 1, new Bot(Game) { IsAstray = true });
@@ -34,7 +33,6 @@ public sealed class LadderTests : GameTest
         var run = new LadderRun(Game, 30, new Bot(Game));
         Assert.True(run.Play(tries: 1, secondsATry: LadderRun.SecondsATry(30)));
         Assert.Equal("level 32", run.Road);
-        TakeMissingPieces();
 
         StartOver(seed: 2);
         var astray = new LadderRun(Game, 30, new Bot(Game) { IsAstray = true });
@@ -218,10 +216,6 @@ public sealed class LadderTests : GameTest
         Assert.True(CoreGame.inGame.IsOver);
         Assert.Equal(GameConstants.Winner.PLAYER, GameConstants.winner);
     }
-
-    /// <summary>Where a won level leads to a scene or a screen that is not in the game yet, the log says so; nothing else may be there.</summary>
-    void TakeMissingPieces() =>
-        Assert.All(TakeErrors(), error => Assert.Matches("There is no scene|Load Failed! S_(CardRewardMenu|TrophyUnlock)", error));
 
     void LoseEveryTry()
     {

@@ -27,7 +27,6 @@ public sealed class KnockoutTests : CompetitionTest
 
         Assert.Equal((1, 0, 0), (Game.Stored("KnockoutClaim"), Game.Stored("knockoutSave"), Game.Stored("S_MiniCups")));
         Assert.Equal(GameMode.NONE, GameModeManager.mode);
-        Assert.All(TakeErrors(), error => Assert.Contains(nameof(MenuName.S_TrophyUnlock), error));
         Scene.Load(SceneNames.MainMenu);
         Game.Wait(2);
         Assert.NotNull(Scene.Find<MainMenuListener>());

@@ -22,6 +22,25 @@ public sealed class LeagueTests : CompetitionTest
         Assert.Equal(0, Game.Stored("tournamentSave"));
     }
 
+    /// <summary>The match-end screen books the matchday; a kill after the whistle and before it must not leave the opponent met.</summary>
+    [Fact]
+    public void A_match_killed_at_the_whistle_is_played_again_against_the_same_team()
+    {
+        var road = Open(Competition.League);
+        Play(road, "WW");
+        road.KickOff();
+        var opponent = ControllerScript.team2;
+        Game.StartPlay().SkipTo(90, 1, 0);
+        Game.Wait(1);
+        Assert.True(CoreGame.inGame!.IsOver);
+
+        road = Open(Competition.League);
+        Assert.Equal(2, GameConstants.tournamentMatchNumber);
+        Assert.Equal(2, GameConstants.tournamentPlayingTeams.Count(team => team.alreadyPlayedWithHost));
+        road.SetOut();
+        Assert.Equal(opponent, ControllerScript.team2);
+    }
+
     [Fact]
     public void AJointLeaderWins()
     {

@@ -73,6 +73,21 @@ public sealed class MiniCupTests : CompetitionTest
     }
 
     [Fact]
+    public void TheWorldCupNewsIsTypedLetterByLetter()
+    {
+        const string News = "Congratulations ! \n You have now Unlocked the WORLD CUP";
+        Game.Store("WorldCup", 0);
+        Play(Open(Competition.MiniCup), "WWW");
+        Game.Until("Later");
+        var dialogue = Scene.Find<Unlocked_ItemMenuManager>()!.managerDialogue;
+        Assert.StartsWith(dialogue.Text, News);
+        Assert.InRange(dialogue.Text.Length, 1, News.Length / 2);
+
+        Game.Wait(News.Length * 0.15f);
+        Assert.Equal(News, dialogue.Text);
+    }
+
+    [Fact]
     public void ATeamOnEqualPointsRanksAboveThePlayerAndTakesTheCup()
     {
         Play(Open(Competition.MiniCup), "WDW");

@@ -32,6 +32,33 @@ public sealed class KeeperTests : GameTest
         Assert.Equal(!goesIn, core.lastTouched == core.goalKeeperOpponent);
     }
 
+    /// <summary>Nothing in a match calls the spawners, so they are called here, in a match that has kicked off.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_spawned_keeper_takes_over_his_goal(bool isOwn)
+    {
+        var core = Game.KickOff();
+        var lineUp = core.Node.Get<PlayerManager>();
+        var (spot, trigger) = isOwn ? (lineUp.OwnGK, core.goalTrigger1) : (lineUp.OpponentGK, core.goalTrigger2);
+        if (isOwn)
+            lineUp.SetOwnGoalKeeper();
+        else
+            lineUp.SetOpponentGoalKeeper();
+        Game.Wait(1);
+
+        var keeper = Assert.Single(lineUp.gkScripts);
+        Assert.True(keeper.Enabled);
+        Assert.Equal((isOwn ? Tags.GoalKeeper : Tags.OpponentGoalKeeper, Layers.Keepers), (keeper.Node.Tag, keeper.Node.Layer));
+        Assert.Equal((75f, true), (keeper.Node.Get<Body>().Mass, keeper.Node.Get<Body>().IsKinematic));
+        Assert.Same(lineUp.GkAnimator, keeper.animator.Graph);
+        Assert.Contains(keeper.Node.Children, child => child.Name.StartsWith("Keeper trigger") && child.Get<SphereCollider>().IsTrigger);
+        Assert.Same(keeper.Node, trigger.Get<Goal>().goalKeeper);
+        Assert.Same(keeper.Node, isOwn ? core.goalKeeperOwn : core.goalKeeperOpponent);
+        Assert.Equal(isOwn, core.goalKeeper == keeper.Node);
+        Assert.True(Vector3.Distance(spot.Position, keeper.Node.Position) < 1, $"{keeper.Node.Position}");
+    }
+
     // A ball above a metre passes through outfield bodies, but must still meet the keeper.
     [Fact]
     public void AShotAtChestHeightIsCaughtAndNotLetThroughHim()

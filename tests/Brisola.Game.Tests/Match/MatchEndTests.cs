@@ -96,6 +96,35 @@ public sealed class MatchEndTests : MenuTest
         Assert.Null(Scene.Find<MatchEndMenuManager>());
     }
 
+    /// <summary>Nothing calls the first-match events, which go nowhere; only their mark of a completed first match is kept.</summary>
+    [Theory]
+    [InlineData(GameMode.QUICK_MATCH, 45, 0)]
+    [InlineData(GameMode.QUICK_MATCH, 90, 1)]
+    [InlineData(GameMode.CHALLENGES, 90, 0)]
+    public void The_summarys_first_match_events_mark_a_completed_first_match(GameMode mode, int minute, int marked)
+    {
+        Game.StartPlay();
+        Game.SkipTo(minute, 1, 0);
+        Game.Until(() => Scene.Find<SummaryMenuManager>() is not null, 30);
+        Game.Wait(0.1f);
+
+        GameModeManager.mode = mode;
+        Scene.Find<SummaryMenuManager>()!.CallAnanalytics();
+        Assert.Equal(marked, Game.Stored("isUserCompleteingMatchFirstTime") ?? 0);
+    }
+
+    [Theory]
+    [InlineData(true, true, false, false, 1, 1, "firstMatchComplete:firstimeplaying:mode:QUICK_MATCH")]
+    [InlineData(false, false, true, false, 2, 2,
+        "firstMatchComplete:firstMatchComplete firstMatchComplete:draw firstMatchComplete:drawGoal:2 firstMatchComplete:lose firstMatchComplete:loseGoal:2 firstMatchComplete:loseGoalDiff:0")]
+    [InlineData(false, true, false, true, 3, 1,
+        "firstMatchComplete:firstimeplaying:firstMatchComplete firstMatchComplete:firstimeplaying:win firstMatchComplete:firstimeplaying:winGoal:3 firstMatchComplete:firstimeplaying:winGoalDiff:2")]
+    public void The_first_match_events_name_the_half_or_the_result(bool isHalfTime, bool isFirstRun, bool isDraw, bool isWon, int own, int other, string events)
+    {
+        Assert.Equal(events.Split(' '), SummaryMenuManager.FirstMatchEvents(isHalfTime, GameMode.QUICK_MATCH, true, isFirstRun, isDraw, isWon, own, other));
+        Assert.Empty(SummaryMenuManager.FirstMatchEvents(isHalfTime, GameMode.QUICK_MATCH, false, isFirstRun, isDraw, isWon, own, other));
+    }
+
     [Fact]
     public void TheDoubledPayoutIsPaidOnce()
     {

@@ -140,4 +140,32 @@ public sealed class MatchFlowTests : GameTest
         Game.Until(() => core.Ball.Position.Flat.Length() < 2, 2);
         Assert.Equal((0, 0, InGameState.PLAYING), (core.score_local, core.score_visiting, core.state));
     }
+    /// <summary>Nothing in a match calls these; the scene may bind them, so they are called here.</summary>
+    [Fact]
+    public void TheControllersBindingsRestartPlayEndTheMatchLayTheCourtAndSoundTheEnd()
+    {
+        var core = Game.KickOff();
+        core.SetState(InGameState.CORNER);
+        core.HeaderCall();
+        Assert.Equal((InGameState.PLAYING, InGameState.PLAYING), (core.state, core.PreviousState));
+
+        var floor = new Material();
+        core.groundFields = floor;
+        foreach (var (stored, court) in new[] { (2, 2), (-1, 0), (99, InstantiateMenuManager.instance.GroundTextures.Length - 1) })
+        {
+            ControllerScript.setCurrentSelectedStadium(stored);
+            core.SetGroundTexture();
+            Assert.Same(InstantiateMenuManager.instance.GroundTextures[court], floor.Texture);
+        }
+
+        core.Run(core.PlayFinalSound());
+        Game.Wait(0.1f);
+        var speaker = core.Node.Get<Speaker>();
+        Assert.Equal((core.finalSound, true, true), (speaker.Sound, speaker.Loops, speaker.IsPlaying));
+
+        core.callAgain();
+        Game.Wait(0.5f);
+        Assert.Equal(InGameState.BREAK_TIME, core.state);
+        Assert.Equal(CoreGame.SecondHalf, core.bFirstHalf);
+    }
 }

@@ -21,7 +21,6 @@ public class HomeTests : MenuTest
         Game.Wait(1);
 
         Assert.Equal((isAnnounced ? 1 : bought, claim), (Game.Stored("KNOCKOUT"), Game.Stored("PenaltyClaim")));
-        Assert.All(TakeErrors(), error => Assert.Contains(nameof(MenuName.S_TrophyUnlock), error));
         ComeBackFrom(GameModeManager.mode, GameConstants.winner);
         Game.ExpectNot(KnockoutNews);
         Assert.NotNull(Scene.Find<MainMenuListener>());

@@ -44,7 +44,6 @@ public class LockTests : MenuTest
 
         Assert.Equal((0, 1, 1), (Game.Stored(Coins), Game.Stored("UNLOCKKNOCKOUT"), Game.Stored("UNLOCKTOURNAMENT")));
         Assert.Equal("2 of 10", HeaderBarListener.Current!.achievementsLabel.Text);
-        Assert.All(TakeErrors(), error => Assert.Contains(nameof(MenuName.S_AchievementAlert), error));
     }
 
     [Fact]
@@ -81,5 +80,18 @@ public class LockTests : MenuTest
         Game.ExpectNot(notice);
         Game.Until(opens, 5);
         Assert.Null(Scene.Find<MainMenuListener>());
+    }
+    /// <summary>Once the career is open the penalties' lock no longer shows, though they still wait for a won match.</summary>
+    [Theory]
+    [InlineData(false, 0, true)]
+    [InlineData(false, 1, false)]
+    [InlineData(true, 0, false)]
+    public void The_penalties_lock_shows_only_before_a_win_and_before_the_career(bool isCareerOpen, int won, bool isLockShown)
+    {
+        GoHome([.. isCareerOpen ? CareerOpen : [], ("MatchedWon", won)]);
+        Assert.Equal(isLockShown, Scene.Find<MainMenuListener>()!.Penalties.Lock!.Active);
+
+        Follow("Penalties");
+        Assert.Equal(won == 0, Game.Shows("Win a quick match to open the penalties"));
     }
 }

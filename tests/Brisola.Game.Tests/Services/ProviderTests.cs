@@ -15,6 +15,20 @@ public sealed class ProviderTests : ServiceTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMissingRemoteFileIsWrittenEvenBesideSettings(bool settingsThere)
+    {
+        if (settingsThere)
+            File.WriteAllBytes(PathOf(SettingsFile.Name), SettingsFile.Print(new ProviderSettings()));
+        Game.Boot("AdTest");
+        Game.Wait(1);
+
+        Assert.Contains("idle_ad_display_time", File.ReadAllText(PathOf(OfflineRemoteConfig.FileName)));
+        Assert.Equal(600, GameConstants.GetIdleAdDisplayTime());
+    }
+
+    [Theory]
     [InlineData("""{ "mediation": { "rewarded": "nofill" }, """, "LineNumber")]
     [InlineData("""{ "mediation": { "rewarded": "sometimes" } }""", "rewarded")]
     [InlineData("""{ "mediation": null }""", "mediation")]

@@ -25,7 +25,13 @@ public abstract class ServiceTest : GameTest
 
     protected int Sent(string name) => Events.Count(entry => (string?)entry["event"] == name);
 
-    protected void Configure(ProviderSettings settings) => File.WriteAllBytes(PathOf(SettingsFile.Name), SettingsFile.Print(settings));
+    /// <summary>Also an empty set of remote values, so that the idle ad keeps its own pace and not the desk's.</summary>
+    protected void Configure(ProviderSettings settings)
+    {
+        File.WriteAllBytes(PathOf(SettingsFile.Name), SettingsFile.Print(settings));
+        if (!File.Exists(PathOf(OfflineRemoteConfig.FileName)))
+            File.WriteAllText(PathOf(OfflineRemoteConfig.FileName), "{}");
+    }
 
     protected void BootWith(AdMode mediation, AdMode direct, float wait = WarmUpSeconds)
     {

@@ -21,4 +21,24 @@ public sealed class NavigationTests : GameTest
         Assert.Equal(1, Clock.Scale);
         Assert.True(SoundEffectManager.mInstance!.menuSound.IsPlaying);
     }
+    /// <summary>A name left out of the table would open the last screen found, and so pass unseen.</summary>
+    [Fact]
+    public void Every_screen_name_has_its_screen()
+    {
+        Game.Boot("AdTest");
+        var table = AddressableLoader.instance!.assetDataAddressables.menuData;
+        Assert.Equal([], Enum.GetValues<MenuName>().Except(table.Keys));
+    }
+
+    /// <summary>The numbers 10, 14, 15 and 32 lie between the names: no screen is called by them.</summary>
+    [Fact]
+    public void A_name_with_no_screen_opens_the_last_screen_found_again()
+    {
+        Game.Boot("AdTest");
+        var settings = AddressableLoader.instance!.assetDataAddressables.menuData[MenuName.S_SettingMenu].InstanceName;
+        InstantiateMenuManager.InstantiateMenu(MenuName.S_SettingMenu);
+        InstantiateMenuManager.InstantiateMenu((MenuName)32);
+        Game.Wait(0.5f);
+        Assert.Equal(2, Scene.Objects.Count(node => node.Name == settings && node.IsActiveInScene));
+    }
 }

@@ -70,13 +70,48 @@ public sealed class CareerRun(GameDriver game)
     bool PlayTutorial()
     {
         game.Boot();
+        return PlayFirstMatch();
+    }
+
+    /// <summary>From the privacy question, or from the first match, to the menus.</summary>
+    bool PlayFirstMatch()
+    {
         ClickUntil(() => Scene.Name == SceneNames.Match, "Agree");
         return _bot.PlayTutorial(600) && game.TryUntil(() => Scene.Name == SceneNames.MainMenu, Patience);
     }
 
+    /// <summary>
+    /// From a start to the home screen, past whatever a first start asks on the way: the privacy question, the first match and the
+    /// choice of a team.
+    /// </summary>
+    public void FromAnyStartToHome()
+    {
+        game.TryUntil(() => IsHome || IsAskingPrivacy || Scene.Name == SceneNames.Match || IsChoosingTeam, Patience);
+        if (IsAskingPrivacy)
+        {
+            ClickUntil(() => !IsAskingPrivacy, "Agree");
+            game.TryUntil(() => IsHome || Scene.Name == SceneNames.Match || IsChoosingTeam, Patience);
+        }
+
+        var isFirstMatch = Scene.Name == SceneNames.Match;
+        if (isFirstMatch && !PlayFirstMatch())
+            throw new DriverException($"The first match did not end in the menus.\n{game.Dump()}");
+        if (isFirstMatch || IsChoosingTeam)
+            ChooseTeam();
+        ToHome();
+    }
+
+    bool IsAskingPrivacy => game.FindControl("Agree") is not null;
+
+    static bool IsChoosingTeam => Scene.Find<TeamSelectionMenuListener>() is not null;
+
+    /// <summary>
+    /// The team screen stores its first team as it opens, so a start after a kill there goes straight home, with that team: the road
+    /// goes on from home.
+    /// </summary>
     bool ChooseTeam()
     {
-        ClickUntil(() => game.FindControl("Next") is not null && Scene.Find<TeamSelectionMenuListener>() is not null, "Continue");
+        ClickUntil(() => IsHome || (game.FindControl("Next") is not null && IsChoosingTeam), "Continue");
         ClickUntil(() => game.FindControl("Challenges") is not null, "Next", "Later", "Close ad");
         return GameConstants.mySelectedTeam != "";
     }

@@ -1,6 +1,6 @@
 namespace Brisola.Workbench.Bots;
 
-/// <summary>The bot plays a competition from its card to its end through real matches, and checks the books after every matchday.</summary>
+/// <summary>The bot plays a competition from its card to its end through real matches, and checks the books after every match.</summary>
 /// <param name="bot">An idle one loses.</param>
 public sealed class CompetitionRun(GameDriver game, Competition competition, Bot bot)
 {
@@ -59,6 +59,7 @@ public sealed class CompetitionRun(GameDriver game, Competition competition, Bot
     /// <summary>From the table through a real match and back to the table, or to the ending if it decided the competition.</summary>
     public void PlayMatchday()
     {
+        var leagueBefore = GameConstants.tournamentPlayingTeams.ToDictionary(team => team.name, team => team.pointss);
         _road.KickOff();
         var player = competition == Competition.WorldCup && Matches.Count >= CupGroup.Matchdays ? BracketBot ?? bot : bot;
         if (!player.PlayWholeMatch())
@@ -69,8 +70,21 @@ public sealed class CompetitionRun(GameDriver game, Competition competition, Bot
         if (competition is Competition.MiniCup or Competition.WorldCup && Matches.Count <= CupGroup.Matchdays)
             CheckBooks(Matches.Count);
         _road.Return();
-        if (competition == Competition.League && !_road.IsDecided)
-            CheckBooks(Matches.Count);
+        switch (competition)
+        {
+            case Competition.League when _road.IsDecided:
+                CheckDecidedLeague(leagueBefore);
+                break;
+            case Competition.League:
+                CheckBooks(Matches.Count);
+                break;
+            case Competition.Knockout:
+                CheckKnockout();
+                break;
+            case Competition.WorldCup when Matches.Count > CupGroup.Matchdays && !_road.IsDecided:
+                Audit();
+                break;
+        }
     }
 
     /// <summary>From the table into a match that is ended from the pause screen, and out of it to the home screen.</summary>
@@ -118,6 +132,42 @@ public sealed class CompetitionRun(GameDriver game, Competition competition, Bot
             var lastWon = Matches[^1].For >= Matches[^1].Against;
             Expect("bracket", (_TNT_KnockOuts.GetKnockOutsPlayed(), _TNT_KnockOuts.KnockOutWon), (Matches.Count - tabled, lastWon));
         }
+    }
+
+    /// <summary>A round won is booked as the next round; the last round won, or any lost, closes the books, and only the first wins it.</summary>
+    void CheckKnockout()
+    {
+        var isWon = Matches.Count == GameConstants.knockoutTotalMatches && Matches.All(match => match.For >= match.Against);
+        if (!_road.IsDecided)
+            Expect("knockout rounds", game.Stored("knockoutMatchNumber") ?? 0, Matches.Count);
+        else
+            Expect("knockout, closed,", (StoredInt("knockoutMatchNumber"), StoredInt("knockoutSave"), AwaitVerdict()), (0, 0, isWon));
+    }
+
+    /// <summary>
+    /// The last matchday books and closes the league at once, so its table is never seen. The others gain at most a win each, so
+    /// the player's points against the best of theirs before it bound the verdict.
+    /// </summary>
+    void CheckDecidedLeague(Dictionary<string, int> before)
+    {
+        Expect("league, closed,", (GameConstants.tournamentPlayingTeams.Count, StoredInt("tournamentSave")), (0, 0));
+        if (!before.TryGetValue(GameConstants.mySelectedTeam, out var own))
+            return;
+        var last = Matches[^1];
+        own += Math.Sign(last.For - last.Against) switch { > 0 => GameConstants.tournamentMatchWinPoints, 0 => GameConstants.tournamentMatchDrawPoints, _ => 0 };
+        var best = before.Where(team => team.Key != GameConstants.mySelectedTeam).Max(team => team.Value);
+        var isWon = AwaitVerdict();
+        if ((isWon && own < best) || (!isWon && own >= best + GameConstants.tournamentMatchWinPoints))
+            throw new DriverException($"The league was {(isWon ? "won" : "lost")} on {own} points against {best} before its last matchday.");
+    }
+
+    int StoredInt(string key) => game.Stored(key) is int value ? value : 0;
+
+    /// <summary>Whether the ending that lies over the match-end screen is the victory.</summary>
+    bool AwaitVerdict()
+    {
+        game.TryUntil(() => Scene.Find<VictoryMenuListener>() is not null || Scene.Find<LostMenuListener>() is not null, 5);
+        return Scene.Find<VictoryMenuListener>() is not null;
     }
 
     void Expect(string what, object booked, object played)

@@ -4,7 +4,7 @@ namespace Brisola.Workbench.Bots;
 /// A career that is killed now and then without saving, each time checked for what the disk held, and carried on from the milestone it
 /// was on. The kills are dealt out over the whole road before it starts, at most <see cref="MostKillsAMilestone"/> to a milestone, so that
 /// they reach the late competitions as well as the first levels. Each attempt at a milestone draws its moment afresh; a kill that its
-/// milestone ends too soon for passes on to the next one.
+/// milestone ends too soon for passes on to the next one, and past the last one falls where the road ends, so that all are made.
 /// </summary>
 public sealed class KilledCareerRun(GameDriver game, int kills, Random chance)
 {
@@ -20,6 +20,8 @@ public sealed class KilledCareerRun(GameDriver game, int kills, Random chance)
 
     /// <summary>Counts each start once the home screen is on its way, so by then a start after a kill finds one more than the disk held.</summary>
     const string Starts = "GameSession";
+
+    const string EndOfRoad = "the end of the road";
 
     sealed class Killed : Exception;
 
@@ -87,6 +89,14 @@ public sealed class KilledCareerRun(GameDriver game, int kills, Random chance)
                 if (milestone < due.Length && due[milestone] > 0 && game.Elapsed >= killAt)
                     throw new Killed();
             }
+        }
+
+        // What the last milestone ended too soon for falls at the end of the road, on the screen where it ended.
+        for (var left = due.Sum(); left > 0; left--)
+        {
+            _killedAt[EndOfRoad] = _killedAt.GetValueOrDefault(EndOfRoad) + 1;
+            Console.Error.WriteLine($"killed in {Scene.Name} at {game.Elapsed:0.0} s, at the end of the road");
+            KillAndStart();
         }
     }
 

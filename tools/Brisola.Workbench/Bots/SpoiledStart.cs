@@ -7,9 +7,19 @@ public static class SpoiledStart
 {
     const float Patience = 30, Look = 1.5f;
 
-    /// <summary>The home screen's cards and buttons, each opened and left again, as most stored values show only behind them.</summary>
-    static readonly string[] Tour =
-        ["Challenges", "Quick Match", "Penalties", "Career", "Shop", "Rank", "Trophies", "Awards", "Wheel", "Gift", "Settings", "OwnTeam"];
+    /// <summary>
+    /// The home screen's cards and buttons, each opened and left again, as most stored values show only behind them; a card whose
+    /// screen lies further in is pressed through to it, and that screen must open.
+    /// </summary>
+    static readonly (string Card, string[] Through, Func<bool>? Opened)[] Cards =
+    [
+        ("Challenges", ["Next"], () => Scene.Find<ChallengeSelection>() is not null),
+        .. ((string[])["Quick Match", "Penalties", "Career", "Shop", "Rank", "Trophies", "Awards", "Wheel", "Gift", "Settings", "OwnTeam"])
+            .Select(card => (card, (string[])[], (Func<bool>?)null)),
+    ];
+
+    /// <summary>A save that has come past the privacy question, the first match and the choice of a team, made once a process and seed.</summary>
+    static readonly Dictionary<int, string> FirstStarts = [];
 
     /// <summary>Values out of range for their type, and values of another type.</summary>
     static readonly Dictionary<Type, object[]> Spoils = new()
@@ -39,29 +49,44 @@ public static class SpoiledStart
 
     public static object[] SpoilsOf(Type type) => Spoils[type];
 
-    /// <summary>The failure, or null if a home screen or the tutorial was reached with no error logged.</summary>
-    public static string? Try(string? save, string key, object spoil, int seed)
+    /// <summary>
+    /// The failure, or null if the home screen was reached with no error logged and every screen of the tour opened; and the cards
+    /// toured. Without a save the start spoils one that has come past the first start; one whose spoilt value asks the first start
+    /// again plays it again.
+    /// </summary>
+    public static (string? Failure, List<string> Toured) Try(string? save, string key, object spoil, int seed)
+    {
+        List<string> toured = [];
+        return (Tour(save, key, spoil, seed, toured), toured);
+    }
+
+    static string? Tour(string? save, string key, object spoil, int seed, List<string> toured)
     {
         using var game = new GameDriver(seed);
-        if (save is not null)
-            CopySave(save, game.Folder);
+        CopySave(save ?? FirstStart(seed), game.Folder);
         game.Store(key, spoil);
         var step = "the start";
         try
         {
             game.Boot();
             var home = new CareerRun(game);
-            if (!game.TryUntil(() => home.IsHome || IsTutorial || game.FindControl("Agree") is not null, Patience))
-                home.ToHome();
-            if (!home.IsHome)
-                return game.Errors.FirstOrDefault()?.Split('\n')[0];
-            foreach (var card in Tour)
+            home.FromAnyStartToHome();
+            foreach (var (card, through, opened) in Cards)
             {
                 if (game.FindControl(card) is not { } control)
                     continue;
                 step = card;
                 game.Click(control);
+                foreach (var button in through)
+                {
+                    game.Until(() => game.FindControl(button) is not null, Patience, $"\"{button}\"");
+                    game.Click(button);
+                }
+
+                if (opened is not null && !game.TryUntil(opened, Patience))
+                    return $"{card}: its screen did not open. {game.Errors.FirstOrDefault()?.Split('\n')[0]}";
                 game.Wait(Look);
+                toured.Add(card);
 
                 // A card that goes straight to play has led somewhere usable, and the tour ends there.
                 if (Scene.Name != SceneNames.MainMenu)
@@ -79,13 +104,23 @@ public static class SpoiledStart
         return game.Errors.FirstOrDefault()?.Split('\n')[0];
     }
 
+    static string FirstStart(int seed)
+    {
+        if (FirstStarts.TryGetValue(seed, out var folder))
+            return folder;
+        using var game = new GameDriver(seed, Directory.CreateTempSubdirectory("brisola-first-start-").FullName);
+        game.Boot();
+        new CareerRun(game).FromAnyStartToHome();
+        game.Quit();
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(game.Folder, recursive: true);
+        return FirstStarts[seed] = game.Folder;
+    }
+
     static void CopySave(string save, string folder)
     {
         foreach (var file in Directory.GetFiles(save).Where(file => Path.GetExtension(file) != ".lock"))
             File.Copy(file, Path.Join(folder, Path.GetFileName(file)));
     }
-
-    static bool IsTutorial => Scene.Find<BrisolaTutorialManager>() is { Enabled: true };
 
     static IEnumerable<(string, Type)> Declared()
     {

@@ -43,10 +43,13 @@ sealed class CareerVerb() : Verb("career", "Has the bot play from an empty save 
     {
         var games = Math.Max(1, Value(Games));
         var careers = FanOut(games, index => PlayKilled(index, Value(Kills) / games + (index < Value(Kills) % games ? 1 : 0)));
-        return new Outcome(careers.All(career => career.Missed is null && career.Lost.Count == 0 && career.Errors == 0 && career.Stalls == 0), new
+        var kills = careers.Sum(career => career.Kills);
+        var isWhole = careers.All(career => career.Missed is null && career.Lost.Count == 0 && career.Errors == 0 && career.Stalls == 0);
+        return new Outcome(isWhole && kills == Value(Kills), new
         {
             Careers = careers.Length,
-            Kills = careers.Sum(career => career.Kills),
+            KillsAsked = Value(Kills),
+            Kills = kills,
             Lost = careers.Sum(career => career.Lost.Count),
             Errors = careers.Sum(career => career.Errors),
             Stalls = careers.Sum(career => career.Stalls),

@@ -21,7 +21,10 @@ sealed class PenaltiesVerb() : Verb("penalties", "Has the bot play whole flick s
             Finished = finished,
             Errors = errors,
             Stalls = all.Length - finished,
-            Won = all.Count(match => match.For >= match.Against),
+            Won = all.Count(match => match.For > match.Against),
+
+            // The game books a drawn shoot-out as won; the figures keep them apart.
+            Drawn = all.Count(match => match.For == match.Against),
             GoalsFor = all.Sum(match => match.For),
             GoalsAgainst = all.Sum(match => match.Against),
             MissesFor = all.Sum(match => match.MissedFor),

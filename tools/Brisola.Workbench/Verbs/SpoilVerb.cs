@@ -12,7 +12,7 @@ sealed class SpoilVerb() : Verb("spoil", "Starts the game with each stored value
     };
 
     /// <summary>One key's starts, as they cross from a worker process.</summary>
-    sealed record Spoilt(string Key, int Tried, List<string> Failures);
+    sealed record Spoilt(string Key, int Tried, List<string> Failures, List<string> Toured);
 
     protected override Outcome Run()
     {
@@ -21,12 +21,12 @@ sealed class SpoilVerb() : Verb("spoil", "Starts the game with each stored value
         var spoilt = FanOut(keys.Length, index =>
         {
             var (key, type) = keys[index];
-            var failures = SpoiledStart.SpoilsOf(type)
-                .Select(spoil => SpoiledStart.Try(saves.FirstOrDefault(), key, spoil, Seed) is { } failure ? $"{key} = {Quoted(spoil)}: {failure}" : null)
-                .OfType<string>().ToList();
+            var starts = SpoiledStart.SpoilsOf(type).Select(spoil => (Spoil: spoil, Start: SpoiledStart.Try(saves.FirstOrDefault(), key, spoil, Seed))).ToList();
+            var failures = starts.Where(start => start.Start.Failure is not null)
+                .Select(start => $"{key} = {Quoted(start.Spoil)}: {start.Start.Failure}").ToList();
             foreach (var failure in failures)
                 Progress(failure);
-            return new Spoilt(key, SpoiledStart.SpoilsOf(type).Length, failures);
+            return new Spoilt(key, starts.Count, failures, [.. starts.SelectMany(start => start.Start.Toured)]);
         }, worthAProcess: 10);
         var failed = spoilt.SelectMany(key => key.Failures).ToList();
         return new Outcome(failed.Count == 0, new
@@ -34,6 +34,7 @@ sealed class SpoilVerb() : Verb("spoil", "Starts the game with each stored value
             Keys = keys.Length,
             Tried = spoilt.Sum(key => key.Tried),
             Failed = failed.Count,
+            Toured = spoilt.SelectMany(key => key.Toured).CountBy(card => card).ToDictionary(),
             FailedKeys = spoilt.Where(key => key.Failures.Count > 0).Select(key => key.Key).ToArray(),
         });
     }

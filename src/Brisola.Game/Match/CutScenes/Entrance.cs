@@ -27,7 +27,8 @@ public sealed class EntranceSceneManager : Component
 
     protected override void OnFirstFrame()
     {
-        var (kits, own) = (InstantiateMenuManager.instance.kits, GameConstants.getUniform());
+        var kits = InstantiateMenuManager.instance.kits;
+        var own = Math.Clamp(GameConstants.getUniform(), 0, kits.Length - 1);
         do
             RandomOpponentShirt = Dice.Cosmetic.Int(1, LastKit + 1);
         while (RandomOpponentShirt == own);

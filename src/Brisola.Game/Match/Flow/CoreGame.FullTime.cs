@@ -68,11 +68,11 @@ public sealed partial class CoreGame
         EndPlay();
     }
 
+    // The league is booked and saved on the match-end screen. Saved here, it would keep the opponent marked as met but the match
+    // unbooked, and a crash in between would leave one match of the league that can never be played.
     void SaveCompetition()
     {
-        if (GameModeManager.mode == GameMode.TOURNAMENT)
-            GameConstants.SavetournamentStaticVariablesValue();
-        else if (GameModeManager.mode == GameMode.KNOCKOUT)
+        if (GameModeManager.mode == GameMode.KNOCKOUT)
             GameConstants.SaveKnockoutStaticVariablesValue();
         CupMatch.Record(score_local, score_visiting);
     }

@@ -26,6 +26,18 @@ public sealed class PlayerManager : Component
     /// <summary>The user's first footballer in a level that knocks him over.</summary>
     public required Template ragdollPlayer { get; init; }
 
+    /// <summary>Where the keeper spawners stand their keepers; the match's own keepers are scene objects, and nothing calls them.</summary>
+    public required SceneObject OwnGK { get; init; }
+    public required SceneObject OpponentGK { get; init; }
+
+    /// <summary>Fixed to a spawned keeper.</summary>
+    public required Template trigger_GK { get; init; }
+
+    public required AnimatorGraph GkAnimator { get; init; }
+
+    /// <summary>The keepers spawned so far.</summary>
+    public List<GoalKeeper> gkScripts { get; } = [];
+
     protected override void OnCreated()
     {
         _coreGame = Node.Get<CoreGame>();
@@ -62,6 +74,33 @@ public sealed class PlayerManager : Component
             model.With(new Body { Mass = 100, HasGravity = false, Frozen = Axes.All });
             Field(model, index, OpponentParent, _coreGame.goalPosition1, OpponenGatheringPoint, acceleration: 5);
         }
+    }
+
+    /// <summary>A keeper for the user's goal, from any of the side's models, who then guards it in the match's place.</summary>
+    public void SetOwnGoalKeeper() =>
+        _coreGame.goalKeeper = _coreGame.goalKeeperOwn = SpawnKeeper(InstantiateMenuManager.instance.PlayerFbx, OwnGK, Tags.GoalKeeper, _coreGame.goalTrigger1);
+
+    public void SetOpponentGoalKeeper() =>
+        _coreGame.goalKeeperOpponent = SpawnKeeper(InstantiateMenuManager.instance.OpponentFbx, OpponentGK, Tags.OpponentGoalKeeper, _coreGame.goalTrigger2);
+
+    SceneObject SpawnKeeper(Template[] models, SceneObject spot, string tag, SceneObject goalTrigger)
+    {
+        var model = models[Dice.Rules.Int(0, models.Length)].Build().Tagged(tag);
+        (model.Position, model.Rotation, model.Layer) = (spot.Position, spot.Rotation, Layers.Keepers);
+        var keeper = new GoalKeeper { coreGame = _coreGame, accelerationValue = 3, Enabled = false };
+        model.With(
+            new Body { Mass = 75, SpinDrag = 0.05f, HasGravity = false, IsKinematic = true, Frozen = Axes.Rotation },
+            new CapsuleCollider { Centre = new Vector3(0, 0.84f, 0), Radius = 0.56f, Height = 2 },
+            new Speaker(),
+            keeper,
+            trigger_GK.Build());
+
+        // The keeper's graph asks for his component as it starts.
+        model.Get<Animator>().Graph = GkAnimator;
+        goalTrigger.Get<Goal>().goalKeeper = model;
+        keeper.Enabled = true;
+        gkScripts.Add(keeper);
+        return model;
     }
 
     SceneObject Model(Template template, int index, string tag, AnimatorGraph graph)

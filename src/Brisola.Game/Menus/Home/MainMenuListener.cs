@@ -128,7 +128,8 @@ public sealed partial class MainMenuListener : MenuScreen
     void TweenActiveMode()
     {
         QuickMatch.Lock?.Active = !IsQuickMatchOpen;
-        Penalties.Lock?.Active = !PenaltyMatch.IsOpen;
+        // Once the career is open the career leads, and the penalties' lock goes too; they still wait for a won match.
+        Penalties.Lock?.Active = !IsCareerLevelCompleted && !PenaltyMatch.IsOpen;
         Career.Lock?.Active = !IsCareerLevelCompleted;
         Challenge.Beckon(!IsCareerLevelCompleted);
         (IsCareerLevelCompleted ? Career : PenaltyMatch.IsOpen ? Penalties : QuickMatch).Beckon(true);

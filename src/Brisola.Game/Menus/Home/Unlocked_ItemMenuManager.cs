@@ -44,6 +44,8 @@ public sealed class Unlocked_ItemMenuManager : Component
             Announce(WorldCupName, WorldCupIcon);
             WorldCup.Save(true);
         }
+
+        managerDialogue.Node.Get<UI2DTextTypeWriter>().Enabled = true;
     }
 
     void Announce(string cup, Texture picture) =>

@@ -128,7 +128,7 @@ public sealed partial class PlayerRankingManager : LineUpScreen
             return;
         teamRank.Text = rankPopupTeamRank.Text = $"{rank + 1}";
         GameConstants.SetTeamRank(rank + 1);
-        SetupPlayersFormation(GameConstants.GetPlayersFormation());
+        SetupPlayersFormation(formationIndex);
         OpenPopup();
     }
 

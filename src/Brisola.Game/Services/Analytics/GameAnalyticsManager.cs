@@ -11,6 +11,15 @@ public sealed class GameAnalyticsManager : Component
     public static bool isUserCompleteingMatchFirstTime() => !HasCompletedAMatch.Read();
     public static void userCompleteingMatchFirstTime() => HasCompletedAMatch.Save(true);
 
+    /// <summary>Takes an event and sends nothing: no analytics service stands behind these.</summary>
+    public static void SendCustomEvent(string eventname)
+    {
+    }
+
+    public static void SendCustomEvent(string eventname, string eventValue)
+    {
+    }
+
     protected override void OnCreated() => Node.SurviveSceneLoads();
 
     protected override void OnQuit() => userPlayingFirstTime();

@@ -40,5 +40,16 @@ public sealed class AssetDataAddressables
     public required Template flickPenaltyStadium { get; init; }
     public required IReadOnlyDictionary<MenuName, Template> menuData { get; init; }
 
-    public Template? GetMenuAsset(MenuName loadState) => menuData.GetValueOrDefault(loadState);
+    /// <summary>The template of the last lookup that found one.</summary>
+    public Template? menuAsset { get; private set; }
+
+    /// <summary>A name with no template, such as a number between the names, gets the template of the lookup before.</summary>
+    public Template? GetMenuAsset(MenuName loadState)
+    {
+        if (menuData.TryGetValue(loadState, out var template))
+            menuAsset = template;
+        else
+            Log.Warning($"No screen is called {loadState}; the last one found opens again.");
+        return menuAsset;
+    }
 }

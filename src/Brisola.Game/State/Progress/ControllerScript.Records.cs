@@ -44,10 +44,13 @@ public static partial class ControllerScript
     static StoredInt Completed(int level) => new($"newLevel{level}Completed");
 
     public static int totalLevels() => InstantiateMenuManager.instance.levelInfos.Length;
-    public static int getnextLevel() => NextLevel.Read();
+    public static int getnextLevel() => OnTheLadder(NextLevel);
     public static void setnextLevel(int level) => NextLevel.Write(level);
-    public static int getLevelNumber() => CurrentLevel.Read();
+    public static int getLevelNumber() => OnTheLadder(CurrentLevel);
     public static void setLevelNumber(int levelNo) => CurrentLevel.Write(levelNo);
+
+    /// <summary>A level beyond the ladder, from a damaged or edited save, reads as the nearest one: screens index the ladder by it.</summary>
+    static int OnTheLadder(StoredInt level) => level.ReadWithin(0, Math.Max(0, totalLevels() - 1));
 
     /// <summary>True while the level is locked.</summary>
     public static bool getLevelStatus(int level) => Locked(level).Read() == 1;

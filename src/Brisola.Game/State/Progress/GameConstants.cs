@@ -82,4 +82,7 @@ public static partial class GameConstants
 
     /// <summary>This run's free spin of the wheel is still due.</summary>
     public static bool GiveSpin = true;
+
+    /// <summary>This run's daily spin is still due; the daily-spin button clears it.</summary>
+    public static bool GiveDailyReward = true;
 }

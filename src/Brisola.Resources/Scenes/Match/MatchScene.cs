@@ -65,9 +65,10 @@ public static class MatchScene
             opponentGoalBlocker = minus.Blocker(),
             gadsmeBillBoards = Boards.Billboards(),
             freeKickDialog = new Template("FreeKickDialog", PlainMatchScreens.FreeKick),
+            finalSound = SoundBank.FinalWhistle,
         };
         var camera = new Camera { FieldOfView = 40 };
-        new SceneObject("Main Camera", camera, core, new GadsmeController { mainCamera = camera })
+        new SceneObject("Main Camera", camera, core, new GadsmeController { mainCamera = camera }, new Speaker())
             .Tagged(Tags.MainCamera).At(18, 13, 0).Turned(pitch: 36, yaw: -90);
         pitch = PitchSolids.Build().With(plus.Node, minus.Node, core.center, core.freekickPosition1, core.freekickPosition2,
             core.playerCelebrationPosition, core.opponentCelebrationPosition, core.goalIndicators, core.opponentGoalBlocker);
@@ -89,8 +90,14 @@ public static class MatchScene
             Pass = SoundBank.Pass,
             Kick = SoundBank.Kick,
             ragdollPlayer = new Template("RagdollPlayer", () => Ragdoll.AddTo(Footballers.Own(0)).Node),
+            OwnGK = new SceneObject("Own keeper spawn").At(Pitch.KeeperSpot(1)).Turned(yaw: 180),
+            OpponentGK = new SceneObject("Opponent keeper spawn").At(Pitch.KeeperSpot(-1)),
+            trigger_GK = new Template("Keeper trigger", () => new SceneObject("Keeper trigger",
+                new SphereCollider { IsTrigger = true, Radius = 1, Centre = new Vector3(0, 0.84f, 0) })),
+            GkAnimator = KeeperGraph.Graph,
         });
-        return new SceneObject("Line-up", lineUp.PlayerParents, lineUp.OpponentParent, lineUp.PlayerGatheringPoint, lineUp.OpponenGatheringPoint);
+        return new SceneObject("Line-up", lineUp.PlayerParents, lineUp.OpponentParent, lineUp.PlayerGatheringPoint, lineUp.OpponenGatheringPoint,
+            lineUp.OwnGK, lineUp.OpponentGK);
     }
 
     /// <summary>Four spots along the pitch, leading away from the halfway line.</summary>

@@ -26,7 +26,7 @@ public static class UnlockDialogs
     {
         var unlock = new Unlocked_ItemMenuManager
         {
-            managerDialogue = Paragraph("").Tall(96),
+            managerDialogue = Paragraph("").Tall(96).With(new UI2DTextTypeWriter { Enabled = false }),
             icon = Icon(TrophyArt.WorldCup, 320),
             Unlocked_ItemName = Text("", TextStyles.Title.In(Palette.Gold)),
             MiniCupIcon = TrophyArt.MiniCup,
