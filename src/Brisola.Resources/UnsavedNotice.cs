@@ -11,7 +11,7 @@ sealed class UnsavedNotice : Component
     public static void Show()
     {
         var toast = Toast(Icon(Glyphs.Info, 44, Palette.Coral), Text("Progress is not being saved"));
-        Scene.Add(Screen(AboveAll, new UnsavedNotice(), toast).Named("UnsavedNotice")).SurviveSceneLoads();
+        Scene.Add(Screen(AboveAll, new UnsavedNotice(), toast, new ClearOfTitles { Notice = toast }).Named("UnsavedNotice")).SurviveSceneLoads();
     }
 
     protected override void OnCreated() => _shownAt = Clock.RealNow;

@@ -28,6 +28,10 @@ public sealed class Material
     /// <summary>The strength of the highlight, 0..1.</summary>
     public float Gloss { get; init; }
 
+    /// <summary>How far the surface mirrors a lit room in its own colour, as polished metal does, in place of taking light evenly; 0..1.
+    /// On an opaque surface the vertex alpha scales it, so that one mesh holds metal and enamel.</summary>
+    public float Metal { get; init; }
+
     /// <summary>The strength of the rim light, 0..1.</summary>
     public float Rim { get; init; }
 

@@ -14,14 +14,21 @@ public sealed class Label(TextStyle style) : Box
 
     public string Text { get; set => Change(ref field, value); } = "";
     public Colour Colour => style.Colour;
+    public TextStyle Style => style;
     public Align Alignment { get; set; } = Align.Centre;
 
     /// <summary>Breaks lines at spaces to fit the width.</summary>
     public bool Wraps { get; set => Change(ref field, value); }
 
+    /// <summary>When it wraps, makes its lines as even as it can without adding one, so that no word is left alone on the last.</summary>
+    public bool Balanced { get; set => Change(ref field, value); }
+
     protected override Vector2 MeasureContent(float maxWidth)
     {
-        BreakLines(Wraps ? maxWidth / style.Size : float.MaxValue);
+        var widest = Wraps ? maxWidth / style.Size : float.MaxValue;
+        BreakLines(widest);
+        if (Balanced && Wraps && _lines.Count > 1)
+            BreakLines(NarrowestFor(_lines.Count, widest));
         return new Vector2(MathF.Min(_widestEms * style.Size, MathF.Max(0, maxWidth)), _lines.Count * LineHeight * style.Size);
     }
 
@@ -48,6 +55,19 @@ public sealed class Label(TextStyle style) : Box
             surface.Text(Text.AsSpan(start, length), style.Font, size, size * Canvas.Scale, slant, new Vector2(x, baseline), colour, toWindow);
             baseline -= LineHeight * size;
         }
+    }
+
+    float NarrowestFor(int lines, float widest)
+    {
+        var (low, high) = (0f, widest);
+        for (var halving = 0; halving < 14; halving++)
+        {
+            var middle = (low + high) / 2;
+            BreakLines(middle);
+            (low, high) = _lines.Count > lines ? (middle, high) : (low, middle);
+        }
+
+        return high;
     }
 
     void BreakLines(float maxEms)

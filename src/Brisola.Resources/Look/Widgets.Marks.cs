@@ -10,6 +10,13 @@ public static partial class Widgets
         Make("Text", new Label(style ?? TextStyles.Strong) { Text = text, Alignment = Align.Start, Anchor = Anchor.Left });
 
     /// <summary>Text that wraps at the width of whatever holds it.</summary>
+    /// <summary>Evens out a paragraph's lines.</summary>
+    public static Label Balanced(this Label paragraph)
+    {
+        paragraph.Balanced = true;
+        return paragraph;
+    }
+
     public static Label Paragraph(string text, TextStyle? style = null, Align alignment = Align.Centre) =>
         Make("Text", new Label(style ?? TextStyles.Body) { Text = text, Wraps = true, Alignment = alignment }).FullWidth();
 

@@ -47,6 +47,15 @@ public static partial class Widgets
         return screen;
     }
 
+    /// <summary>Confetti over a dialog's screen that falls behind its sheet, so that it never lies over the words.</summary>
+    public static SceneObject Festive(this SceneObject dialog, IScenePart? confetti = null)
+    {
+        dialog.With(confetti ?? Effects.ScreenEffects.Confetti());
+        foreach (var sheet in dialog.Children.Where(child => child.Name == "Panel").ToList())
+            sheet.MoveUnder(dialog);
+        return dialog;
+    }
+
     /// <summary>A passing notice at the top, which blocks nothing.</summary>
     public static Picture Toast(params IEnumerable<IScenePart?> content) =>
         Make("Toast", new Picture { Texture = Surfaces.Slab(Palette.Raised), Flow = Flow.Row, Gap = 16, Padding = new(40, 20) }, content)

@@ -45,6 +45,19 @@ public class UiTests : EngineTest
         Assert.InRange(label.Size.X, 100, 200);
     }
 
+    /// <summary>Greedy breaking fills a line and leaves "trophy" alone on the next; even lines keep two, both much narrower.</summary>
+    [Fact]
+    public void Balanced_text_keeps_its_line_count_and_evens_the_lines()
+    {
+        Label Paragraph(bool balanced) => new(new TextStyle(Font.Bold, 40, Colour.White)) { Text = "you have won the knight trophy", Wraps = true, Balanced = balanced };
+        var (greedy, even) = (Paragraph(false), Paragraph(true));
+        Show(Cell(520).With(new SceneObject("").Add(greedy)));
+        Show(Cell(520).With(new SceneObject("").Add(even)));
+
+        Assert.Equal(greedy.Size.Y, even.Size.Y);
+        Assert.InRange(even.Size.X, 0, greedy.Size.X * 0.8f);
+    }
+
     [Fact]
     public void The_release_reaches_a_button_that_was_hidden_while_held_but_is_no_click()
     {

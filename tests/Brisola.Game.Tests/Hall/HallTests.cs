@@ -1,3 +1,4 @@
+using Brisola.Resources.Figures;
 using Brisola.Resources.Hall;
 
 namespace Brisola.Game.Tests.Hall;
@@ -15,6 +16,31 @@ public sealed class HallTests : GameTest
         Game.Step();
 
         Assert.Same(Courts.GroundTextures[court], Scene.GetNamed("Floor").Get<Model>().Material.Texture);
+    }
+
+    /// <summary>Both sides' shirts, and the stripes on them, stand apart from every court's floor at a glance (CIE 1976 difference).</summary>
+    [Fact]
+    public void Every_match_kit_stands_out_on_every_court()
+    {
+        var close = from court in Courts.Fields.Index()
+                    from kit in Kits.Outfield
+                    from colour in (Colour[])[kit.Shirt, kit.Pattern]
+                    let difference = Difference(court.Item, colour)
+                    where difference < 20
+                    select $"{kit.Texture.Name} on court {court.Index}: {difference:0}";
+        Assert.Empty(close);
+
+        static float Difference(Colour a, Colour b) => Vector3.Distance(Lab(a), Lab(b));
+
+        static Vector3 Lab(Colour colour)
+        {
+            static float Linear(float c) => c <= 0.04045f ? c / 12.92f : MathF.Pow((c + 0.055f) / 1.055f, 2.4f);
+            static float Root(float t) => t > 0.008856f ? MathF.Cbrt(t) : 7.787f * t + 16f / 116;
+            var (r, g, b) = (Linear(colour.R), Linear(colour.G), Linear(colour.B));
+            var (x, y, z) = (Root((0.4124f * r + 0.3576f * g + 0.1805f * b) / 0.95047f), Root(0.2126f * r + 0.7152f * g + 0.0722f * b),
+                Root((0.0193f * r + 0.1192f * g + 0.9505f * b) / 1.08883f));
+            return new(116 * y - 16, 500 * (x - y), 200 * (y - z));
+        }
     }
 
     [Fact]

@@ -21,6 +21,29 @@ public class SmallWidgetTests : MenuTest
         Assert.Equal(0, Vector3.Distance(last.LocalPosition, HeaderBarListener.coinsPos!.Position), tolerance: 1);
     }
 
+    /// <summary>The stored balance moves at once; the drawn one holds until the first coin lands and reaches the total with the last.</summary>
+    [Fact]
+    public void The_header_counts_up_as_popped_coins_land()
+    {
+        GoHome();
+        var pop = CoinPop.Coins();
+        Scene.Add(Screen(ScreenLayer.Popup, pop));
+        var before = GameConstants.getCoins();
+        pop.CollectItem(10);
+        GameConstants.updateCoins(before + 500);
+        HeaderBarListener.ShowNewBalance();
+        Game.Step();
+        Assert.Equal(($"{before + 500}", $"{before}"), (HeaderCoins, Drawn()));
+
+        Game.Until(() => Drawn() != $"{before}", 2);
+        Assert.InRange(int.Parse(Drawn()), before + 1, before + 499);
+        Game.Until(() => pop.popPosition.Children.Count == 0, 2);
+        Game.Step(2);
+        Assert.Equal($"{before + 500}", Drawn());
+
+        static string Drawn() => Scene.FindNamed("Coins")!.Children[0].Get<Label>().Text;
+    }
+
     [Theory]
     [InlineData("2", null)]
     [InlineData("3", 1)]

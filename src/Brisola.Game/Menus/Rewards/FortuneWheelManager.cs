@@ -46,6 +46,9 @@ public sealed partial class FortuneWheelManager : Component
     public required IReadOnlyList<Texture> outfits { get; init; }
     public required Texture coinSprite { get; init; }
 
+    /// <summary>Whether the wheel is turning now.</summary>
+    public bool IsSpinning => _isStarted;
+
     /// <summary>The resting angle of the last spin, as a whole number of degrees; 0 before any.</summary>
     public int LastRest { get; private set; }
 

@@ -12,17 +12,19 @@ public sealed class Kit
     const int Patch = 128;
     const string Crest = "M284 54 h22 v14 q0 11 -11 15 q-11 -4 -11 -15 z";
 
-    readonly Colour _pattern;
     readonly Colour _shorts;
     readonly Colour _boots;
 
     public Kit(string name, Colour shirt, Colour pattern, Colour trim, Colour shorts, Colour boots)
     {
-        (Shirt, _pattern, Trim, _shorts, _boots) = (shirt, pattern, trim, shorts, boots);
+        (Shirt, Pattern, Trim, _shorts, _boots) = (shirt, pattern, trim, shorts, boots);
         Texture = new Texture(name, Width, Height, Paint);
     }
 
     public Colour Shirt { get; }
+
+    /// <summary>The stripes, hoops or panels that the shirt styles lay over the shirt.</summary>
+    public Colour Pattern { get; }
     public Colour Trim { get; }
     public Texture Texture { get; }
 
@@ -85,17 +87,17 @@ public sealed class Kit
         if (style == 0)
         {
             canvas.Shape("M150 76 L256 122 L362 76 V112 L256 158 L150 112 Z", Trim);
-            canvas.Shape("M108 80 H150 L158 256 H100 Z M404 80 H362 L354 256 H412 Z", _pattern);
+            canvas.Shape("M108 80 H150 L158 256 H100 Z M404 80 H362 L354 256 H412 Z", Pattern);
         }
         else if (style == 1)
         {
             for (var x = 4; x < 512; x += 63)
-                canvas.Shape($"M{x + 16} 0 h31 v256 h-31 z", _pattern);
+                canvas.Shape($"M{x + 16} 0 h31 v256 h-31 z", Pattern);
         }
         else
         {
             for (var y = 92; y < 256; y += 60)
-                canvas.Box(0, y, 512, 30, _pattern);
+                canvas.Box(0, y, 512, 30, Pattern);
         }
 
         canvas.Shape("M222 0 L256 30 L290 0 Z", Trim);

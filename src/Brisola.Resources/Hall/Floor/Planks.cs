@@ -28,7 +28,7 @@ static class Planks
         canvas.Box(-2, -2, Side + 2.55f, End + 2.55f, Ink.Line(court.Trim, 0.14f), corner: 0.5f);
         canvas.Box(-1, -1, Side + 1, End + 1, court.Field);
         for (var z = BandLength / 2; z < End - BandLength; z += 2 * BandLength)
-            canvas.Box(-1, z, Side + 1, BandLength, court.Field.Darker(0.055f));
+            canvas.Box(-1, z, Side + 1, BandLength, court.Field.Darker(court.Bands));
         canvas.Disc(0, 0, Pitch.CentreCircleRadius, court.Areas);
         var depth = canvas.Save();
         canvas.ClipRect(new SKRect(-1, 0, Side, End));

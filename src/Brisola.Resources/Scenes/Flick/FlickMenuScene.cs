@@ -3,7 +3,8 @@ namespace Brisola.Resources.Scenes;
 /// <summary>The flick mode's own menu: a drill or the shoot-out.</summary>
 public static class FlickMenuScene
 {
-    const int CardWidth = 380, CardHeight = 460;
+    // Tall enough to fill the page between its title and its foot, with the square pictures whole from top to bottom.
+    const int CardWidth = 420, CardHeight = 600;
 
     static readonly (string Title, string Subtitle, Texture Picture, int Level)[] Choices =
     [

@@ -50,7 +50,7 @@ public static class FlickPractice
         var panel = Panel(
                 Text("Tuning", TextStyles.Heading),
                 keeperLevel.Row, predict.Row, flight.Row, speed.Row, depth.Row, across.Row, limit.Row, curve.Row,
-                Row(Text("Computer level", TextStyles.Caption).Wide(200), level, aiLevel).Spaced(12),
+                Row(Caption("Computer level"), level, aiLevel).Spaced(12),
                 Row(Switch("Slow motion", isOn => SlowMotionFP.share._mode = isOn ? SlowMotionFP.Always : SlowMotionFP.Sometimes),
                     Text("Always slow", TextStyles.Caption)).Spaced(12).FullWidth().Packed(Align.Start),
                 Row(Switch("Computer shoots", isOn => computerShoots.AutoShoot = isOn), Text("Computer shoots", TextStyles.Caption)).Spaced(12).FullWidth()
@@ -59,10 +59,10 @@ public static class FlickPractice
         var score = Pill(Palette.Night.WithAlpha(0.85f), Text("TURN", TextStyles.Caption), turn, Text("YOU", TextStyles.Caption.In(Palette.Lime)), me,
             Text("CPU", TextStyles.Caption.In(Palette.Coral)), computer).Padded(28, 8).Pinned(Anchor.Top, 32);
         var buttons = Column(
-                PrimaryButton("Replay", replay.Replay, Glyphs.Camera),
-                PlainButton("New turn", () => DemoShoot.share.OnClick_NewTurnRandomPosition(), Glyphs.Next),
-                PlainButton("Same spot", () => DemoShoot.share.OnClick_NewTurnSamePosition(), Glyphs.Restart),
-                PlainButton("Restart", match.OnClick_RestartGame, Glyphs.Restart))
+                PrimaryButton("Replay", replay.Replay, Glyphs.Camera).Wide(340),
+                PlainButton("New turn", () => DemoShoot.share.OnClick_NewTurnRandomPosition(), Glyphs.Next).Wide(340),
+                PlainButton("Same spot", () => DemoShoot.share.OnClick_NewTurnSamePosition(), Glyphs.Restart).Wide(340),
+                PlainButton("Restart", match.OnClick_RestartGame, Glyphs.Restart).Wide(340))
             .Spaced(12).Pinned(Anchor.Right, new Insets(32, 0));
         return
         [
@@ -79,8 +79,11 @@ public static class FlickPractice
     static Tuned Slider(string caption)
     {
         var (slider, label) = (SliderBar(caption, SliderWidth), Value());
-        return new Tuned(slider, label, Row(Text(caption, TextStyles.Caption).Wide(200), slider, label).Spaced(12));
+        return new Tuned(slider, label, Row(Caption(caption), slider, label).Spaced(12));
     }
+
+    /// <summary>A slider's name, in a column of its own down the panel's left.</summary>
+    static Label Caption(string caption) => LeftText(caption, TextStyles.Caption).Wide(200);
 
     sealed record Tuned(Slider Slider, Label Label, Box Row);
 }

@@ -6,7 +6,7 @@ namespace Brisola.Resources.Scenes;
 /// <summary>Where every screen between matches lives. The hall is seen only by the screens that bring a camera of their own.</summary>
 static class MainMenuScene
 {
-    const int MapleCourt = 1;
+    const int GreensCourt = 1;
 
     public static IEnumerable<SceneObject> Build()
     {
@@ -16,7 +16,7 @@ static class MainMenuScene
         return
         [
             new SceneObject("Camera", camera, new TimeHandler()).Tagged(Tags.MainCamera),
-            Arena.Backdrop(MapleCourt),
+            Arena.Backdrop(GreensCourt),
             Screen(ScreenLayer.Scenery, backdrop, new Curtain(backdrop.Node, camera)).Named("Curtain"),
             header,
             menus,

@@ -48,7 +48,7 @@ public static class LevelResult
         // Over the reward chest, which stays open beneath it until the scene changes.
         return ModalScreen(ScreenLayer.Dialog, menu, Dimmer(),
             isWon ? Icon(RewardArt.Sunburst, 1500, Palette.Gold.WithAlpha(0.16f)).Floating(Anchor.Centre).With(Tweener.Spin(period: 40, roll: 360)) : null,
-            panel, balances.Spaced(16).Pinned(Anchor.TopRight, Edge), menu.alertMsg, isWon ? ScreenEffects.Confetti() : null);
+            isWon ? ScreenEffects.Confetti() : null, panel, balances.Spaced(16).Pinned(Anchor.TopRight, Edge), menu.alertMsg);
     }
 
     public static SceneObject SkipOffer()

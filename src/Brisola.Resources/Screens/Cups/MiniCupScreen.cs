@@ -36,6 +36,6 @@ public static class MiniCupScreen
         return Dialog(ScreenLayer.Popup, 1040, "Mini Cup Champions", victory,
                 Row(Prize(Icon(TrophyArt.MiniCup, 400)).Padded(40), Column(champion.Flag, champion.Name).Spaced(0).Wide(380)),
                 PrimaryButton("Continue", victory.HideVicotryMenu))
-            .With(victory.Festivities);
+            .Festive(victory.Festivities);
     }
 }

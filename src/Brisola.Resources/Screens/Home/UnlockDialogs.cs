@@ -9,7 +9,7 @@ public static class UnlockDialogs
     {
         var unlock = new ModeUnlockManager
         {
-            TextString = Paragraph("WELL PLAYED!", TextStyles.Heading),
+            TextString = Paragraph("WELL PLAYED!", TextStyles.Strong).Balanced(),
             penaltyCard = Prize(Illustrations.Penalties),
             koCard = Prize(Illustrations.Knockout),
             MinicupCard = Prize(Illustrations.MiniCup),
@@ -19,13 +19,14 @@ public static class UnlockDialogs
                 unlock.TextString,
                 PrimaryButton("Continue", unlock.PlayNowButtonClicked, Glyphs.Trophy),
                 Hotkey(Key.Escape, unlock.ContinueClikListener))
-            .With(ScreenEffects.Confetti());
+            .Festive();
     }
 
     public static SceneObject Cup()
     {
         var unlock = new Unlocked_ItemMenuManager
         {
+            // Typed out a letter at a time, so wrapped greedily: even lines would reflow as the words arrive.
             managerDialogue = Paragraph("").Tall(96).With(new UI2DTextTypeWriter { Enabled = false }),
             icon = Icon(TrophyArt.WorldCup, 320),
             Unlocked_ItemName = Text("", TextStyles.Title.In(Palette.Gold)),
@@ -37,7 +38,7 @@ public static class UnlockDialogs
                 unlock.Unlocked_ItemName,
                 unlock.managerDialogue,
                 Row(PlainButton("Later", unlock.LaterClicked).OnKeys(Key.Escape), PrimaryButton("Play", unlock.PalyButtonClicked, Glyphs.Play)))
-            .With(ScreenEffects.Confetti());
+            .Festive();
     }
 
     static SceneObject Prize(Texture picture) => Image(Surfaces.CardFace(picture, 560, 400), 560).With(Selection()).Node.Inactive();

@@ -40,8 +40,8 @@ public static partial class MatchHud
 
         return new SceneObject("Match HUD",
             new SceneObject("HudButtonListener", listener).Tagged(Tags.HudButtonListener),
-            Screen(ScreenLayer.Hud, stick).Named("Stick screen"),
-            Screen(ScreenLayer.Hud, play, goal.Root, strip.Panel, Ribbon(notice).Named("Notice").Shifted(0, 200).Inactive()).Named("HUD").Tagged(Tags.Hud));
+            UnderModals.Fading(Screen(ScreenLayer.Hud, stick).Named("Stick screen")),
+            UnderModals.Fading(Screen(ScreenLayer.Hud, play, goal.Root, strip.Panel, Ribbon(notice).Named("Notice").Shifted(0, 200).Inactive()).Named("HUD").Tagged(Tags.Hud)));
     }
 
     static Picture Ribbon(params IEnumerable<IScenePart?> parts) =>

@@ -42,8 +42,8 @@ static class MatchEndScreens
         return ModalScreen(ScreenLayer.Page, menu,
             Dimmer(0.72f),
             Rays(colour).Shifted(0, 200),
-            Column(Text(verdict, TextStyles.Hero.In(colour)), board.Spaced(32)).Spaced(40).Shifted(0, 60).Animated(Flourish.PopIn),
             IsWin ? ScreenEffects.Confetti() : null,
+            Column(Text(verdict, TextStyles.Hero.In(colour)), board.Spaced(32)).Spaced(40).Shifted(0, 60).Animated(Flourish.PopIn),
             menu.rewardButtons,
             menu.panelButton);
     }
@@ -56,7 +56,8 @@ static class MatchEndScreens
             Backdrop(),
             Rays(Palette.Gold, 1900),
             Icon(RewardArt.Glow, 1100, Palette.Gold.WithAlpha(0.35f)).Floating(Anchor.Centre),
-            Column(menu.text, Icon(trophy, 520).With(ScreenEffects.Glitter(420, 460)), OwnTeam()).Shifted(0, 30).Animated(Flourish.PopIn),
+            // The title under the trophy, so that the top is left to a notice that comes with the win.
+            Column(Icon(trophy, 470).With(ScreenEffects.Glitter(400, 420)), menu.text, OwnTeam()).Spaced(8).Shifted(0, -40).Animated(Flourish.PopIn),
             ScreenEffects.Confetti(),
             Footer(PrimaryButton("Continue", menu.Destroy, Glyphs.Next)));
     }

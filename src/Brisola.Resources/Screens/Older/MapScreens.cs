@@ -18,8 +18,7 @@ public static class MapScreens
         new("Europe", Paints.Blue, 0, 210, "M56 8L92 16L94 58L74 68L70 86L56 68L58 90L42 68L26 88L8 82L12 64L28 58L30 44L52 44L42 28Z"),
     ];
 
-    static readonly Texture[] Lands = [.. Continents.Select(continent => new Texture(continent.Name, 320, 320,
-        canvas => canvas.Placed(0, 0, () => canvas.Solid(continent.Coast, continent.Colour, edge: 1.5f), scale: 3.2f)))];
+    static readonly Texture[] Lands = [.. Continents.Select(continent => MapArt.Land(continent.Name, continent.Colour, continent.Coast))];
 
     // Invented, as the clubs' are: each country borrows a club's colours.
     static readonly Texture[] Flags =
@@ -32,10 +31,10 @@ public static class MapScreens
     {
         var map = new MapSelectionMenuListener();
         var lands = Continents.Select((continent, number) =>
-            Clickable(Column(Icon(Lands[number], 320), Text(continent.Name, TextStyles.Heading))
-                .Spaced(0), () => map.SelectContinent(number))
-                .Shifted(continent.X, continent.Y));
-        return Page("World Map", BackButton(map.Back), Stack(lands).Sized(1700, 760), map);
+            Clickable(Column(Icon(Lands[number], 300), Pill(Palette.Night.WithAlpha(0.75f), Text(continent.Name, TextStyles.Strong)).Padded(24, 8))
+                .Spaced(-24), () => map.SelectContinent(number))
+                .Shifted(continent.X, continent.Y * 0.92f));
+        return Page("World Map", BackButton(map.Back), Stack([Image(MapArt.Sea, MapArt.SeaWidth), .. lands]).Sized(MapArt.SeaWidth, MapArt.SeaHeight), map);
     });
 
     public static Template Countries { get; } = new("CountrySelectionMenu", () =>

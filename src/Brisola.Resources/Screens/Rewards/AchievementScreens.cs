@@ -36,7 +36,7 @@ public static class AchievementScreens
                     .Spaced(2).Packed(Align.Start))
             .Padded(new Insets(24, 12, 48, 18));
         toast.background.With(card).Pinned(Anchor.Top, new Insets(Edge, Edge + ButtonHeight + 16));
-        return Screen(ScreenLayer.Toast, toast, toast.background);
+        return Screen(ScreenLayer.Toast, toast, toast.background, new ClearOfTitles { Notice = toast.background.Get<Box>() });
     }
 
     public static SceneObject List()

@@ -41,7 +41,7 @@ public static class GiftScreens
                 Stack(Icon(RewardArt.Sunburst, 440, Palette.Gold.WithAlpha(0.55f)).Animated(Flourish.Spin), image, ScreenEffects.Glitter(300, 300)).Tall(380),
                 Stack(text).Tall(80),
                 Stack(collect, next).Tall(ButtonHeight))
-            .With(ScreenEffects.Confetti());
+            .Festive();
     }
 
     public static SceneObject Chest()
@@ -73,7 +73,7 @@ public static class GiftScreens
                 Stack(Icon(RewardArt.Sunburst, 640, Palette.Gold.WithAlpha(0.45f)).Animated(Flourish.Spin), glitter, chestImage, burst, spawn).Tall(520),
                 hint,
                 Stack(open, skip).Tall(ButtonHeight))
-            .With(ScreenEffects.Confetti());
+            .Festive();
     }
 
     static IReadOnlyList<Gifts> Looks(Charactaristic kind, string name) =>

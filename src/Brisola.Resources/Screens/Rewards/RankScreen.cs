@@ -1,4 +1,3 @@
-using Brisola.Resources.Effects;
 
 namespace Brisola.Resources.Screens;
 
@@ -23,9 +22,8 @@ public static class RankScreen
                         Row(deck1, deck2).Spaced(48),
                         Stack(buttons, collected).Tall(ButtonHeight),
                         coins, stars)
-                    .Wide(1100).Animated(Flourish.PopIn),
-                ScreenEffects.Confetti())
-            .Named("RankPopup").Inactive();
+                    .Wide(1100).Animated(Flourish.PopIn))
+            .Festive().Named("RankPopup").Inactive();
 
         var rank = new PlayerRankingManager
         {

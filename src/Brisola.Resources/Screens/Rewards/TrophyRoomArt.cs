@@ -7,7 +7,7 @@ static class TrophyRoomArt
 {
     public const float PlinthHeight = 1;
 
-    static readonly Material Black = new() { Colour = Colour.Hex(0x1A1D26), Gloss = 0.5f, Rim = 0.25f };
+    static readonly Material Black = new() { Colour = Colour.Hex(0x1A1D26), Gloss = 0.5f, Rim = 0.25f, Metal = 0.5f };
     static readonly Material Stone = new() { Gloss = 0.35f, ReceivesShadows = true };
     static readonly Material Floor = new() { Colour = Colour.Hex(0x1B2448), Gloss = 0.8f, ReceivesShadows = true };
     static readonly Material Lamp = new() { Colour = Palette.Cyan.Lighter(0.3f), Unlit = true };
@@ -21,10 +21,15 @@ static class TrophyRoomArt
     static readonly Mesh Plate = new MeshBuilder().Card(Vector3.Zero, Vector3.UnitX * 0.22f, Vector3.UnitY * 0.055f).ToMesh();
     static readonly Mesh Pool = new MeshBuilder().Card(Vector3.Zero, Vector3.UnitX * 0.7f, Vector3.UnitZ * 0.7f).ToMesh();
     static readonly Mesh Halo = new MeshBuilder().Card(Vector3.Zero, Vector3.UnitX * 0.75f, Vector3.UnitY * 0.75f).ToMesh();
+    static readonly Mesh Shaft = new MeshBuilder().Card(Vector3.Zero, Vector3.UnitX * 0.55f, Vector3.UnitY * 1.3f).ToMesh();
+    static readonly Mesh Spot = new MeshBuilder().Card(Vector3.Zero, Vector3.UnitX * 0.32f, Vector3.UnitZ * 0.32f).ToMesh();
+    static readonly Mesh Strip = new MeshBuilder().Box(Vector3.Zero, new(0.56f, 0.012f, 0.012f)).ToMesh();
+    static readonly Texture Beam = new("CaseBeam", 128, 256, canvas =>
+        canvas.Shape("M 52 0 L 76 0 L 124 256 L 4 256 Z", Ink.Down(Colour.White.WithAlpha(0.7f), Colour.White.WithAlpha(0.55f), Colour.White.WithAlpha(0.15f)) with { Blur = 12 }));
     static readonly Texture NotClaimed = Label("NOT CLAIMED", Palette.Muted);
 
     /// <summary>A trophy's light, the one its black turns to.</summary>
-    public static Material Metal() => new() { Gloss = 0.95f, Rim = 0.7f };
+    public static Material Metal() => new() { Gloss = 0.9f, Rim = 0.5f, Metal = 0.85f };
 
     public static Lighting Light() => new()
     {
@@ -54,16 +59,22 @@ static class TrophyRoomArt
             .At(0, 0.78f, -0.265f);
         var stand = new SceneObject($"Stand{place}",
                 new Model { Mesh = Plinth, Material = Stone, CastsShadow = true },
-                new SceneObject("Trophy", trophy, spin).At(0, PlinthHeight, 0).Scaled(1.4f),
+                new SceneObject("Trophy", trophy, spin).At(0, PlinthHeight, 0).Scaled(1.55f),
                 labels,
+                // The case light: a lamp's beam down onto the trophy, its pool on the plinth and a lit lip along the plinth's front.
+                Shapes.Piece("Beam", Shaft, Additive(Beam, Paints.Snow.BlendTo(metal, 0.3f), 0.3f)).At(0, PlinthHeight + 1.25f, 0.12f),
+                Glow("Spot", Spot, Paints.Snow.BlendTo(metal, 0.4f), 0.55f).At(0, PlinthHeight + 0.004f, 0),
+                Shapes.Piece("Lip", Strip, Lamp).At(0, PlinthHeight - 0.045f, -0.302f),
                 Glow("Pool", Pool, metal, 0.35f).At(0, 0.005f, -0.2f),
                 Glow("Halo", Halo, metal, 0.3f).At(0, 1.4f, 1.05f))
             .At(place, 0, 0);
         return (trophy, spin, labels, stand);
     }
 
-    static SceneObject Glow(string name, Mesh card, Colour colour, float strength) =>
-        Shapes.Piece(name, card, new Material { Texture = RewardArt.Glow, Colour = colour.WithAlpha(strength), Blending = Blending.Additive, Unlit = true, TwoSided = true, Order = 3 });
+    static SceneObject Glow(string name, Mesh card, Colour colour, float strength) => Shapes.Piece(name, card, Additive(RewardArt.Glow, colour, strength));
+
+    static Material Additive(Texture picture, Colour colour, float strength) =>
+        new() { Texture = picture, Colour = colour.WithAlpha(strength), Blending = Blending.Additive, Unlit = true, TwoSided = true, Order = 3 };
 
     static Texture Label(string text, Colour colour) => new($"Plate {text}", 512, 128, canvas =>
     {

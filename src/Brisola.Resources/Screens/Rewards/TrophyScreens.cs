@@ -15,14 +15,14 @@ public static class TrophyScreens
         var popup = new TrophyUnlock
         {
             trophySprites = TrophyArt.Room,
-            TextString = Paragraph("", TextStyles.Heading).Padded(0, 8),
+            TextString = Paragraph("", TextStyles.Strong).Balanced().Padded(0, 8),
             Icon = Icon(null, 300),
         };
         return Dialog(ScreenLayer.Popup, 960, "New trophy!", popup,
                 Stack(Icon(RewardArt.Sunburst, 460, Palette.Gold.WithAlpha(0.6f)).Animated(Flourish.Spin), popup.Icon, ScreenEffects.Glitter(360, 360)),
                 popup.TextString,
                 PrimaryButton("Collect", popup.OnClick_Collect, Glyphs.Trophy))
-            .With(ScreenEffects.Confetti());
+            .Festive();
     }
 
     public static SceneObject Room()

@@ -6,7 +6,7 @@ namespace Brisola.Resources.Screens;
 /// <summary>The wheel of fortune on the left, the spins and the coins on the right, Spin bottom right.</summary>
 public static class WheelScreen
 {
-    const float WheelSize = 760;
+    const float WheelSize = 700;
 
     public static SceneObject Build()
     {
@@ -49,12 +49,17 @@ public static class WheelScreen
         ad.OnClick(wheel.watchVideo);
         close.OnClick(wheel.backButtonClicked);
 
+        var (won, kind) = (Icon(null, 180), Text("", TextStyles.Heading.In(Palette.Gold)));
+        var card = Tile(Text("YOU WON", TextStyles.Caption.In(Palette.Lime)), Stack(Icon(RewardArt.Glow, 240, Palette.Gold.WithAlpha(0.6f)), won), kind)
+            .Named("Won").Padded(40, 20).Floating(Anchor.Centre).Animated(Flourish.PopIn).Inactive();
+        var prize = new WheelPrize { Wheel = wheel, Picture = won, Kind = kind, Card = card.Node };
         var stage = Stack(
             Icon(RewardArt.Sunburst, WheelSize * 1.3f, Palette.Gold.WithAlpha(0.35f)).Animated(Flourish.Spin),
             circle,
             CoinPop.Coins(),
-            Image(WheelArt.Pointer, 104).Pinned(Anchor.Top).Shifted(0, 70),
-            wheel.lockSpin.Pinned(Anchor.Bottom).Shifted(0, -36)).Sized(WheelSize, WheelSize);
+            Image(WheelArt.Pointer, 96).Pinned(Anchor.Top).Shifted(0, 44),
+            wheel.lockSpin.Pinned(Anchor.Bottom).Shifted(0, -36),
+            card).Sized(WheelSize, WheelSize);
         var side = Panel(
                 wheel.tapToContinueBtn,
                 Text("SPINS LEFT", TextStyles.Caption),
@@ -64,7 +69,7 @@ public static class WheelScreen
                 wheel.tapToSpin_txt,
                 wheel.adButton)
             .Spaced(16).Wide(560);
-        return Page("Wheel of fortune", close, Row(stage, side).Spaced(96), wheel, wheel.tick, wheel.confetti, wheel.CurrentCoinsText,
+        return Page("Wheel of fortune", close, Row(stage, side).Spaced(96), wheel, prize, wheel.tick, wheel.confetti, wheel.CurrentCoinsText,
                 Footer(wheel.spinHand, spin))
             .Named("FortuneWheel");
     }

@@ -19,5 +19,5 @@ static class Notices
     }
 
     // Above the loading screen, since these outlive or interrupt whatever is going on.
-    static SceneObject Notice(Picture icon) => Screen(ScreenLayer.Loading + 1, Toast(icon, Text("")));
+    static SceneObject Notice(Picture icon) => Screen(ScreenLayer.Loading + 1, Toast(icon, Text("")).As(out var toast), new ClearOfTitles { Notice = toast });
 }

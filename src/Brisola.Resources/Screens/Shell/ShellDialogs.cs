@@ -10,7 +10,7 @@ public static class ShellDialogs
         var (prize, confetti) = (TableWidgets.Prize(Icon(null, 420).As(out var trophy)), ScreenEffects.Confetti());
         var alert = new AlertDialogManager
         {
-            descriptionLabel = Paragraph("", TextStyles.Heading).Padded(0, 16),
+            descriptionLabel = Paragraph("", TextStyles.Heading).Balanced().Padded(0, 16),
             closeButton = CloseButton().Node,
             Emblem = Icon(Icons.Ball, 112).Node,
             Trophy = trophy,
@@ -21,13 +21,15 @@ public static class ShellDialogs
             prize,
             alert.descriptionLabel,
             PrimaryButton("OK", alert.okButtonClicked, Glyphs.Check),
-            alert.closeButton.OnClick(alert.closeButtonClicked)).With(confetti);
+            alert.closeButton.OnClick(alert.closeButtonClicked)).Festive(confetti);
     }
 
     public static SceneObject Notice()
     {
         var toast = new ToastDialogManager { messageLabel = Text("") };
-        return Screen(ScreenLayer.Toast, toast, Toast(Icon(Glyphs.Info, 44, Palette.Cyan), toast.messageLabel));
+        var glyph = Icon(Glyphs.Info, 44, Palette.Cyan);
+        var slab = Toast(glyph, toast.messageLabel);
+        return Screen(ScreenLayer.Toast, toast, slab, new ToastTone { Message = toast.messageLabel, Glyph = glyph, Slab = slab }, new ClearOfTitles { Notice = slab });
     }
 
     public static SceneObject CoinsAlert()

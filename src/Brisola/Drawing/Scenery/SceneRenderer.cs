@@ -101,6 +101,9 @@ sealed class SceneRenderer(GraphicsCard card, MeshStore meshes, TextureStore tex
             shader.Set("rim", SurfaceShaders.Linear(lighting.Rim) * material.Rim);
         }
 
+        if ((features & SurfaceFeatures.Metallic) != 0)
+            shader.Set("metal", material.Metal);
+
         if ((features & SurfaceFeatures.Bobbing) != 0)
             shader.Set("bob", material.Bob);
 

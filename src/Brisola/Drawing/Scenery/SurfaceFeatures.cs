@@ -16,6 +16,7 @@ enum SurfaceFeatures
     Shiny = 1 << 8,
     Shadowed = 1 << 9,
     FineShadows = 1 << 10,
+    Metallic = 1 << 11,
 }
 
 /// <summary>Picks the cheapest shader that does a model justice.</summary>
@@ -43,7 +44,8 @@ static class SurfaceChoice
     {
         if (material.Unlit)
             return SurfaceFeatures.None;
-        var extras = SurfaceFeatures.Shiny.If(material.Gloss > 0 || material.Rim > 0);
+        var extras = SurfaceFeatures.Shiny.If(material.Gloss > 0 || material.Rim > 0 || material.Metal > 0)
+            | SurfaceFeatures.Metallic.If(material.Metal > 0);
         if (hasShadows && material.ReceivesShadows)
             extras |= SurfaceFeatures.Shadowed | SurfaceFeatures.FineShadows.If(quality == Quality.High);
         var light = extras == SurfaceFeatures.None && quality == Quality.Low ? SurfaceFeatures.VertexLit : SurfaceFeatures.PixelLit;

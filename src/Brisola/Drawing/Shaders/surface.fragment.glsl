@@ -27,6 +27,26 @@ vec3 shine(vec3 facing, float unshadowed)
 }
 #endif
 
+#ifdef METALLIC
+uniform float metal;
+
+// Polished metal shows the room it stands in: a dark floor, a bright band of lamps above the horizon, a hot spot where the key
+// light mirrors, all in the metal's own colour, with a little white at grazing angles.
+vec3 mirror(vec3 albedo, vec3 facing, float unshadowed)
+{
+    vec3 toEye = normalize(vToEye);
+    vec3 bounced = reflect(-toEye, facing);
+    float up = bounced.y;
+    vec3 room = mix(fillBelow * 0.6 + fillAbove * 0.45, fillAbove * 2.2, smoothstep(-0.45, 0.25, up));
+    room += key * (1.5 * smoothstep(0.2, 0.4, up) * (1.0 - smoothstep(0.6, 0.8, up)));
+    float spot = max(dot(bounced, toKey), 0.0);
+    spot = spot / (40.0 - 39.0 * spot);
+    room += key * (3.0 * spot * unshadowed);
+    float grazing = pow(1.0 - clamp(dot(facing, toEye), 0.0, 1.0), 4.0);
+    return albedo * room + (room * grazing * 0.5);
+}
+#endif
+
 #ifdef SHADOWED
 uniform sampler2DShadow shadowMap;
 uniform float shadowSpread;
@@ -58,6 +78,10 @@ float unshadowedShare() { return 1.0; }
 void main()
 {
     vec4 surface = vColour;
+#ifdef METALLIC
+    // An opaque metal's vertex alpha says which of its parts are metal: enamel, glass and flame are painted with none.
+    float polish = metal * vColour.a;
+#endif
 
 #ifdef TEXTURED
     vec4 texel = texture(picture, vUv);
@@ -84,6 +108,9 @@ void main()
 #endif
     float unshadowed = unshadowedShare();
     vec3 light = surface.rgb * surface.rgb * diffuse(facing, unshadowed);
+#ifdef METALLIC
+    light = mix(light, mirror(surface.rgb * surface.rgb, facing, unshadowed), polish);
+#endif
 #ifdef SHINY
     light += shine(facing, unshadowed) * (surface.a * surface.a);
 #endif

@@ -10,7 +10,7 @@ public class WheelTests : MenuTest
     static FortuneWheelManager Wheel => FortuneWheelManager.instance!;
 
     [Fact]
-    public void Every_sector_pays_what_stands_under_the_pointer_and_an_owned_out_kind_pays_1200()
+    public void Every_sector_pays_what_stands_under_the_pointer_and_an_owned_out_kind_pays_1200_and_a_won_look_shows()
     {
         GoHome([("TotalSpin", 40), .. Enumerable.Range(0, 5).Select(hair => ($"Is_unlockHair{hair}", (object)1))]);
         Follow("Wheel");
@@ -25,12 +25,17 @@ public class WheelTests : MenuTest
             var caption = underPointer.GetBelow<Label>().Text;
             sector = underPointer.Name;
             if (picture.Texture == Wheel.coinSprite || picture.Texture!.Name == "CoinPile")
+            {
                 Assert.Equal(int.Parse(caption), GameConstants.getCoins() - coins);
+                Game.ExpectNot("Won");
+            }
             else
             {
                 var (stem, kind) = Array.Find(LookPictures, look => picture.Texture!.Name.StartsWith(look.Picture));
                 Assert.True(IsPurchased(kind, int.Parse(picture.Texture!.Name[stem.Length..])), $"{sector} showed {picture.Texture.Name}");
                 Assert.Equal(coins, GameConstants.getCoins());
+                Game.Expect("Won");
+                Assert.Contains(Scene.FindNamed("Won")!.AllBelow<Picture>(), shown => shown.Texture == picture.Texture);
             }
 
             seen.Add(sector);

@@ -77,6 +77,8 @@ sealed class MenuExhibits() : ExhibitGroup("menu")
         Opened("mode-unlocked", MenuName.S_ModeUnlcoked, () => (GameModeManager.mode, GameConstants.winner) = (GameMode.PENALTIES, GameConstants.Winner.PLAYER)),
         Opened("cup-unlocked", MenuName.S_unlcokedItem, () => GameModeManager.mode = GameMode.WORLDMAP),
         Opened("toast", MenuName.S_Toast, () => ToastDialogManager.message = "Well played"),
+        Opened("toast-success", MenuName.S_Toast, () => ToastDialogManager.message = "SUCCESS"),
+        Opened("toast-failed", MenuName.S_Toast, () => ToastDialogManager.message = "FAILED"),
         Still("rate", game =>
         {
             GoHome(game);
