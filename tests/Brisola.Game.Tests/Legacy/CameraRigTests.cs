@@ -33,9 +33,13 @@ public sealed class CameraRigTests : GameTest
     {
         var core = KickOff();
         Game.Click("Old");
+        // A footballer's touch frees the camera again, so the ball is put out of everyone's reach first.
+        (core.Ball.owner, core.Ball.Node.Position, core.Ball.BallRigidbody.Velocity) = (null, new Vector3(-12, 0.09f, 0), Vector3.Zero);
+        Game.Step(1);
         core.cameraScript!.isCamCanMove = false;
         var held = MainCamera.Position;
         Game.Wait(0.5f);
+
         Assert.Equal(held, MainCamera.Position);
 
         Game.Click("Loose");

@@ -127,4 +127,46 @@ public sealed class FlickTests : GameTest
         Game.Press(key, 0.3f);
         Assert.InRange(way * (GoalKeeperFP.share.Node.Position.X - before), 0.05f, 1);
     }
+
+    /// <summary>One keeper keeps both goals: the other side's while the player shoots, the player's own while the computer does.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void EachSidesKeeperWearsHisOwnSidesKit(int ownColour)
+    {
+        Game.Store($"SelecetedOutfit0", ownColour);
+        Game.Boot(SceneNames.FlickPenalty);
+        Game.Wait(UntilTheKick);
+        var dress = GoalKeeperFP.share.Node.Get<PlayeProfileListener>();
+
+        Assert.NotEqual(ownColour, PlayeProfileListener.rand);
+        Assert.Same(dress.Player_Data.OutFit[PlayeProfileListener.rand], dress.PlayerOutfitMaterial.Texture);
+        var bot = new Bot(Game);
+        for (var wait = 0; wait < 30 && GoalKeeperHorizontalFlyFP.share.IsAIControl; wait++)
+            bot.Play(0.5f);
+        Assert.True(FlickerLevelManager.instance!.gkTurn);
+        Assert.Same(dress.Player_Data.OutFit[ownColour], dress.PlayerOutfitMaterial.Texture);
+    }
+
+    /// <summary>After a miss the picture is the kicker's dismay, face on, head to toe, and his strip shows a cross for it.</summary>
+    [Fact]
+    public void AMissShowsTheKickersFaceAndACrossForTheShot()
+    {
+        Game.Boot(SceneNames.FlickPenalty);
+        var bot = new Bot(Game) { Aim = () => new Vector3(5, 1.4f, 0) };
+        bot.Play(UntilTheKick + 0.2f);
+        Game.Until(() => Scene.Get<FlickerPlayerManager>().Kicker?.Animator.State.Name == "lost", 4);
+        Game.Wait(0.5f);
+
+        var (kicker, camera) = (Scene.Get<FlickerPlayerManager>().Kicker!.Node, Camera.Shown!);
+        Assert.True(Vector3.Dot(camera.Node.Forward, kicker.Forward) < -0.7f, "He faces the camera.");
+        foreach (var bone in new[] { "Head", "LeftFoot", "RightFoot" })
+        {
+            var point = camera.ToScreen(kicker.GetNamed(bone).Position);
+            Assert.True(point is { Z: > 1, X: > 0, Y: > 0 } && point.X < Game.WindowSize.X && point.Y < Game.WindowSize.Y, bone);
+        }
+
+        var marks = Scene.GetNamed("You").SelfAndDescendants().Where(node => node.Name is "Tick" or "Cross" && node.IsActiveInScene).Select(node => node.Name);
+        Assert.Equal(["Cross"], marks);
+    }
 }

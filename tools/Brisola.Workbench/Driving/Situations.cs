@@ -17,6 +17,18 @@ public static class Situations
             game.Until(() => core.state == InGameState.PLAYING, 3);
             return core;
         }
+
+        /// <summary>Has <paramref name="striker"/> score past the keeper, watches the celebration to its end, and plays on from the kick-off.</summary>
+        public void ScoreAndPlayOn(CoreGame core, SceneObject striker)
+        {
+            var end = striker.IsOwnFootballer ? -1 : 1;
+            core.StageShot(striker, new Vector3(2.8f, 0, 23 * end), new Vector3(0, 6, 20 * end));
+            game.Until(() => core.state == InGameState.GOAL, 5);
+            game.Until(() => core.state is InGameState.PREPARE_TO_KICK_OFF or InGameState.KICK_OFF or InGameState.PLAYING, 30);
+            game.Wait(1.5f);
+            game.Press(Key.Z, 0.1f);
+            game.Until(() => core.state == InGameState.PLAYING, 5);
+        }
     }
 
     extension(CoreGame core)

@@ -17,8 +17,11 @@ sealed partial class BenchVerb
         using var game = NewGame();
         game.Resize(width, height);
         game.Device = game.Device with { GraphicsMemoryMb = Value(Medium) ? game.Device.GraphicsMemoryMb : window.GraphicsMemoryMb };
+        var isDrawn = true;
         game.AfterFrame += () =>
         {
+            if (!isDrawn)
+                return;
             window.Draw(game.World);
             window.WaitForGpu();
         };
@@ -50,6 +53,8 @@ sealed partial class BenchVerb
 
         // Last, as the screens' first openings paint their art, which would count against the match.
         var screens = TimeScreens(game);
+        isDrawn = false;
+        var clutter = MeasureClutter(game);
 
         using var process = Process.GetCurrentProcess();
         var errors = ReportErrors(game);
@@ -64,6 +69,10 @@ sealed partial class BenchVerb
             Quality = Display.Quality.ToString(),
             Screens = screens,
             Cover = covered,
+            Clutter = clutter.Share,
+            StagedFrames = clutter.Frames,
+            StagedShots = clutter.Shots,
+            ClutteredBy = clutter.Causes,
             Errors = errors,
         });
     }

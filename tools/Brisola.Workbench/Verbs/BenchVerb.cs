@@ -4,7 +4,7 @@ using Brisola.Workbench.Bots;
 
 namespace Brisola.Workbench.Verbs;
 
-sealed partial class BenchVerb() : Verb("bench", "Measures the game's speed in a bot match.", Windowed, Medium, Size)
+sealed partial class BenchVerb() : Verb("bench", "Measures the game's speed in a bot match.", Windowed, Medium, Size, StagingOnly)
 {
     const int WarmUpMatches = 2, MeasuredMatches = 3;
 
@@ -13,7 +13,7 @@ sealed partial class BenchVerb() : Verb("bench", "Measures the game's speed in a
 
     static bool IsOpenPlay => CoreGame.inGame is { state: InGameState.PLAYING, isGoalScored: false };
 
-    protected override Outcome Run() => Value(Windowed) ? MeasureDrawing() : MeasureRules();
+    protected override Outcome Run() => Value(StagingOnly) ? MeasureStaging() : Value(Windowed) ? MeasureDrawing() : MeasureRules();
 
     Outcome MeasureRules()
     {

@@ -25,8 +25,9 @@ public sealed partial class CameraController
         (target, Driver.Enabled) = (scorer, false);
         if (point.Parent != scorer)
             point.MoveUnder(scorer);
-        point.Position = scorer.Position + preset._camOffset;
-        (View.Position, View.Rotation) = (View.Position.SwungTo(point.Position, _blend), preset.Rotation);
+        var offset = SwungOffset(scorer, preset._camOffset);
+        point.Position = BodyOf(scorer).Flat + scorer.Position.Y * Vector3.UnitY + offset;
+        (View.Position, View.Rotation) = (View.Position.SwungTo(point.Position, _blend), Rotations.Yaw(_swing) * preset.Rotation);
         isImediateLerp = true;
     }
 

@@ -82,6 +82,8 @@ public sealed partial class CameraController : Component
     {
         _blend = isImediateLerp ? 1 : 2 * Clock.StepLength;
         Rig.Follow = Rig.LookAt = target;
+        if (core.state != InGameState.GOAL)
+            _framed = null;
         switch (core.state)
         {
             case InGameState.PLAYING: FollowPlay(); break;

@@ -9,6 +9,9 @@ public sealed class PenaltyTally(Picture flag, Label team, Label score, IReadOnl
     public int Goals { get; private set; }
     public int Misses { get; private set; }
 
+    /// <summary>A lamp has been lit for a shot, true for a goal: the strip's picture may dress it further.</summary>
+    public event Action<Picture, bool>? Marked;
+
     public void Represent(string code) => (flag.Texture, team.Text) = (InstantiateMenuManager.GetFlag(code), InstantiateMenuManager.GetFlag(code).Name);
 
     public void Add(bool isGoal)
@@ -17,6 +20,7 @@ public sealed class PenaltyTally(Picture flag, Label team, Label score, IReadOnl
             return;
         (lamp.Colour, lamp.Node.Active) = (isGoal ? Scored : Missed, true);
         Tween.Punch(lamp, share: 0.6f);
+        Marked?.Invoke(lamp, isGoal);
         if (isGoal)
             score.Text = $"{++Goals}";
         else

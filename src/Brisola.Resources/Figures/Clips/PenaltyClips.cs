@@ -22,7 +22,15 @@ public static class PenaltyClips
     static readonly Vector3 ToSpot = new(0.24f, 0, -0.66f);
 
     static readonly Posture Waiting =
-        Standing.Hips(-0.5f, 0.94f, -2.3f).Pelvis(2, 12).LeftFoot(-0.62f, 0, -2.18f, 0, -6).RightFoot(-0.38f, 0, -2.45f, 0, 24);
+        Standing.Hips(-0.8f, 0.94f, -3.45f).Pelvis(2, 12).LeftFoot(-0.94f, 0, -3.62f, 0, -6).RightFoot(-0.66f, 0, -3.35f, 0, 14);
+
+    /// <summary>
+    /// The run-up's footfalls from his first step off the mark, left foot first, to the last before the right foot lands beside the
+    /// ball: when each lands, and where. He comes in from the left, at a jog that quickens.
+    /// </summary>
+    static readonly (float At, float X, float Z)[] Footfalls =
+        [(0.33f, -0.8f, -3), (0.38f, -0.5f, -2.5f), (0.43f, -0.58f, -1.95f), (0.48f, -0.27f, -1.42f), (0.53f, -0.37f, -0.92f)];
+
     static readonly Posture Guarding =
         Standing.Feet(0.11f).Torso(7).Head(4).LeftHand(-0.07f, 0.97f, 0.17f, 50).RightHand(0.07f, 0.98f, 0.21f, 50);
 
@@ -42,18 +50,13 @@ public static class PenaltyClips
         Central(InTheAir.Head(-24).Arms(155, -5, 18, palm: 70).Carried(0, 0.16f, 0)),
     ];
 
-    /// <summary>Starts 2.3 m behind the origin and ends on it, without root motion. The ball is at (0.3, 0.3).</summary>
+    /// <summary>Starts 3.5 m behind the origin, a little to its left, and ends on it, without root motion. The ball is at (0.3, 0.3).</summary>
     public static Clip RunUpAndKick { get; } = Once(RunUpSeconds,
+    [
         (0, Waiting),
         (0.14f, Waiting.Torso(-4).Head(-4).Arms(-4, 14, 20)),
         (0.27f, Waiting.Swayed(0, -0.03f, -0.04f).Torso(8).Head(18)),
-        (0.35f, Waiting.Hips(-0.5f, 0.9f, -2.1f).Pelvis(12, 12).Torso(8).RightFoot(-0.38f, 0, -2.45f, 40, 24)
-            .LeftArm(10, 12, 60).RightArm(-10, 12, 50)),
-        (0.4f, Running(-0.47f, 0.92f, -1.88f, 0.3f).LeftFoot(-0.62f, 0, -2.18f, 35, -6).RightFoot(-0.33f, 0.2f, -1.9f, 40)),
-        (0.445f, Running(-0.4f, 0.88f, -1.6f, 1).LeftFoot(-0.56f, 0.2f, -2.08f, 85, -6).RightFoot(-0.29f, 0, -1.48f, 0, 14)),
-        (0.49f, Running(-0.32f, 0.93f, -1.25f, 0).LeftFoot(-0.4f, 0.3f, -1.25f, 50, -6).RightFoot(-0.29f, 0, -1.48f, 40, 14)),
-        (0.525f, Running(-0.26f, 0.88f, -1.02f, -1).LeftFoot(-0.3f, 0, -0.92f, 0, -6).RightFoot(-0.2f, 0.28f, -1.46f, 95, 14)),
-        (0.555f, Running(-0.17f, 0.92f, -0.8f, 0).LeftFoot(-0.3f, 0, -0.92f, 40, -6).RightFoot(-0.04f, 0.22f, -0.8f, 40, 14)),
+        .. RunningIn(),
         (0.58f, Running(-0.08f, 0.88f, -0.56f, 1).LeftFoot(-0.2f, 0.26f, -0.82f, 80).RightFoot(0.04f, 0, -0.5f, 0, 14)),
         (0.62f, Kicks.Stride.Shifted(0.06f, 0.03f, -0.4f).RightFoot(0.04f, 0, -0.5f, 50, 14).LeftFoot(0, 0.16f, -0.02f, -10)),
         (RunUpKickAt, AtSpot(Kicks.Cocked.BlendTo(Kicks.Struck, 0.15f))),
@@ -61,7 +64,8 @@ public static class PenaltyClips
         (0.708f, AtSpot(Kicks.Unwinding(Kicks.Struck, Kicks.Through))),
         (0.75f, AtSpot(Kicks.Through).Carried(0, 0.08f, 0)),
         (0.85f, AtSpot(Kicks.Landed)),
-        (1, AtSpot(Kicks.Recovered)));
+        (1, AtSpot(Kicks.Recovered)),
+    ]);
 
     /// <summary>For a ball 1 m ahead, from standing.</summary>
     public static Clip CurledKick { get; } = Kicks.Instep(0.9f, CurledKickAt, loft: 0.8f);
@@ -89,6 +93,25 @@ public static class PenaltyClips
     public static PenaltySave CentreSave(float height) => CentreSaves[Band(height)];
 
     static int Band(float height) => (int)MathF.Round(2 * Numbers.Saturate(height));
+
+    /// <summary>A key as each foot lands, and one as it passes the other in the air.</summary>
+    static IEnumerable<(float, Posture)> RunningIn()
+    {
+        var (left, right) = (Waiting.FootL.At, Waiting.FootR.At);
+        foreach (var (index, (at, x, z)) in Footfalls.Index())
+        {
+            var (isRight, landed, lastAt) = (index % 2 == 1, new Vector3(x, 0, z), index == 0 ? 0.27f : Footfalls[index - 1].At);
+            var (swinging, planted) = isRight ? (right, left) : (left, right);
+            var (passing, hipsX) = (((swinging + landed) / 2) with { Y = 0.22f }, x + (isRight ? -0.1f : 0.1f));
+            yield return ((lastAt + at) / 2, Feet(Running(hipsX, 0.93f, passing.Z - 0.05f, 0), isRight, passing, 50, planted, 20));
+            yield return (at, Feet(Running(hipsX, 0.88f, z - 0.2f, isRight ? 1 : -1), isRight, landed, 0, planted with { Y = 0.08f }, 60));
+            (left, right) = isRight ? (left, landed) : (landed, right);
+        }
+
+        static Posture Feet(Posture body, bool isRight, Vector3 moving, float movingPitch, Vector3 other, float otherPitch) => isRight
+            ? body.RightFoot(moving.X, moving.Y, moving.Z, movingPitch, 14).LeftFoot(other.X, other.Y, other.Z, otherPitch, -6)
+            : body.LeftFoot(moving.X, moving.Y, moving.Z, movingPitch, -6).RightFoot(other.X, other.Y, other.Z, otherPitch, 14);
+    }
 
     static Posture AtSpot(Posture kick) => kick.Shifted(ToSpot) with { FootL = kick.FootL with { At = new(0.06f, 0, 0.12f) } };
 

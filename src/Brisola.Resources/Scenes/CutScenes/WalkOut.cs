@@ -24,7 +24,7 @@ static class WalkOut
                 .At(Pitch.TunnelMouth + new Vector3(1.6f - place * StepApart, 0, isOwn ? -FileGap : FileGap)).Turned(yaw: FacingTheLight);
         }));
         return new SceneObject("Walk-out", [ownEnd, otherEnd, .. walkers]).With(
-            Dancers(Mark(-16, -3, -25), Mark(-14.4f, -3.5f, -35), Mark(-16, 3, 25), Mark(-14.4f, 3.5f, 35)));
+            Dancers(Mark(-16.4f, -2.3f, -25), Mark(-15.2f, -2.7f, -35), Mark(-16.4f, 2.3f, 25), Mark(-15.2f, 2.7f, 35)));
     }
 
     /// <summary>The walk-out at full length, as a scene of its own.</summary>
@@ -36,7 +36,7 @@ static class WalkOut
         skip.OnClick(manager.continueToMatch);
         var film = new Timeline().Film(
             new Shot(8, new(-11, 1.2f, -1), new(-2.5f, 1.8f, 1), new(-17, 1.4f, 0), new(-11, 1.1f, 0)),
-            new Shot(12, new(2, 5, -6), new(-17, 3, 3), new(-8, 1, 0), new(-7, 1, 0), FieldOfView: 50));
+            new Shot(12, new(2, 5, -6), new(-17, 4.5f, 0), new(-8, 1, 0), new(-7, 1, 0), FieldOfView: 50));
         return [Arena.Match.Build(), entrance.With(manager), manager.skipMenu, film];
 
         Figure InSharedKit(bool isOwn, int place)

@@ -6,7 +6,7 @@ namespace Brisola.Resources.Scenes;
 /// <summary>What the flick scene shows over the goal: the match's strip, a drill's tally, the keeper's steps and the swipe hint.</summary>
 sealed class FlickHud
 {
-    const float Rim = 32, KeySize = 80, LampSize = 30;
+    const float Rim = 32, KeySize = 80, LampSize = 44;
 
     /// <summary>Over the ball, on the 1080 canvas.</summary>
     const float HandRest = 130;
@@ -59,17 +59,30 @@ sealed class FlickHud
     public SceneObject Screen(params IEnumerable<IScenePart?> more) => Widgets.Screen(ScreenLayer.Hud,
         [Strip, PauseButton, Header, KeeperLeft, KeeperRight, Finger, WinEffect, Won, Lost, BlackScreen, .. more]).Named("Flick HUD");
 
-    /// <summary>A side of the strip: its flag and code, its score, and a lamp for each of its five shots.</summary>
+    /// <summary>A side of the strip: its flag, its code over a mark for each of its five shots, and its score.</summary>
     static Picture Side(string name, out PenaltyTally tally, out SceneObject outline)
     {
-        var (flag, team, score) = (Icon(null, 64), Text(name, TextStyles.Strong), Text("0", TextStyles.Heading.In(Palette.Night) with { Shadowed = false }));
-        var lamps = Enumerable.Range(0, FlickerLevelManager.maxTurn / 2).Select(_ => Icon(Surfaces.Rounded, LampSize - 8).Inactive()).ToArray();
-        var slots = Row(lamps.Select(lamp => Icon(Surfaces.Rounded, LampSize, Palette.Sunken).With(lamp.Floating(Anchor.Centre)))).Spaced(8);
+        var (flag, team, score) = (Icon(null, 72), Text(name, TextStyles.Strong), Text("0", TextStyles.Heading.In(Palette.Night) with { Shadowed = false }));
+        var lamps = Enumerable.Range(0, FlickerLevelManager.maxTurn / 2).Select(_ => Icon(Surfaces.Disc, LampSize).With(
+            Sign(Tick, Glyphs.Check, Palette.Night), Sign(Cross, Glyphs.Close, Palette.White)).Inactive()).ToArray();
+        var marks = Row(lamps.Select(lamp => Icon(Surfaces.Ring, LampSize, Palette.Muted.WithAlpha(0.7f)).With(lamp.Floating(Anchor.Centre)))).Spaced(10);
         tally = new PenaltyTally(flag, team, score, lamps);
+        tally.Marked += Mark;
         var ring = Make("Turn", new Picture { Texture = Surfaces.Outline, Colour = Palette.Cyan }).Floating(Anchor.Fill).Animated(Flourish.Pulse);
         outline = ring.Node;
-        return Plate(Glass, flag, Column(team, slots).Spaced(4), Plate(Palette.White, score).Padded(16, 0), ring).Padded(20, 10).Named(name);
+        return Plate(Glass, flag, Column(team, marks).Spaced(6), Plate(Palette.White, score).Padded(18, 4), ring).Padded(20, 12).Named(name);
     }
+
+    /// <summary>A goal is a lime disc with a tick, a miss a coral one with a cross; a shot still to come is an empty ring.</summary>
+    static void Mark(Picture lamp, bool isGoal)
+    {
+        lamp.Colour = isGoal ? Palette.Lime : Palette.Coral;
+        lamp.Node.GetNamed(isGoal ? Tick : Cross).Active = true;
+    }
+
+    const string Tick = "Tick", Cross = "Cross";
+
+    static Picture Sign(string name, Texture glyph, Colour colour) => Icon(glyph, LampSize * 0.55f, colour).Named(name).Floating(Anchor.Centre).Inactive();
 
     static Picture Tally(string caption, Label count, Colour colour) =>
         Pill(Glass, Text(caption, TextStyles.Caption.In(colour)), count).Padded(28, 8);

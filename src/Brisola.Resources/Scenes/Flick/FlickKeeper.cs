@@ -44,12 +44,32 @@ static class FlickKeeper
             new GoalKeeperHorizontalFlyFP { _curve = new Curve((0, 0), (0.3f, 0.1f), (0.75f, 0.85f), (1, 1)), _postSaveMoveDuration = 0.15f },
             new GoalKeeperRootMotionFP(),
             new GoalKeeperRecordFP(),
-            new GoalKeeperLevelFP { _animatorControllers = Graphs, _animatorControllerClones = CloneGraphs });
+            new GoalKeeperLevelFP { _animatorControllers = Graphs, _animatorControllerClones = CloneGraphs },
+            new SidesKit(keeper));
 
         // The hands and the body stop the ball, wherever the save has taken them.
         foreach (var (bone, radius) in new[] { (Bone.LeftHand, 0.13f), (Bone.RightHand, 0.13f), (Bone.LeftForearm, 0.09f), (Bone.RightForearm, 0.09f), (Bone.Chest, 0.2f), (Bone.Head, 0.13f) })
             keeper[bone].With(new SphereCollider { Radius = radius, Surface = new Surface(Friction: 0.4f, Bounce: 0.3f) });
         return new SceneObject("Keeper line", keeper.Node.At(0, 0, -0.5f).Turned(yaw: 180), clone.Node.At(0, 0, -0.5f).Turned(yaw: 180));
+    }
+
+    /// <summary>
+    /// One keeper keeps both goals of the shoot-out: while the computer keeps it he is the other side's, in their keeper's kit, and
+    /// while the player does he is the player's own, in the look from the shop and his side's keeper's kit.
+    /// </summary>
+    sealed class SidesKit(Figure keeper) : Component
+    {
+        static readonly PlayerLook Theirs = new(Hair: 3, Skin: 3, Beard: 2, ShirtStyle: 0, KitColour: 0);
+
+        protected override void OnEnabled() => GoalKeeperHorizontalFlyFP.EventChangeIsAIControl += Dress;
+
+        protected override void OnDisabled() => GoalKeeperHorizontalFlyFP.EventChangeIsAIControl -= Dress;
+
+        void Dress(bool isTheirs)
+        {
+            var look = isTheirs ? Theirs with { ShirtStyle = PlayeProfileListener.rand, KitColour = PlayeProfileListener.rand } : PlayerLook.Stored(0);
+            keeper.Wardrobe.Wear(look, keeper.SkinMaterial, keeper.KitMaterial);
+        }
     }
 
     static AnimatorGraph[] Levels(bool isClone)

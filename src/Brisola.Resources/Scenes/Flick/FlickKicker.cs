@@ -4,6 +4,9 @@ namespace Brisola.Resources.Scenes;
 /// <summary>The kicker who is sent up to the ball for each turn. He has no collider: the ball must leave his foot freely.</summary>
 static class FlickKicker
 {
+    /// <summary>The states in which he reacts to his shot.</summary>
+    public const string Won = "won", Lost = "lost", MatchWon = "match won";
+
     static readonly AnimatorGraph Graph = Build();
 
     public static Template Template { get; } = new("PenaltyPlayer", () =>
@@ -19,9 +22,9 @@ static class FlickKicker
         var graph = new AnimatorGraph();
         var runUp = graph.State("run up", PenaltyClips.RunUpAndKick.Raise<PenaltyPlayer>(PenaltyClips.RunUpKickAt, kicker => kicker.KickFunction()));
         var idle = graph.State("idle", FootballerClips.IdleReady);
-        var won = graph.State("won", FootballerClips.Celebrations[2]);
-        var lost = graph.State("lost", KeeperClips.Dejected);
-        var matchWon = graph.State("match won", FootballerClips.Celebrations[0]);
+        var won = graph.State(Won, FootballerClips.Celebrations[2]);
+        var lost = graph.State(Lost, KeeperClips.Dejected);
+        var matchWon = graph.State(MatchWon, FootballerClips.Celebrations[0]);
 
         runUp.To(idle, 0.2f).After(0.99f);
         foreach (var settled in new[] { runUp, idle })

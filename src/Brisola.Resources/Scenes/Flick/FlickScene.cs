@@ -51,6 +51,7 @@ public static class FlickScene
             hud.Loading,
             summary,
             new SceneObject("Flick manager", handler, manager),
+            FlickReaction.Build(players),
             .. MatchKind.IsChallenge ? [ChallengeRig.Build(FlickerLevelManager.OnClick_Pause).Node] : Array.Empty<SceneObject>(),
         ];
     }
@@ -91,7 +92,7 @@ public static class FlickScene
                     new CameraManagerFP
                     {
                         _cameraMainComponent = main, _cameraBack = backNode, backCameraPos = new Vector3(0, 2.5f, 3.4f), lookPoint = new Vector3(0, 0.4f, -14),
-                        _camerasMain = [main], camModeSpeed = 1.2f, cameraMainY = 2.6f, rotAngleX = 12, cameraMainDistanceToBall = -5.5f,
+                        _camerasMain = [main], camModeSpeed = 0.6f, cameraMainY = 2.8f, rotAngleX = 12, cameraMainDistanceToBall = -7,
                         _FOVlandscape = 36, _FOVportrait = 46,
                     },
                     new SwitchCameraFP { _cameraFront = mainNode, _cameraBack = backNode }),

@@ -52,10 +52,17 @@ public static class MatchCamera
             new RigDriver { Rig = rig },
             new Animator { Graph = Intro, IgnoresTimeScale = true },
             new Camera_Script { myCam = rig, target = core.Ball.Node, Enabled = false },
-            new CameraController { core = core, target = core.center, currentGameCamStates = Presets, camPositions = points });
+            new CameraController
+            {
+                core = core, target = core.center, currentGameCamStates = Presets, camPositions = points,
+                BodyOf = BodyOf,
+            },
+            new CelebrationSpace { core = core, BodyOf = BodyOf });
         var rigNode = new SceneObject("Rig", rig, new LooksAhead { rig = rig, core = core }) { Rotation = Rotations.Facing(-rig.Offset) };
         return new SceneObject("Camera points", [rigNode, .. points]);
     }
+
+    static Vector3 BodyOf(SceneObject figure) => figure.FindNamed(nameof(Bone.Hips))?.Position ?? figure.Position;
 
     static SceneObject[] FixedPoints() =>
     [

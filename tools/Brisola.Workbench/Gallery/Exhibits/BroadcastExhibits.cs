@@ -19,6 +19,14 @@ sealed class BroadcastExhibits() : ExhibitGroup("broadcast")
             studio.Shoot(settle: 5);
         }),
         Strip("celebration", seconds: 18, game => Score(game, byUser: true), frames: 12, width: 640),
+        .. new[] { "second", "third" }.Select((name, earlier) => Strip($"celebration {name}", seconds: 10, game =>
+        {
+            var core = game.KickOff();
+            foreach (var striker in core.players.Skip(1).Take(earlier + 1))
+                game.ScoreAndPlayOn(core, striker);
+            core.StageShot(core.players[0], new Vector3(2.8f, 0, -23), new Vector3(0, 6, -20));
+            game.Until(() => core.isGoalScored, 2);
+        }, frames: 6, width: 640)),
         Strip("conceded", seconds: 10, game => Score(game, byUser: false), frames: 6, width: 640),
         Corner("corner near", side: 1),
         Corner("corner far", side: -1),

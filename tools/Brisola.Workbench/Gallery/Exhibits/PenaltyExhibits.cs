@@ -10,6 +10,18 @@ sealed class PenaltyExhibits() : ExhibitGroup("penalties")
         Still("flick menu", game => game.Boot(SceneNames.FlickPenaltyMenu)),
         Still("flick run-up", game => Flick(game, level: FlickerPenaltyModeSelector.MatchLevel, seconds: 1.2f)),
         Still("flick shot", game => Flick(game, level: FlickerPenaltyModeSelector.MatchLevel, seconds: 2.55f)),
+        Strip("flick approach", seconds: 2.2f, game =>
+        {
+            game.Store(FlickerPenaltyModeSelector.LevelToPlay.Key, FlickerPenaltyModeSelector.MatchLevel);
+            game.Boot(SceneNames.FlickPenalty);
+        }, frames: 12, width: 640),
+        Strip("flick miss", seconds: 7, game =>
+        {
+            game.Store(FlickerPenaltyModeSelector.LevelToPlay.Key, FlickerPenaltyModeSelector.MatchLevel);
+            game.Boot(SceneNames.FlickPenalty);
+            new Bot(game) { Aim = () => new Vector3(5, 1.4f, 0) }.Play(2.7f);
+        }, frames: 12, width: 640),
+        Still("flick score", game => Flick(game, level: FlickerPenaltyModeSelector.MatchLevel, seconds: 52)),
         Still("flick wall", game => Flick(game, level: 1, seconds: 2)),
         Still("flick in goal", game => Flick(game, level: FlickerPenaltyModeSelector.MatchLevel, seconds: 11.2f)),
         Still("flick summary", game =>
