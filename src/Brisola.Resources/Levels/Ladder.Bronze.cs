@@ -59,7 +59,7 @@ public static partial class Ladder
 
         Match("Win with a golden goal", "Score the first goal of the match"),
 
-        new(FLICKPENALTY, "Flick your first penalties past the keeper", Attempts: 6, Swipe,
+        new(FLICKPENALTY, "Flick your first penalties past the keeper", Attempts: 8, Swipe,
             new("Swipe from the ball towards the goal to score"), new("Score again"), new("One more goal")) { Flick = new() { simpleShoot = true } },
 
         new(JOYSTICK, "Dribble for the bronze trophy", Attempts: 6, Move | Sprint,

@@ -27,7 +27,7 @@ public static partial class Ladder
     /// player who never scores whenever it missed all five.
     /// </summary>
     static ComputerShots ShootOutShots =>
-        new([new(0, 0, -16.5f), new(-1, 0, -17), new(1, 0, -17)], Difficulty: 1, Curve: 0, PostBend: 0.3f);
+        new([new(0, 0, -16.5f), new(-1, 0, -17), new(1, 0, -17)], Difficulty: 0.8f, Curve: 0, PostBend: 0.3f);
 
     static Level Match(string title, string objective) => new(ChallengeType.MATCH, title, Attempts: 1, Everything, new Drill(objective));
 }

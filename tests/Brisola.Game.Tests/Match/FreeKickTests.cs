@@ -67,7 +67,10 @@ public sealed class FreeKickTests : GameTest
         var core = CoreGame.inGame!;
         var carrier = DribbleAlone(core, out _);
         carrier.type = Player.TypePlayer.ATTACKER;
-        carrier.MoveTo(carrier.goalPosition.Position.Approach(core.center.Position, 14));
+        // The ball goes along, or a chaser could reach it where it was left.
+        var spot = carrier.goalPosition.Position.Approach(core.center.Position, 14);
+        core.Ball.Position += spot.Flat - carrier.Position.Flat;
+        carrier.MoveTo(spot);
         carrier.Node.Face(carrier.goalPosition.Position with { Y = carrier.Position.Y });
         Game.Press(Key.X, 0.1f);
         Game.Until(() => carrier.isDoingTrickShoot, 2);

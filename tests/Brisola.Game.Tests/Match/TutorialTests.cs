@@ -75,8 +75,9 @@ public sealed class TutorialTests : GameTest
         };
         var bot = new Bot(Game);
         Assert.True(bot.PlayTutorial(60, until: () => Counter == Moving));
+        // Long enough to run the ball over the side line from wherever the kick-off left him.
         Game.Hold(Key.Down);
-        Game.Wait(6);
+        Game.Wait(9);
         Game.Release(Key.Down);
         Game.Wait(1);
         Assert.InRange(farthest, 12, 40);

@@ -21,12 +21,43 @@ public sealed partial class Bot
     const float CurveBallRadius = 0.145f, DefenderRadius = 0.3f, CurveKeeperRadius = 0.45f, SweepPixels = 6;
 
     readonly Dictionary<Component, Vector3> _seenAt = [];
+    readonly Queue<CurveGlimpse> _curves = [];
+    CurveGlimpse? _curve;
     int _sweep = 1;
     bool _isPressing;
 
-    void PlayCurveFrame(TouchControl touch)
+    /// <summary>The curve shot as it showed: the bodies that move, the dotted path, the ball, and how far the path was bent.</summary>
+    sealed record CurveGlimpse(double At, List<Mover> Bodies, Vector3[] Markers, Vector3 Ball, float Bend);
+
+    /// <summary>Takes a glimpse in every frame; a person acts on the one a reaction time old.</summary>
+    void LookAtCurve(TouchControl touch)
     {
         var bodies = TrackBodies();
+        var markers = touch.followPath.PathHolder.Children.Select(marker => marker.Position).ToArray();
+        var glimpse = new CurveGlimpse(game.Elapsed, AsPerson ? bodies.FindAll(body => Sight.Shows(body.Position)) : bodies, markers,
+            touch.followPath.Node.Position, touch.xValue1);
+        if (!AsPerson)
+        {
+            _curve = glimpse;
+            return;
+        }
+
+        _curves.Enqueue(glimpse);
+        while (_curves.TryPeek(out var oldest) && game.Elapsed - oldest.At >= PersonLimits.ReactionTime - Clock.FrameLength / 2)
+            _curve = _curves.Dequeue();
+    }
+
+    /// <summary>The finger goes on sweeping between two decisions.</summary>
+    void SweepFinger(TouchControl touch)
+    {
+        if (_isPressing && touch.Ready && !touch.Draging)
+            game.MovePointer(Pointer.Position + new Vector2(_sweep * SweepPixels, 0));
+    }
+
+    void PlayCurveFrame(TouchControl touch)
+    {
+        if (!AsPerson)
+            LookAtCurve(touch);
         if (IsIdle || touch.Draging || Clock.Scale == 0 || (MatchKind.IsChallenge && !ControllerScript.canMove))
         {
             LiftFinger();
@@ -47,19 +78,29 @@ public sealed partial class Bot
             return;
         }
 
-        if (!touch.Ready)
+        if (!touch.Ready || _curve is not { } seen)
             return;
-        var isTime = bodies.All(body => body.Speed < SlidingIn)
-            && (IsAstray ? !IsPathClear(touch.followPath, bodies, -CurveBallRadius) : IsPathClear(touch.followPath, bodies, PathMargin));
+
+        // The path is judged as the eye takes it, a little turned; and what moves, where it will be once the ball comes by.
+        var (markers, age) = (AsPerson ? Turned(seen.Markers, seen.Ball, Limits.Error()) : seen.Markers, (float)(game.Elapsed - seen.At));
+        var isTime = seen.Bodies.All(body => body.Speed < SlidingIn)
+            && (IsAstray ? !IsPathClear(markers, seen.Ball, seen.Bodies, -CurveBallRadius, age) : IsPathClear(markers, seen.Ball, seen.Bodies, PathMargin, age));
         if (isTime)
         {
             LiftFinger();
             return;
         }
 
-        if (MathF.Abs(touch.xValue1) > SweepTurn && MathF.Sign(touch.xValue1) == _sweep)
+        if (MathF.Abs(seen.Bend) > SweepTurn && MathF.Sign(seen.Bend) == _sweep)
             _sweep = -_sweep;
-        game.MovePointer(Pointer.Position + new Vector2(_sweep * SweepPixels, 0));
+        if (!AsPerson)
+            SweepFinger(touch);
+    }
+
+    static Vector3[] Turned(Vector3[] markers, Vector3 about, float degrees)
+    {
+        var turn = Rotations.Yaw(degrees);
+        return [.. markers.Select(marker => about + Vector3.Transform(marker - about, turn))];
     }
 
     void LiftFinger()
@@ -92,15 +133,15 @@ public sealed partial class Bot
 
     /// <summary>Each marker, and the midpoint of each gap, is checked against where each body will be when the ball gets there.</summary>
     /// <param name="margin">Room wanted between the ball and a body, above their two radii; below zero, the ball is bound to hit it.</param>
-    static bool IsPathClear(FollowPath path, List<Mover> bodies, float margin)
+    /// <param name="age">Seconds since the bodies showed where they are taken to be.</param>
+    static bool IsPathClear(Vector3[] markers, Vector3 ball, List<Mover> bodies, float margin, float age)
     {
-        var markers = path.PathHolder.Children.Select(marker => marker.Position).ToArray();
-        var (run, from) = (0f, path.Node.Position);
+        var (run, from) = (0f, ball);
         foreach (var point in markers.SelectMany((marker, i) => i == 0 ? [marker] : new[] { Vector3.Lerp(markers[i - 1], marker, 0.5f), marker }))
         {
             run += from.DistanceTo(point);
             from = point;
-            var seconds = KickDelay + run / CurveBallSpeed;
+            var seconds = age + KickDelay + run / CurveBallSpeed;
             if (bodies.Any(body => (body.Position + body.Velocity * seconds).Flat.DistanceTo(point.Flat) < body.Radius + CurveBallRadius + margin))
                 return false;
         }

@@ -7,129 +7,156 @@ public sealed partial class Bot
     const float Clearance = 1.6f, LookAhead = 2.6f, ShotAim = 25, HalfArrow = 22.5f;
     const int DrillChargeFrames = 20;
 
+    /// <summary>One who sees late and turns at most five times a second plans his way round something from farther off.</summary>
+    const float PersonRouteAhead = 5, PersonBerth = 2;
+
     /// <summary>The eight ways the arrow keys can go, as fractions of the stick's two axes.</summary>
     static readonly (int Across, int Along)[] Ways = [(0, 1), (1, 1), (1, 0), (1, -1), (0, -1), (-1, -1), (-1, 0), (-1, 1)];
 
     /// <summary>Plays a field level the wrong way round: away from every mark, and passes into the red zone.</summary>
     public bool IsAstray { get; init; }
 
-    Vector3 _ballPace, _lastBallAt;
+    readonly CourtSight _court = new();
+
+    /// <summary>Takes a glimpse of the court; in every frame, whether or not a decision falls in it.</summary>
+    void LookAtCourt(CoreGame match) => _court.Look(match, game, game.Elapsed, AsPerson);
+
+    /// <summary>A person's eyes and hands on a ladder level between two decisions: he keeps looking, and a sweeping finger keeps moving.</summary>
+    void LookAtLevel()
+    {
+        if (CoreGame.inGame is { } match && MatchKind.IsFieldLevel)
+            LookAtCourt(match);
+        else if (CoreGame.inGame is null && FlickerLevelManager.instance is null && Scene.Find<Vindle.TouchControl>() is { } touch)
+        {
+            LookAtCurve(touch);
+            SweepFinger(touch);
+        }
+    }
 
     void PlayDrillFrame(CoreGame match)
     {
-        WatchBall(match.Ball);
-        var me = match.Ball.inputPlayer?.Find<Player>();
-        if (ChallengeController.instance?.sprintFinger is { Active: true })
+        if (!AsPerson)
+            LookAtCourt(match);
+        if (_court.Seen is not { } court)
+            return;
+        // The finger over the sprint button asks for a fresh press, which is then held.
+        if (court.SprintHint)
         {
-            Keep(Key.Shift, false);
-            Tap(Key.Shift);
+            Keep(Key.Shift, !IsHolding(Key.Shift));
+            return;
         }
 
-        if (IsIdle || !ControllerScript.canMove || match.state != InGameState.PLAYING || me is null)
+        if (IsIdle || !court.IsOpen || court.Me is not { } me)
         {
             StandBy();
             return;
         }
 
+        // What moved is judged where it will be by now, as an eye that follows it does.
+        var age = (float)(game.Elapsed - court.At);
         switch (ChallengeController.challengeType)
         {
-            case ChallengeType.DEFENDING: Defend(me, match); break;
-            case ChallengeType.PASSING: PassRound(me, match); break;
-            case ChallengeType.SHOOTING: ShootingDrill(me, match); break;
-            default: RunTo(me, RunTarget(me), match); break;
+            case ChallengeType.DEFENDING: Defend(me, court, age); break;
+            case ChallengeType.PASSING: PassRound(me, court); break;
+            case ChallengeType.SHOOTING: ShootingDrill(me, court, age); break;
+            default: RunTo(me, court.Ring ?? court.Step ?? UpTheCourt(me, court.Lane), court, age); break;
         }
     }
 
-    static HudButtonListener Hud => HudButtonListener.share!;
-
-    void Defend(Player me, CoreGame match)
+    /// <summary>The marks lead toward the goal: while the next is out of view, he heads well up the court, and keeps to the lane.</summary>
+    static Vector3 UpTheCourt(Seen me, PlayerMovementArea? lane)
     {
+        var ahead = me.Position + (me.Who.goalPosition.Position - me.Position).Flat.Unit * 12;
+        if (lane is null)
+            return ahead;
+        var (local, half) = (lane.Node.ToLocal(ahead), lane.Node.Get<BoxCollider>().Size / 2 - new Vector3(1, 0, 1));
+        return lane.Node.ToWorld(new Vector3(Math.Clamp(local.X, -half.X, half.X), 0, Math.Clamp(local.Z, -half.Z, half.Z)));
+    }
+
+    void Defend(Seen me, Court court, float age)
+    {
+        if (court.Ball is not { } ball)
+        {
+            StandBy();
+            return;
+        }
+
         if (IsAstray)
         {
-            RunTo(me, match.Ball.Position, match, avoid: false);
+            RunTo(me, ball, court, age, avoid: false);
             return;
         }
 
         // With the switch offered, the one to go is whoever is nearer where the ball is heading.
-        var ball = match.Ball;
-        var heading = ball.Position + (match.target - ball.Position).Flat * (ChallengeController.opponentReachedTrigger ? 0 : 0.4f);
-        var nearest = match.OwnSide.NearestTo(heading, static mate => mate.IsSelectable);
-        if (Hud.Switch.Active && nearest is not null && nearest != me && me.Position.DistanceTo(heading) > nearest.Position.DistanceTo(heading) + 1)
+        var heading = ball + ((court.RivalsTarget ?? ball) - ball).Flat * 0.4f;
+        var nearest = court.Footballers.Where(mate => mate.IsOwnSide && mate.Who.IsSelectable).MinBy(mate => mate.Position.DistanceTo(heading));
+        if (court.Switch && nearest is not null && nearest.Who != me.Who && me.Position.DistanceTo(heading) > nearest.Position.DistanceTo(heading) + 1)
         {
             StandBy();
-            Tap(Key.C);
+            Press(Key.C);
         }
-        else if (!Hud.joystickDummyButton.Active)
+        else if (!court.Stick)
         {
             // Without the stick he stands within a slide of the ball.
-            Tap(Key.Z);
+            Press(Key.Z);
         }
         else
-            Intercept(me, match);
+            Intercept(me, ball + court.BallPace * age, court, age);
     }
 
     /// <summary>Runs at the first point of the ball's way that he can reach before it, and slides in when it is at his feet.</summary>
-    void Intercept(Player me, CoreGame match)
+    void Intercept(Seen me, Vector3 ball, Court court, float age)
     {
         const float OwnPace = 6, Horizon = 3, Step = 0.1f;
-        var ball = match.Ball;
-        var toBall = (ball.Position - me.Position).Flat;
-        var meeting = Enumerable.Range(0, (int)(Horizon / Step)).Select(i => ball.Position + _ballPace * (i * Step))
+        var toBall = (ball - me.Position).Flat;
+        var meeting = Enumerable.Range(0, (int)(Horizon / Step)).Select(i => ball + court.BallPace * (i * Step))
             .Where((point, i) => point.DistanceTo(me.Position) / OwnPace <= i * Step)
-            .DefaultIfEmpty(ball.Position + _ballPace * Horizon).First();
-        SteerClear(me, meeting, match, Dummies());
-        Keep(Key.Shift, Hud.Sprint.Active && toBall.Length() > 3 && (IsHolding(Key.Shift) || me.IsRunningPace));
+            .DefaultIfEmpty(ball + court.BallPace * Horizon).First();
+        SteerClear(me, meeting, court, age, [.. court.Dummies, .. court.Barrels]);
+        Keep(Key.Shift, court.Sprint && toBall.Length() > 3 && (IsHolding(Key.Shift) || me.IsRunning));
         Keep(Key.X, false);
-        if (ball.owner is not null && toBall.Length() < SlideDistance && me.Node.Forward.AngleTo(toBall) < 45)
-            Tap(Key.Z);
+        if (court.Holder is not null && toBall.Length() < SlideDistance && IsFacing(me, toBall, 45))
+            Press(Key.Z);
     }
 
-    /// <summary>The ball's speed over the last frames, as an eye judges it.</summary>
-    void WatchBall(Ball ball)
+    void PassRound(Seen me, Court court)
     {
-        var pace = (ball.Position - _lastBallAt).Flat / Clock.FrameLength;
-        _ballPace = pace.Length() > 20 ? Vector3.Zero : Vector3.Lerp(_ballPace, pace, 0.2f);
-        _lastBallAt = ball.Position;
-    }
-
-    void PassRound(Player me, CoreGame match)
-    {
-        if (!me.HasBall)
+        if (!court.HasBall(me))
         {
             StandBy();
             return;
         }
 
-        var zones = Scene.All<ZonePaint>().Where(zone => zone.Node.Name == "Passing zone").ToList();
-        var receiver = match.OwnSide.Where(mate => mate != me && mate.Node.IsActiveInScene
-            && (zones.NearestTo(mate.Position) is not { } zone ? !IsAstray : IsRed(zone) == IsAstray)).MinBy(mate => mate.Node.DistanceTo(me.Node));
+        var receiver = court.Footballers.Where(mate => mate.IsOwnSide && mate.Who != me.Who
+            && (court.PassingZones.Count == 0 ? !IsAstray : court.PassingZones.MinBy(zone => zone.At.DistanceTo(mate.Position)).IsRed == IsAstray))
+            .MinBy(mate => mate.Position.DistanceTo(me.Position));
         if (receiver is null)
             StandBy();
         else
-            PassTo(me, receiver, match);
+            PassTo(me, receiver, court);
     }
 
-    static bool IsRed(ZonePaint zone) => zone.Wash.Colour.R > zone.Wash.Colour.G;
-
-    void ShootingDrill(Player me, CoreGame match)
+    void ShootingDrill(Seen me, Court court, float age)
     {
-        if (!me.HasBall)
+        if (!court.HasBall(me))
         {
             StandBy();
             return;
         }
 
-        var goal = IsAstray ? me.Position * 2 - me.goalPosition.Position : me.goalPosition.Position;
-        if (Hud.Pass.Active && Scene.All<PlayerMarker>().NearestTo(me.Position) is { } marker
-            && match.OwnSide.Where(mate => mate != me).MinBy(mate => mate.Node.DistanceTo(marker.Node)) is { } receiver)
-            PassTo(me, receiver, match);
-        else if (!Hud.Kick.Active && Scene.All<PlayerMovementArea>().Find(zone => zone.Node.Name == PlayerMovementArea.ShootingArea) is { } area)
-            RunTo(me, area.Node.Position, match);
+        var goal = IsAstray ? me.Position * 2 - me.Who.goalPosition.Position : me.Who.goalPosition.Position;
+        var mates = court.Footballers.Where(mate => mate.IsOwnSide && mate.Who != me.Who).ToList();
+        if (court.Pass && court.PassMarkers.Count > 0 && court.PassMarkers.MinBy(marker => marker.DistanceTo(me.Position)) is var marker
+            && mates.MinBy(mate => mate.Position.DistanceTo(marker)) is { } receiver)
+            PassTo(me, receiver, court);
+        else if (!court.Kick && court.Stick)
+            // The shooting area lies on the way to goal, and comes into view as he runs at it.
+            RunTo(me, court.ShootingArea ?? goal, court, age);
         else
-            ShootAt(me, goal, match);
+            ShootAt(me, goal, court, age);
     }
 
-    void ShootAt(Player me, Vector3 goal, CoreGame match)
+    void ShootAt(Seen me, Vector3 goal, Court court, float age)
     {
         if (IsHolding(Key.X))
         {
@@ -139,48 +166,48 @@ public sealed partial class Bot
         }
 
         var toGoal = goal - me.Position;
-        var isFacing = me.Node.Forward.AngleTo(toGoal) < ShotAim;
-        var isClear = IsClear(me.Position, goal);
+        var isFacing = IsFacing(me, toGoal, ShotAim);
+        var isClear = IsClear(me.Position, goal, court.Dummies);
         if (isFacing && isClear && !me.IsActing)
         {
             StandBy();
             Keep(Key.X, true);
         }
-        else if (isClear || !Hud.joystickDummyButton.Active)
-            Turn(me, toGoal);
+        else if (isClear || !court.Stick)
+            Turn(me, toGoal, court);
         else
-            RunTo(me, ClearSpot(me.Position, goal), match);
+            RunTo(me, ClearSpot(me.Position, goal, court.Dummies), court, age);
     }
 
     /// <summary>The nearest place to one side from which the goal can be seen past the dummies.</summary>
-    static Vector3 ClearSpot(Vector3 from, Vector3 goal)
+    static Vector3 ClearSpot(Vector3 from, Vector3 goal, IReadOnlyList<Thing> dummies)
     {
         var aside = Vector3.Cross(Vector3.UnitY, (goal - from).Flat.Unit);
         return Enumerable.Range(1, 24).SelectMany(step => (float[])[step * 0.5f, step * -0.5f])
-            .Select(offset => from + aside * offset).FirstOrDefault(spot => IsClear(spot, goal), from);
+            .Select(offset => from + aside * offset).FirstOrDefault(spot => IsClear(spot, goal, dummies), from);
     }
 
     /// <summary>The pass goes to the nearest team-mate in front, so he turns until that is the one he means.</summary>
-    void PassTo(Player me, Player receiver, CoreGame match)
+    void PassTo(Seen me, Seen receiver, Court court)
     {
         var toReceiver = receiver.Position - me.Position;
-        var inFront = match.OwnSide.Where(mate => mate != me && mate.Node.IsActiveInScene && me.Node.ToLocal(mate.Position).Z > 0)
-            .MinBy(mate => mate.Node.DistanceTo(me.Node));
-        if (inFront == receiver && IsClear(me.Position, receiver.Position))
+        var inFront = court.Footballers.Where(mate => mate.IsOwnSide && mate.Who != me.Who && Vector3.Dot(mate.Position - me.Position, me.Forward) > 0)
+            .MinBy(mate => mate.Position.DistanceTo(me.Position));
+        if (inFront?.Who == receiver.Who && IsClear(me.Position, receiver.Position, court.Dummies))
         {
             StandBy();
-            Tap(Key.Z);
+            Press(Key.Z);
         }
-        else if (Hud.joystickDummyButton.Active)
+        else if (court.Stick)
             Steer(toReceiver, Match.Node);
         else
             StandBy();
     }
 
     /// <summary>A tap of the stick turns him on the spot; a lesson without the stick has to wait for the way to clear.</summary>
-    void Turn(Player me, Vector3 way)
+    void Turn(Seen me, Vector3 way, Court court)
     {
-        if (me.Node.Forward.AngleTo(way) < HalfArrow || !Hud.joystickDummyButton.Active)
+        if (IsFacing(me, way, HalfArrow) || !court.Stick)
             StandBy();
         else
             Steer(way, Match.Node);
@@ -188,17 +215,27 @@ public sealed partial class Bot
 
     static CoreGame Match => CoreGame.inGame!;
 
-    Vector3 RunTarget(Player me)
+    /// <summary>Whether he is seen to face within so many degrees of a way; one who is off screen is seen to face nowhere.</summary>
+    static bool IsFacing(Seen me, Vector3 way, float degrees) => me.Forward != Vector3.Zero && me.Forward.AngleTo(way) < degrees;
+
+    /// <summary>
+    /// A tap. A person taps again only once he has seen the ball leave his feet since the last tap, or seen nothing come of it for
+    /// a while: he sees late, and a pass takes its wind-up, so the ball still shows at his feet for a moment after the press.
+    /// </summary>
+    void Press(Key key)
     {
-        if (ChallengeController.instance?.highlighter is { Active: true } ring)
-            return ring.Position;
-        if (Scene.Find<MovementStepManager>() is { } course && course.step.ElementAtOrDefault(course.index) is { } next)
-            return next.Position;
-        return me.goalPosition.Position;
+        const float Patience = 1;
+        if (AsPerson && FramesSincePress(key) * Clock.FrameLength < Patience
+            && !(_court.Seen is { } court && game.Elapsed - court.At < FramesSincePress(key) * Clock.FrameLength && court.Holder != _heldAtPress))
+            return;
+        _heldAtPress = _court.Seen?.Holder;
+        Tap(key);
     }
 
+    SceneObject? _heldAtPress;
+
     /// <summary>Runs with the ball on the arrow that gains most ground without going near anything that stops him.</summary>
-    void RunTo(Player me, Vector3 target, CoreGame match, bool avoid = true)
+    void RunTo(Seen me, Vector3 target, Court court, float age, bool avoid = true)
     {
         var toTarget = (IsAstray ? me.Position - target : target - me.Position).Flat;
         if (toTarget.Length() < 0.3f)
@@ -207,36 +244,32 @@ public sealed partial class Bot
             return;
         }
 
-        SteerClear(me, target, match, avoid ? Hazards(me, match) : []);
-        Keep(Key.Shift, Hud.Sprint.Active && toTarget.Length() > 3 && (IsHolding(Key.Shift) || me.IsRunningPace));
+        SteerClear(me, target, court, age, avoid ? [.. court.Dummies, .. court.Barrels, .. court.Hazards] : []);
+        Keep(Key.Shift, court.Sprint && toTarget.Length() > 3 && (IsHolding(Key.Shift) || me.IsRunning));
     }
 
-    /// <summary>Something to keep clear of, and how fast it moves.</summary>
-    readonly record struct Hazard(Vector3 At, Vector3 Pace);
-
-    readonly Dictionary<SceneObject, (Vector3 At, long Frame)> _sightings = [];
-
     /// <summary>Heads for the next bend of a way round whatever stands still, and dodges whatever moves.</summary>
-    void SteerClear(Player me, Vector3 target, CoreGame match, List<Hazard> hazards)
+    void SteerClear(Seen me, Vector3 target, Court court, float age, List<Thing> hazards)
     {
-        const float StillPace = 0.2f, Berth = 1.3f;
+        const float StillPace = 0.2f;
+        var berth = AsPerson ? PersonBerth : 1.3f;
         if (IsAstray)
             target = me.Position * 2 - target;
-        var lane = Scene.All<PlayerMovementArea>().Find(zone => zone.Node.Name is PlayerMovementArea.Red or PlayerMovementArea.Green
-            && zone.Node.Find<BoxCollider>() is not null);
-        var (still, moving) = (hazards.Where(hazard => hazard.Pace.Length() < StillPace).ToList(), hazards.Where(hazard => hazard.Pace.Length() >= StillPace).ToList());
+        var lane = court.Lane;
+        var now = hazards.Select(hazard => hazard with { At = Court.Ahead(hazard, age) }).ToList();
+        var (still, moving) = (now.Where(hazard => hazard.Pace.Length() < StillPace).ToList(), now.Where(hazard => hazard.Pace.Length() >= StillPace).ToList());
         var bend = Route.Towards(me.Position, target, point =>
-            still.TrueForAll(hazard => (hazard.At - point).Flat.Length() is var gap && (gap > Berth || point.DistanceTo(me.Position) < Berth && gap > (hazard.At - me.Position).Flat.Length()))
-            && (lane is null || IsInside(lane, point)));
+            still.TrueForAll(hazard => (hazard.At - point).Flat.Length() is var gap && (gap > berth || point.DistanceTo(me.Position) < berth && gap > (hazard.At - me.Position).Flat.Length()))
+            && (lane is null || IsInside(lane, point)), ahead: AsPerson ? PersonRouteAhead : 2.5f);
         var toBend = (bend - me.Position).Flat;
-        var best = Ways.Select(way => (match.Node.Right.Flat.Unit * way.Across + match.Node.Forward.Flat.Unit * way.Along).Unit)
+        var best = Ways.Select(way => (Match.Node.Right.Flat.Unit * way.Across + Match.Node.Forward.Flat.Unit * way.Along).Unit)
             .Append(Vector3.Zero)
             .MaxBy(way => Score(way, me.Position, toBend, moving, lane));
-        Steer(best, match.Node);
+        Steer(best, Match.Node);
     }
 
     /// <summary>Ground gained towards the target, less the danger of the run: where he will be against where each hazard will be.</summary>
-    static float Score(Vector3 way, Vector3 from, Vector3 toTarget, List<Hazard> hazards, PlayerMovementArea? lane)
+    static float Score(Vector3 way, Vector3 from, Vector3 toTarget, List<Thing> hazards, PlayerMovementArea? lane)
     {
         const float RunPace = 6, Step = 0.25f, StandingSeconds = 0.6f;
         var score = Vector3.Dot(way, toTarget.Unit);
@@ -247,7 +280,7 @@ public sealed partial class Bot
             for (var covered = 0f; covered <= reach; covered += Step)
             {
                 var seconds = way == Vector3.Zero ? covered / reach * StandingSeconds : covered / RunPace;
-                miss = MathF.Min(miss, (from + way * covered - hazard.At - hazard.Pace * seconds).Flat.Length());
+                miss = MathF.Min(miss, (from + way * covered - Court.Ahead(hazard, seconds)).Flat.Length());
             }
 
             if (miss < Clearance)
@@ -266,33 +299,14 @@ public sealed partial class Bot
         return MathF.Abs(local.X) < size.X / 2 - 1 && MathF.Abs(local.Z) < size.Z / 2 - 1;
     }
 
-    List<Hazard> Dummies() => Seen([.. Scene.AllTagged(Tags.Scenery).Where(node => node.Name == "Dummy"), .. Scene.AllTagged(Tags.Barrel)]);
-
-    List<Hazard> Hazards(Player me, CoreGame match) =>
-    [
-        .. Dummies(),
-        .. Seen([.. Scene.All<BombEffects>().Select(mine => mine.Node)]),
-        .. Seen([.. match.Everyone.Where(footballer => footballer != me && footballer.Node.IsActiveInScene && !footballer.Node.IsKeeper).Select(other => other.Node)]),
-    ];
-
-    /// <summary>Where these things are, and their pace since they were last looked at.</summary>
-    List<Hazard> Seen(List<SceneObject> things) => [.. things.Select(thing =>
-    {
-        var pace = _sightings.TryGetValue(thing, out var last) && _frame > last.Frame
-            ? (thing.Position - last.At).Flat / ((_frame - last.Frame) * Clock.FrameLength)
-            : Vector3.Zero;
-        _sightings[thing] = (thing.Position, _frame);
-        return new Hazard(thing.Position, pace.Length() > 12 ? Vector3.Zero : pace);
-    })];
-
     /// <summary>No dummy stands on the line.</summary>
-    static bool IsClear(Vector3 from, Vector3 to)
+    static bool IsClear(Vector3 from, Vector3 to, IReadOnlyList<Thing> dummies)
     {
         var way = (to - from).Flat;
-        return !Scene.AllTagged(Tags.Scenery).Where(node => node.Name == "Dummy").Any(dummy =>
+        return !dummies.Any(dummy =>
         {
-            var along = Math.Clamp(Vector3.Dot(dummy.Position - from, way.Unit), 0, way.Length());
-            return (from + way.Unit * along - dummy.Position).Flat.Length() < 0.9f;
+            var along = Math.Clamp(Vector3.Dot(dummy.At - from, way.Unit), 0, way.Length());
+            return (from + way.Unit * along - dummy.At).Flat.Length() < 0.9f;
         });
     }
 }

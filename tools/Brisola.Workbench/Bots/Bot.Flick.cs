@@ -99,7 +99,8 @@ public sealed partial class Bot
         var (shooter, camera) = (ShootFP.share, CameraManagerFP.share._cameraMainComponent);
         var ball = shooter.Node.Position;
         var (start, under) = (camera.ToScreen(ball).AsVector2(), camera.ToScreen(ball.Flat).AsVector2());
-        var way = (aim - ball).Flat.Unit;
+        // A person sees where the goal shows and swipes toward it, his hand off by up to the error.
+        var way = (AsPerson ? Limits.Aimed(aim - ball) : aim - ball).Flat.Unit;
         var launch = start;
         for (var ahead = 0.25f; Vector2.Distance(launch, start) < shooter.minDistance * 1.05f; ahead += 0.05f)
             launch = start + camera.ToScreen(ball.Flat + way * ahead).AsVector2() - under;
@@ -133,7 +134,8 @@ public sealed partial class Bot
     void KeepGoal()
     {
         var keeper = GoalKeeperFP.share.Node.Position;
-        var crossing = GoalKeeperHorizontalFlyFP.share is { IsAIControl: false } ? WhereTheBallIsGoing(keeper.Z) : null;
+        var ball = AsPerson ? Eyes.Seen?.Ball : ShootFP.share.Node.Position;
+        var crossing = GoalKeeperHorizontalFlyFP.share is { IsAIControl: false } && ball is { } seen ? WhereTheBallIsGoing(keeper.Z, seen) : null;
         var aside = crossing is { } x ? x - keeper.X : 0;
         if (IsAstray)
             aside = -aside;
@@ -142,9 +144,9 @@ public sealed partial class Bot
     }
 
     /// <summary>Where across the line at depth <paramref name="line"/> the flying ball is heading, from its last two places.</summary>
-    float? WhereTheBallIsGoing(float line)
+    float? WhereTheBallIsGoing(float line, Vector3 ball)
     {
-        var (ball, before) = (ShootFP.share.Node.Position, _lastSeen);
+        var before = _lastSeen;
         _lastSeen = ball;
         if (before is not { } from || ball.Z < from.Z + MinimumStride || ball.Z > line)
         {

@@ -52,6 +52,12 @@ public sealed partial class Bot
 
     void PlayMatchFrame(CoreGame match)
     {
+        if (AsPerson)
+        {
+            PlayMatchAsPerson(match);
+            return;
+        }
+
         var (ball, me) = (match.Ball, match.Ball.inputPlayer?.Find<Player>());
         if (IsOwnRestart(match))
             Tap(Key.Z);
@@ -84,13 +90,11 @@ public sealed partial class Bot
     {
         var toGoal = me.goalPosition.Position - me.Position;
         var isChallenge = MatchKind.IsChallenge;
-        var way = isChallenge && toGoal.Length() > SpotMadeFor ? ShootingSpot(me) - me.Position : toGoal;
+        var way = isChallenge && toGoal.Length() > SpotMadeFor ? ShootingSpot(me.Position, me.goalPosition.Position) - me.Position : toGoal;
         var marker = match.OpposingSide.NearestTo(me.Position, static opponent => opponent.Node.IsActiveInScene);
         var toMarker = marker is null ? Vector3.Zero : marker.Position - me.Position;
         var isBlocked = marker is not null && toMarker.Length() < 2 * PressedDistance && toMarker.AngleTo(way) < 60;
-        var isInRange = isChallenge
-            ? toGoal.Length() < ChallengeRange && (MathF.Abs(toGoal.X) >= SpotWidth / 2 || toGoal.Length() < SpotDistance)
-            : toGoal.Length() < ShootingRange;
+        var isInRange = IsInRange(toGoal, isChallenge);
 
         Steer(isBlocked ? Around(toMarker, way, me.Position) : way);
         Sprint(me, wanted: true);
@@ -99,14 +103,17 @@ public sealed partial class Bot
             Tap(Key.Z);
     }
 
+    static bool IsInRange(Vector3 toGoal, bool isChallenge) => isChallenge
+        ? toGoal.Length() < ChallengeRange && (MathF.Abs(toGoal.X) >= SpotWidth / 2 || toGoal.Length() < SpotDistance)
+        : toGoal.Length() < ShootingRange;
+
     /// <summary>
     /// Where to shoot from when the keeper must be beaten: a shot from straight in front goes at him, one from the side of the area
     /// beats him more often. The side is the one that the attacker is on already.
     /// </summary>
-    static Vector3 ShootingSpot(Player me)
+    static Vector3 ShootingSpot(Vector3 from, Vector3 goal)
     {
-        var goal = me.goalPosition.Position;
-        var (across, along) = (me.Position.X - goal.X, me.Position.Z - goal.Z);
+        var (across, along) = (from.X - goal.X, from.Z - goal.Z);
         return goal + new Vector3((across < 0 ? -1 : 1) * SpotWidth, 0, MathF.Sign(along) * SpotDistance);
     }
 

@@ -9,8 +9,19 @@ public sealed partial class Bot(GameDriver game)
     const int TapFrames = 5, FramesBetweenTaps = 15;
 
     readonly Dictionary<Key, long> _pressedAt = [];
-    readonly HashSet<Key> _held = [], _tapped = [];
+    readonly HashSet<Key> _held = [], _tapped = [], _letGoSoon = [];
     long _frame;
+
+    PersonLimits? _limits;
+    Sight? _sight;
+
+    /// <summary>Plays within a person's limits (<see cref="PersonLimits"/>): sees only the window, late, and decides and acts as a hand does.</summary>
+    public bool AsPerson { get; init; }
+
+    PersonLimits Limits => _limits ??= new PersonLimits(game.Seed);
+
+    /// <summary>What the window showed a reaction time ago; only while playing as a person.</summary>
+    Sight Eyes => _sight ??= new Sight();
 
     /// <summary>Plays for at most this long, or until a screen opens or the scene is left.</summary>
     public void Play(float seconds, bool keepHolding = false)
@@ -30,6 +41,21 @@ public sealed partial class Bot(GameDriver game)
     public void PlayFrame()
     {
         EndTaps();
+        if (AsPerson)
+        {
+            Eyes.Look(game, game.Elapsed);
+            LookAtLevel();
+            // A gesture under way goes on; what comes next waits for the next decision.
+            if (_swipe.Count > 0)
+            {
+                FeedSwipe();
+                return;
+            }
+
+            if (!Limits.MayDecide(game.Elapsed))
+                return;
+        }
+
         if (CoreGame.inGame is { } match)
         {
             if (MatchKind.IsFieldLevel)
@@ -47,15 +73,16 @@ public sealed partial class Bot(GameDriver game)
     public void LetGo()
     {
         foreach (var key in _held.ToArray())
-            Keep(key, false);
+            Free(key);
         _tapped.Clear();
+        _letGoSoon.Clear();
     }
 
     /// <summary>Holds the arrow keys that point nearest to a direction on the floor; none for no direction.</summary>
     /// <param name="frame">What the stick is read against, if not the camera.</param>
     void Steer(Vector3 direction, SceneObject? frame = null)
     {
-        var (view, way) = (frame ?? Camera.Main.Node, direction.Flat.Unit);
+        var (view, way) = (frame ?? Camera.Main.Node, (AsPerson ? Limits.Aimed(direction) : direction).Flat.Unit);
         var (across, along) = (Vector3.Dot(way, view.Right.Flat.Unit), Vector3.Dot(way, view.Forward.Flat.Unit));
         Keep(Key.Right, across > ArrowThreshold);
         Keep(Key.Left, across < -ArrowThreshold);
@@ -63,14 +90,27 @@ public sealed partial class Bot(GameDriver game)
         Keep(Key.Down, along < -ArrowThreshold);
     }
 
+    /// <summary>Holds a key or lets it go. As a person, a key pressed too short a while ago is let go once it has been held long enough.</summary>
     void Keep(Key key, bool held)
     {
-        if (held && _held.Add(key))
+        if (held)
         {
-            _pressedAt[key] = _frame;
-            game.Hold(key);
+            _letGoSoon.Remove(key);
+            if (_held.Add(key))
+            {
+                _pressedAt[key] = _frame;
+                game.Hold(key);
+            }
         }
-        else if (!held && _held.Remove(key))
+        else if (AsPerson && _held.Contains(key) && FramesSincePress(key) < PersonLimits.ShortestHoldFrames)
+            _letGoSoon.Add(key);
+        else
+            Free(key);
+    }
+
+    void Free(Key key)
+    {
+        if (_held.Remove(key))
             game.Release(key);
     }
 
@@ -94,6 +134,12 @@ public sealed partial class Bot(GameDriver game)
         {
             if (FramesSincePress(key) >= TapFrames && _tapped.Remove(key))
                 Keep(key, false);
+        }
+
+        foreach (var key in _letGoSoon)
+        {
+            if (FramesSincePress(key) >= PersonLimits.ShortestHoldFrames && _letGoSoon.Remove(key))
+                Free(key);
         }
     }
 }

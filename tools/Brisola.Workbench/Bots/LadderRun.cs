@@ -24,6 +24,9 @@ public sealed class LadderRun(GameDriver game, int level, Bot bot)
 
     public bool IsStalled { get; private set; }
 
+    /// <summary>How <see cref="Road"/> begins when the win led neither to the next level nor home.</summary>
+    public const string Stuck = "stuck";
+
     /// <summary>The level is reached from the home screen, or its briefing already shows, as a career brings it: nothing is stored.</summary>
     public bool IsInCareer { get; init; }
 
@@ -46,6 +49,8 @@ public sealed class LadderRun(GameDriver game, int level, Bot bot)
 
             if (CoreGame.inGame is { } match && ChallengeController.challengeType == ChallengeType.MATCH)
                 Progress($"level {level + 1} lost {match.score_local}-{match.score_visiting} to {ControllerScript.team2}");
+            else if (Scene.Find<FlickPenaltyHandler>() is { } shootOut && FlickerLevelManager.instance is { isPenaltyMatch: true })
+                Progress($"level {level + 1} lost the shoot-out {shootOut.Player.Goals}-{shootOut.Opponent.Goals}");
             if (ending != Ending.Lost || Tries >= tries)
                 return false;
             Replay();
@@ -77,8 +82,8 @@ public sealed class LadderRun(GameDriver game, int level, Bot bot)
                 game.Click(control);
             }
 
-            // In goal an arrow stays down from one look at the screen to the next.
-            bot.Play(0.25f, keepHolding: FlickerLevelManager.instance is not null);
+            // A key stays down from one look at the screen to the next, as a hand keeps it down.
+            bot.Play(0.25f, keepHolding: true);
 
             var seen = Situation();
             if (seen != lastSeen)
@@ -116,7 +121,7 @@ public sealed class LadderRun(GameDriver game, int level, Bot bot)
 
         Road = Scene.Name == SceneNames.MainMenu ? "home"
             : game.FindControl("Got it") is not null ? $"level {ControllerScript.getLevelNumber() + 1}"
-            : $"stuck in {Scene.Name} on {AddressableLoader.instance?.loadedMenu?.Name ?? "no screen"}";
+            : $"{Stuck} in {Scene.Name} on {AddressableLoader.instance?.loadedMenu?.Name ?? "no screen"}";
     }
 
     bool IsOnward => game.FindControl("Got it") is not null || Scene.Name == SceneNames.MainMenu || game.Shows("There is no scene");

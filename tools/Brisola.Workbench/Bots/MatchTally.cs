@@ -3,8 +3,14 @@ namespace Brisola.Workbench.Bots;
 /// <summary>What a spectator would have counted in one match. Have it watch after every frame.</summary>
 public sealed class MatchTally
 {
+    /// <summary>Three seconds of frames.</summary>
+    const int KeptFrames = 180;
+
     InGameState _lastState;
     bool _isShotLive;
+
+    /// <summary>Frames since the user's side passed at its kick-off, while it has not lost the ball since; null when none is watched.</summary>
+    int? _sinceOwnKickOff;
     SceneObject? _lastToucher;
 
     /// <summary>Goals in each half.</summary>
@@ -26,6 +32,10 @@ public sealed class MatchTally
     /// <summary>Touches of a diving keeper that sent the ball on instead of holding it.</summary>
     public int Parries { get; set; }
 
+    /// <summary>The user's side's kick-offs, and those after which it still had the ball <see cref="KeptFrames"/> later.</summary>
+    public int OwnKickOffs { get; set; }
+    public int KickOffsKept { get; set; }
+
     public bool IsFinished { get; set; }
     public int Errors { get; set; }
     public string Hash { get; set; } = "";
@@ -39,14 +49,40 @@ public sealed class MatchTally
         Against[half] = match.score_visiting - half * Against[0];
         WatchShots(match);
         WatchDives(match);
+        WatchKickOff(match);
         if (match.state == _lastState)
             return;
         var wasFreeKick = _lastState == InGameState.FREE_KICK;
+        if (match.state == InGameState.KICK_OFF && !match.scoredbylocal)
+            (OwnKickOffs, _sinceOwnKickOff) = (OwnKickOffs + 1, 0);
         _lastState = match.state;
         Corners += match.state == InGameState.CORNER_CHASING && !wasFreeKick ? 1 : 0;
         FreeKicks += wasFreeKick ? 1 : 0;
         ThrowIns += match.state == InGameState.THROW_IN_CHASING ? 1 : 0;
         GoalKicks += match.state == InGameState.GOAL_KICK_KICKING ? 1 : 0;
+    }
+
+    /// <summary>
+    /// <see cref="KeptFrames"/> after the pass the user's side must still have the ball: held by one of its own, or loose from one of its own,
+    /// with no opponent having had it in between and play still running.
+    /// </summary>
+    void WatchKickOff(CoreGame match)
+    {
+        if (_sinceOwnKickOff is not { } frames)
+            return;
+        var ball = match.Ball;
+        // A kick-off that the end of a half cuts short is not counted.
+        if (match.state == InGameState.BREAK_TIME)
+            (OwnKickOffs, _sinceOwnKickOff) = (OwnKickOffs - 1, null);
+        else if (ball.owner is { } owner && !owner.PlaysForUser || match.state is not (InGameState.KICK_OFF or InGameState.PLAYING))
+            _sinceOwnKickOff = null;
+        else if (frames + 1 < KeptFrames)
+            _sinceOwnKickOff = frames + 1;
+        else
+        {
+            KickOffsKept += (ball.owner ?? ball.lastBallOwner).PlaysForUser ? 1 : 0;
+            _sinceOwnKickOff = null;
+        }
     }
 
     void WatchDives(CoreGame match)

@@ -3,11 +3,11 @@ namespace Brisola.Workbench.Bots;
 /// <summary>A way over the floor round things that stand still, found on a grid as a person would pick it at a glance.</summary>
 static class Route
 {
-    const float Cell = 0.5f, Margin = 8, Ahead = 2.5f;
+    const float Cell = 0.5f, Margin = 8;
 
-    /// <summary>The point <see cref="Ahead"/> along the shortest way, or the target itself when nothing is in the way.</summary>
+    /// <summary>The point <paramref name="ahead"/> metres along the shortest way, or the target itself when nothing is in the way.</summary>
     /// <param name="isOpen">Whether a point of the floor may be crossed at all.</param>
-    public static Vector3 Towards(Vector3 from, Vector3 to, Func<Vector3, bool> isOpen)
+    public static Vector3 Towards(Vector3 from, Vector3 to, Func<Vector3, bool> isOpen, float ahead = 2.5f)
     {
         var (minX, minZ) = (MathF.Min(from.X, to.X) - Margin, MathF.Min(from.Z, to.Z) - Margin);
         var (columns, rows) = ((int)((MathF.Max(from.X, to.X) + Margin - minX) / Cell) + 1, (int)((MathF.Max(from.Z, to.Z) + Margin - minZ) / Cell) + 1);
@@ -50,7 +50,7 @@ static class Route
         for (var i = 1; i < path.Count; i++)
         {
             covered += Centre(path[i]).DistanceTo(Centre(path[i - 1]));
-            if (covered >= Ahead)
+            if (covered >= ahead)
                 return Centre(path[i]);
         }
 

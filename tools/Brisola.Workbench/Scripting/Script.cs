@@ -26,7 +26,7 @@ public static class Script
         ["key"] = (game, line) => game.Press(line.Key(0), line.Number(1, 0)),
         ["down"] = (game, line) => game.Hold(line.Key(0)),
         ["up"] = (game, line) => game.Release(line.Key(0)),
-        ["bot"] = (game, line) => new Bot(game).Play(line.Number(0)),
+        ["bot"] = PlayBot,
         ["resize"] = (game, line) => game.Resize((int)line.Number(0), (int)line.Number(1)),
         ["blur"] = (game, _) => game.SetFocus(false),
         ["focus"] = (game, _) => game.SetFocus(true),
@@ -63,6 +63,18 @@ public static class Script
     {
         game.Kill();
         game.Boot(line.OptionalText(0));
+    }
+
+    /// <summary>"bot 60", or "bot 60 as-person" for a bot within a person's limits.</summary>
+    static void PlayBot(GameDriver game, ScriptLine line)
+    {
+        var asPerson = line.OptionalText(1) switch
+        {
+            null => false,
+            "as-person" => true,
+            var other => throw new DriverException($"The bot plays for some seconds, then \"as-person\" or nothing, not \"{other}\"."),
+        };
+        new Bot(game) { AsPerson = asPerson }.Play(line.Number(0));
     }
 
     static void ExpectStored(GameDriver game, ScriptLine line)

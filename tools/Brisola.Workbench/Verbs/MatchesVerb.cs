@@ -3,10 +3,11 @@ using Brisola.Workbench.Bots;
 
 namespace Brisola.Workbench.Verbs;
 
-sealed class MatchesVerb() : Verb("matches", "Has the bot play whole quick matches.", Count, Idle, Wins)
+sealed class MatchesVerb() : Verb("matches", "Has the bot play whole quick matches.", Count, Idle, Wins, AsPerson)
 {
     static readonly Option<int> Count = new("--count") { Description = "How many.", DefaultValueFactory = _ => 10 };
     static readonly Option<bool> Idle = new("--idle") { Description = "The bot only takes its restarts and presses continue." };
+    static readonly Option<bool> AsPerson = new("--as-person") { Description = "The bot plays within a person's limits." };
     static readonly Option<int> Wins = new("--wins") { Description = "Matches won before: from 3 the keeper, from 6 the shots are harder." };
 
     protected override Outcome Run()
@@ -21,6 +22,7 @@ sealed class MatchesVerb() : Verb("matches", "Has the bot play whole quick match
             Stalls = all.Length - finished,
             Won = all.Count(match => match.For.Sum() > match.Against.Sum()),
             Lost = all.Count(match => match.For.Sum() < match.Against.Sum()),
+            Drawn = all.Count(match => match.For.Sum() == match.Against.Sum()),
             GoalsFor = all.Sum(match => match.For.Sum()),
             GoalsAgainst = all.Sum(match => match.Against.Sum()),
             SecondHalfFor = all.Sum(match => match.For[1]),
@@ -33,6 +35,7 @@ sealed class MatchesVerb() : Verb("matches", "Has the bot play whole quick match
             GoalKicks = all.Sum(match => match.GoalKicks),
             Saves = all.Sum(match => match.Saves),
             Parries = all.Sum(match => match.Parries),
+            KickOffsKept = MathF.Round((float)all.Sum(match => match.KickOffsKept) / Math.Max(1, all.Sum(match => match.OwnKickOffs)), 3),
             Hash = StateHash.Combine(all.Select(match => match.Hash)),
         });
     }
@@ -44,7 +47,7 @@ sealed class MatchesVerb() : Verb("matches", "Has the bot play whole quick match
         game.Boot(SceneNames.Match);
         var (hash, tally) = (new StateHash(game), new MatchTally());
         game.AfterFrame += tally.Watch;
-        tally.IsFinished = new Bot(game) { IsIdle = Value(Idle) }.PlayWholeMatch();
+        tally.IsFinished = new Bot(game) { IsIdle = Value(Idle), AsPerson = Value(AsPerson) }.PlayWholeMatch();
         Progress($"seed {game.Seed}: {tally.For.Sum()}-{tally.Against.Sum()}"
             + (tally.IsFinished ? "" : $" stalled in {CoreGame.inGame?.state}\n{game.Dump()}"));
         (tally.Hash, tally.Errors) = (hash.ToString(), ReportErrors(game));

@@ -3,11 +3,13 @@ using Brisola.Workbench.Bots;
 
 namespace Brisola.Workbench.Verbs;
 
-sealed class PenaltiesVerb() : Verb("penalties", "Has the bot play whole flick shoot-outs, or take shots at a keeper of one level.", Count, Shots, KeeperLevel)
+sealed class PenaltiesVerb() : Verb("penalties", "Has the bot play whole flick shoot-outs, or take shots at a keeper of one level.", Count, Shots, KeeperLevel, AsPerson)
 {
     static readonly Option<int> Count = new("--count") { Description = "How many shoot-outs.", DefaultValueFactory = _ => 10 };
     static readonly Option<int> Shots = new("--shots") { Description = "Free kicks at the keeper in place of shoot-outs." };
     static readonly Option<int> KeeperLevel = new("--keeper-level") { Description = "The keeper's level for --shots, 0 to 12.", DefaultValueFactory = _ => 4 };
+
+    static readonly Option<bool> AsPerson = new("--as-person") { Description = "The bot flicks and keeps goal within a person's limits." };
 
     protected override Outcome Run() => Value(Shots) > 0 ? TakeShots() : PlayShootOuts();
 
@@ -41,7 +43,7 @@ sealed class PenaltiesVerb() : Verb("penalties", "Has the bot play whole flick s
         game.Boot(SceneNames.FlickPenalty);
         var hash = new StateHash(game);
         var coins = GameConstants.getCoins();
-        var bot = new Bot(game);
+        var bot = new Bot(game) { AsPerson = Value(AsPerson) };
         var isOver = bot.PlayShootOut();
         var handler = Scene.Find<FlickPenaltyHandler>();
         var match = new ShootOut(isOver, handler?.Player.Goals ?? 0, handler?.Opponent.Goals ?? 0, 0)
@@ -63,7 +65,7 @@ sealed class PenaltiesVerb() : Verb("penalties", "Has the bot play whole flick s
         game.Wait(1);
         GoalKeeperLevelFP.share.setLevel(Value(KeeperLevel));
         var tally = new ShotTally();
-        var bot = new Bot(game);
+        var bot = new Bot(game) { AsPerson = Value(AsPerson) };
         while (tally.Shots < Value(Shots) && game.Elapsed < Value(Shots) * 20)
             bot.Play(0.5f);
         tally.Dispose();

@@ -6,13 +6,20 @@ namespace Brisola.Resources.Scenes;
 /// </summary>
 static class Formations
 {
-    /// <summary>2-1-1, 1-2-1 and 1-1-2. The first two take the kick-off, so the receiver must stand on the kicker's -x side.</summary>
+    /// <summary>
+    /// 2-1-1, 1-2-1 and 1-1-2. The first two take the kick-off, so the receiver must stand on the kicker's -x side. The user's receiver
+    /// waits out wide and the computer's near the middle: both receivers are on the same side of the kicker, so this keeps either one
+    /// some nine metres from the other side's first two, a moment with the ball before anyone can close him down.
+    /// </summary>
     static readonly (float X, float Z)[][] KickOffs =
     [
-        [(-3, 2.5f), (4, 3), (-5, 14), (5, 14)],
-        [(-3, 2.5f), (4, 3), (7, 8), (0, 16)],
-        [(-3, 1.5f), (4, 3), (0, 9), (0, 17)],
+        [(-7, 2.5f), (4, 3), (-5, 14), (5, 14)],
+        [(-7, 2.5f), (4, 3), (7, 8), (0, 16)],
+        [(-7, 1.5f), (4, 3), (0, 9), (0, 17)],
     ];
+
+    /// <summary>The computer's kicker and receiver, in place of the first two of each of the user's sets.</summary>
+    static readonly (float X, float Z)[] OpposingFirstTwo = [(-3, 2.5f), (-0.5f, 3)];
 
     static readonly (float X, float Z)[] Attacking = [(-5, -10), (4, -14), (-6, -3), (6, -6)];
     static readonly (float X, float Z)[] Defending = [(-4, 6), (4, 3), (-3.5f, 19), (3.5f, 19)];
@@ -22,7 +29,8 @@ static class Formations
     static readonly (float X, float Z)[] CornerDefence = [(1.5f, -19.5f), (7.5f, -18), (-2, -24), (0.8f, -23)];
 
     public static Template[] OwnKickOffs => [.. KickOffs.Select(places => Own(Tags.KickOffPlayersPositions, places))];
-    public static Template[] OpposingKickOffs => [.. KickOffs.Select(places => Opposing(Tags.KickOffOpponentsPositions, places))];
+    public static Template[] OpposingKickOffs =>
+        [.. KickOffs.Select(places => Opposing(Tags.KickOffOpponentsPositions, [.. OpposingFirstTwo, .. places[2..]]))];
     public static Template OwnAttack => Own(Tags.InitialPlayersPositions, Attacking);
     public static Template OpposingAttack => Opposing(Tags.InitialOpponentsPositions, Attacking);
     public static Template OwnDefence => Own(Tags.DefendPlayersPositions, Defending);

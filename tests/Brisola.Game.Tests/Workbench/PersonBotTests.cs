@@ -1,0 +1,94 @@
+using Brisola.Workbench.Bots;
+using Brisola.Workbench.Scripting;
+
+namespace Brisola.Game.Tests.Workbench;
+
+public sealed class PersonBotTests : GameTest
+{
+    static readonly Key[] Keys = [Key.Up, Key.Down, Key.Left, Key.Right, Key.Z, Key.X, Key.C, Key.Shift];
+
+    [Fact]
+    public void ThroughAHalfItPressesOnlyAtItsDecisionsAndHoldsEveryKeyLongEnough()
+    {
+        var (frame, pressedAt) = (0, new Dictionary<Key, int>());
+        List<int> presses = [], holds = [];
+        Game.Boot(SceneNames.Match);
+        Game.AfterFrame += () =>
+        {
+            frame++;
+            foreach (var key in Keys)
+            {
+                if (Keyboard.IsHeld(key) && pressedAt.TryAdd(key, frame))
+                    presses.Add(frame);
+                else if (!Keyboard.IsHeld(key) && pressedAt.Remove(key, out var since))
+                    holds.Add(frame - since);
+            }
+        };
+        new Bot(Game) { AsPerson = true }.Play(60, keepHolding: true);
+
+        var decisions = presses.Distinct().Order().ToList();
+        Assert.True(holds.Count > 20, $"{holds.Count} presses");
+        Assert.True(holds.Min() >= PersonLimits.ShortestHoldFrames, $"a key held {holds.Min()} frames");
+        Assert.All(decisions.Zip(decisions.Skip(1)), pair => Assert.True(pair.Second - pair.First >= 12, $"{pair}"));
+    }
+
+    [Fact]
+    public void ItSeesOnlyWhatTheWindowShowedAReactionTimeAgo()
+    {
+        Game.StartPlay();
+        var eyes = new Sight();
+        void Watch(float seconds)
+        {
+            for (var end = Game.Elapsed + seconds; Game.Elapsed < end; Game.Step())
+                eyes.Look(Game, Game.Elapsed);
+        }
+
+        Watch(0.5f);
+        var seen = eyes.Seen!;
+        Assert.Equal(Game.Elapsed - Clock.FrameLength - PersonLimits.ReactionTime, seen.At, 0.02);
+        var who = seen.Footballers[0].Who;
+        var camera = Camera.Main.Node;
+        who.MoveTo((camera.Position - camera.Forward.Flat.Unit * 3) with { Y = 0 });
+
+        Watch(PersonLimits.ReactionTime - 0.05f);
+        Assert.NotNull(eyes.Seen!.Find(who));
+        Watch(0.1f);
+        Assert.Null(eyes.Seen!.Find(who));
+        Assert.NotEmpty(eyes.Seen.Footballers);
+    }
+
+    [Fact]
+    public void ItsErrorSpreadsEvenlyUpToTheLimitEitherWayAndRepeatsWithTheSeed()
+    {
+        var (hand, again) = (new PersonLimits(7), new PersonLimits(7));
+        static float Degrees(Vector3 way) => MathF.Atan2(way.X, way.Z) * 180 / MathF.PI;
+        var errors = Enumerable.Range(0, 2000).Select(_ => Degrees(hand.Aimed(Vector3.UnitZ))).ToList();
+
+        Assert.All(errors, error => Assert.InRange(error, -PersonLimits.ErrorDegrees, PersonLimits.ErrorDegrees));
+        Assert.All(new[] { (-8f, -4f), (-4f, 0f), (0f, 4f), (4f, 8f) }, band =>
+            Assert.InRange(errors.Count(error => error >= band.Item1 && error < band.Item2), 400, 600));
+        Assert.Equal(errors[..5], Enumerable.Range(0, 5).Select(_ => Degrees(again.Aimed(Vector3.UnitZ))));
+        Assert.Equal(Vector3.Zero, hand.Aimed(Vector3.Zero));
+    }
+
+    [Theory]
+    [InlineData(new[] { 0, 6, 12, 13, 24, 36 }, new[] { true, false, true, false, true, true })]
+    [InlineData(new[] { 5, 16, 17, 29 }, new[] { true, false, true, true })]
+    public void ItDecidesAtMostEveryFifthOfASecond(int[] frames, bool[] decides)
+    {
+        var limits = new PersonLimits(1);
+        Assert.Equal(decides, frames.Select(frame => limits.MayDecide(frame * Clock.FrameLength)));
+    }
+
+    [Theory]
+    [InlineData("bot 0.5 as-person", null)]
+    [InlineData("bot 0.5 sideways", "\"as-person\" or nothing")]
+    public void TheScriptsBotStepTakesAPersonsLimits(string step, string? failure)
+    {
+        var result = Script.Run(Game, $"boot {SceneNames.Match}\n{step}");
+        if (failure is null)
+            Assert.Null(result.Failure);
+        else
+            Assert.Contains(failure, result.Failure);
+    }
+}
