@@ -9,7 +9,6 @@ public static partial class Widgets
     public static Label LeftText(string text, TextStyle? style = null) =>
         Make("Text", new Label(style ?? TextStyles.Strong) { Text = text, Alignment = Align.Start, Anchor = Anchor.Left });
 
-    /// <summary>Text that wraps at the width of whatever holds it.</summary>
     /// <summary>Evens out a paragraph's lines.</summary>
     public static Label Balanced(this Label paragraph)
     {
@@ -17,8 +16,9 @@ public static partial class Widgets
         return paragraph;
     }
 
+    /// <summary>Text that wraps at the width of whatever holds it. A centred one evens its lines, so no word hangs alone under the rest.</summary>
     public static Label Paragraph(string text, TextStyle? style = null, Align alignment = Align.Centre) =>
-        Make("Text", new Label(style ?? TextStyles.Body) { Text = text, Wraps = true, Alignment = alignment }).FullWidth();
+        Make("Text", new Label(style ?? TextStyles.Body) { Text = text, Wraps = true, Alignment = alignment, Balanced = alignment == Align.Centre }).FullWidth();
 
     /// <summary>A picture fitted into a square: an icon, a glyph or a team's badge.</summary>
     public static Picture Icon(Texture? texture, float size, Colour? tint = null) =>

@@ -40,7 +40,8 @@ static class MenuStage
         .Piece("Halo", HaloCard, new Material { Texture = RewardArt.Sunburst, Colour = colour.WithAlpha(0.42f), Blending = Blending.Additive, Unlit = true, Order = 3 })
         .With(Tweener.Spin(period: 90, roll: 360)).At(x, 1.7f, 7.5f);
 
-    sealed class CanvasFit(Camera camera, float fieldOfView) : Component
+    /// <summary>Keeps a 16:9 window's width in view on a narrower canvas by widening the angle upward and downward.</summary>
+    public sealed class CanvasFit(Camera camera, float fieldOfView) : Component
     {
         protected override void OnEnabled() => OnFrame();
 

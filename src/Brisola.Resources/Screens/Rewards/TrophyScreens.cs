@@ -1,4 +1,5 @@
 using Brisola.Resources.Effects;
+using Brisola.Resources.Scenes;
 
 namespace Brisola.Resources.Screens;
 
@@ -31,7 +32,8 @@ public static class TrophyScreens
         var claims = TrophyModels.All.Select(trophy => PrimaryButton($"Claim {Title(trophy.Name)}", glyph: Glyphs.Trophy).Inactive()).ToList();
         var points = stands.Select((_, place) => new SceneObject($"Point{place}").At(Eye + Vector3.UnitX * place)).ToList();
         var camera = new SceneObject("Viewpoint",
-                new Camera { Priority = 1, FieldOfView = 40, Near = 0.1f, Far = 40, Lighting = TrophyRoomArt.Light() },
+                new Camera { Priority = 1, Near = 0.1f, Far = 40, Lighting = TrophyRoomArt.Light() }.As(out var lens),
+                new MenuStage.CanvasFit(lens, 40),
                 new TrophyCamera { spawnPoint = points })
             .At(Eye).Turned(pitch: 6);
         var hall = new SceneObject("TrophyHall").With([.. TrophyRoomArt.Gallery(), .. stands.Select(stand => stand.Stand), .. points, camera]).At(RoomPlace);

@@ -63,6 +63,25 @@ public class TrophyTests : MenuTest
         Assert.InRange(camera.LocalPosition.X, 7, 7.1f);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_room_shows_two_whole_plinths_either_side_of_the_one_it_looks_at_in_any_window(int width, int height)
+    {
+        Game.Resize(width, height);
+        GoHome([.. CareerOpen, ("CameraPoint", 3)]);
+        Follow("Trophies");
+        Game.Wait(3);
+        var viewpoint = Scene.FindNamed("Viewpoint")!;
+        var (lens, middle) = (viewpoint.Get<Camera>(), (int)MathF.Round(viewpoint.LocalPosition.X));
+        foreach (var place in Enumerable.Range(middle - 2, 5))
+        {
+            var (left, right) = (lens.ToScreen(Room.trophies[place].Node.Position - Vector3.UnitX * 0.4f), lens.ToScreen(Room.trophies[place].Node.Position + Vector3.UnitX * 0.4f));
+            Assert.True(Math.Min(left.X, right.X) > 0 && Math.Max(left.X, right.X) < width, $"plinth {place} runs from {left.X:0} to {right.X:0}");
+        }
+    }
+
     [Fact]
     public void A_double_tap_on_the_popup_collects_once_and_goes_home()
     {
