@@ -19,7 +19,7 @@ public sealed partial class Bot
     /// <summary>Takes the restarts that wait for it, and otherwise watches.</summary>
     public bool IsIdle { get; init; }
 
-    /// <summary>Stands by in a match while this holds, as a player after a draw lets a lead go.</summary>
+    /// <summary>Stands by in a match while this holds, as a player out for a draw does while he is not behind.</summary>
     public Func<CoreGame, bool>? StandsByWhile { get; set; }
 
     /// <summary>Plays through the break and the closing scenes, and stops at the full-time summary.</summary>

@@ -162,13 +162,16 @@ public sealed class CareerRun(GameDriver game)
         return true;
     }
 
-    /// <summary>Quick matches in which the bot lets any lead go, until one ends level.</summary>
+    /// <summary>
+    /// Quick matches in which the bot, as a player out for a draw, attacks only while behind, until one ends level. The computer
+    /// seldom scores against a side that keeps its shape, so this takes more tries than a competition.
+    /// </summary>
     bool PlayForADraw()
     {
-        _bot.StandsByWhile = match => match.score_local > match.score_visiting;
+        _bot.StandsByWhile = match => match.score_local >= match.score_visiting;
         try
         {
-            for (var tries = 0; tries < 5; tries++)
+            for (var tries = 0; tries < 2 * TriesACompetition; tries++)
             {
                 KickOffQuickMatch();
                 var isPlayed = _bot.PlayWholeMatch();
