@@ -45,7 +45,7 @@ public static partial class Ladder
             new Drill("Shoot and save in turn, and win the shoot-out")) { Flick = new() { penaltyMatch = true }, Shots = ShootOutShots },
 
         new(JOYSTICK, "Dodge the barrels", Attempts: 7, Move | Sprint,
-            Course("Reach the finish without touching a barrel", [(0, 11), (0, -11)], Barrels((0, 6), (-3, 3), (2, 1), (-1, -3), (3, -5), (-3, -7))) with
+            Course("Reach the finish without touching a barrel", [(0, 11), (0, -11)], Barrels((1, 6), (-3, 3), (2, 1), (-1, -3), (3, -5), (-3, -7))) with
             {
                 Zones = [Lane((0, 0), width: 10, length: 28)],
             },
