@@ -7,15 +7,15 @@ namespace Brisola.Resources.Scenes;
 static class Formations
 {
     /// <summary>
-    /// 2-1-1, 1-2-1 and 1-1-2. The first two take the kick-off, so the receiver must stand on the kicker's -x side. The computer's
-    /// first two stand together near the middle rather than across it, so that neither side's receiver has a rival beside him as the
-    /// kick-off reaches him: a moment with the ball before anyone can close him down.
+    /// 2-1-1, 1-2-1 and 1-1-2. The first two take the kick-off, so the receiver must stand on the kicker's -x side. The user's receiver
+    /// waits out wide and the computer's near the middle: both receivers are on the same side of the kicker, so this keeps either one
+    /// some eight metres from the other side's first two, a moment with the ball before anyone can close him down.
     /// </summary>
     static readonly (float X, float Z)[][] KickOffs =
     [
-        [(-3, 2.5f), (4, 3), (-5, 14), (5, 14)],
-        [(-3, 2.5f), (4, 3), (7, 8), (0, 16)],
-        [(-3, 1.5f), (4, 3), (0, 9), (0, 17)],
+        [(-5, 2.5f), (4, 3), (-5, 14), (5, 14)],
+        [(-5, 2.5f), (4, 3), (7, 8), (0, 16)],
+        [(-5, 1.5f), (4, 3), (0, 9), (0, 17)],
     ];
 
     /// <summary>The computer's kicker and receiver, in place of the first two of each of the user's sets.</summary>
