@@ -1,11 +1,10 @@
+using Brisola.Game.Tests.Workbench;
 using Brisola.Workbench.Bots;
 
 namespace Brisola.Game.Tests.Challenges;
 
 public sealed class PersonLadderTests : GameTest
 {
-    static readonly Key[] Keys = [Key.Up, Key.Down, Key.Left, Key.Right, Key.Z, Key.X, Key.C, Key.Shift];
-
     /// <summary>Level numbers as shown: the ring, sprint and race; tackles and a race off screen; defenders to go round; the curl past the wall.</summary>
     [Theory]
     [InlineData(3)]
@@ -14,23 +13,15 @@ public sealed class PersonLadderTests : GameTest
     [InlineData(31)]
     public void A_person_wins_a_level_pressing_only_at_his_decisions_and_holding_each_key_long_enough(int shown)
     {
-        var (frame, pressedAt, isPointerDown, isFingerPlaying) = (0, new Dictionary<Key, int>(), false, false);
-        List<int> presses = [], holds = [];
+        var (hand, isPointerDown, isFingerPlaying) = (new HandWatch(), false, false);
         Game.AfterFrame += () =>
         {
-            frame++;
-            foreach (var key in Keys)
-            {
-                if (Keyboard.IsHeld(key) && pressedAt.TryAdd(key, frame))
-                    presses.Add(frame);
-                else if (!Keyboard.IsHeld(key) && pressedAt.Remove(key, out var since))
-                    holds.Add(frame - since);
-            }
+            hand.Look();
 
             // The finger on the curve shot; the clicks that close the screens between attempts are the run's, not the play's.
             var isCurling = ControllerScript.canMove && Scene.Find<Vindle.TouchControl>() is not null;
             if (Pointer.IsHeld && !isPointerDown && isCurling || !Pointer.IsHeld && isPointerDown && isFingerPlaying)
-                presses.Add(frame);
+                hand.Pressed();
             if (Pointer.IsHeld != isPointerDown)
                 isFingerPlaying = Pointer.IsHeld && isCurling;
             isPointerDown = Pointer.IsHeld;
@@ -39,10 +30,7 @@ public sealed class PersonLadderTests : GameTest
         var run = new LadderRun(Game, shown - 1, new Bot(Game) { AsPerson = true });
         Assert.True(run.Play(tries: 5, secondsATry: LadderRun.SecondsATry(shown - 1)), $"not won in {run.Tries} tries");
 
-        var decisions = presses.Distinct().Order().ToList();
-        Assert.True(decisions.Count > 3, $"{decisions.Count} decisions");
-        Assert.All(holds, held => Assert.True(held >= PersonLimits.ShortestHoldFrames, $"a key held {held} frames"));
-        Assert.All(decisions.Zip(decisions.Skip(1)), pair => Assert.True(pair.Second - pair.First >= 12, $"{pair}"));
+        hand.AssertPersonPaced(leastDecisions: 4);
     }
 
     [Fact]

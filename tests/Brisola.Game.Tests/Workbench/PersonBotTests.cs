@@ -5,31 +5,16 @@ namespace Brisola.Game.Tests.Workbench;
 
 public sealed class PersonBotTests : GameTest
 {
-    static readonly Key[] Keys = [Key.Up, Key.Down, Key.Left, Key.Right, Key.Z, Key.X, Key.C, Key.Shift];
-
     [Fact]
     public void ThroughAHalfItPressesOnlyAtItsDecisionsAndHoldsEveryKeyLongEnough()
     {
-        var (frame, pressedAt) = (0, new Dictionary<Key, int>());
-        List<int> presses = [], holds = [];
+        var hand = new HandWatch();
         Game.Boot(SceneNames.Match);
-        Game.AfterFrame += () =>
-        {
-            frame++;
-            foreach (var key in Keys)
-            {
-                if (Keyboard.IsHeld(key) && pressedAt.TryAdd(key, frame))
-                    presses.Add(frame);
-                else if (!Keyboard.IsHeld(key) && pressedAt.Remove(key, out var since))
-                    holds.Add(frame - since);
-            }
-        };
+        Game.AfterFrame += hand.Look;
         new Bot(Game) { AsPerson = true }.Play(60, keepHolding: true);
 
-        var decisions = presses.Distinct().Order().ToList();
-        Assert.True(holds.Count > 20, $"{holds.Count} presses");
-        Assert.True(holds.Min() >= PersonLimits.ShortestHoldFrames, $"a key held {holds.Min()} frames");
-        Assert.All(decisions.Zip(decisions.Skip(1)), pair => Assert.True(pair.Second - pair.First >= 12, $"{pair}"));
+        Assert.True(hand.Holds.Count > 20, $"{hand.Holds.Count} presses");
+        hand.AssertPersonPaced(leastDecisions: 2);
     }
 
     [Fact]
