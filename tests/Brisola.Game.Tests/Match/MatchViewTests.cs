@@ -108,6 +108,26 @@ public sealed class MatchViewTests : GameTest
     }
 
     [Fact]
+    public void WhileAKeeperHoldsTheBallTheRingStaysWithTheFootballerTheStickWillMove()
+    {
+        var core = Game.KickOff();
+        using var meter = new PlayCoverMeter(Game);
+        Game.Step(30);
+        meter.Clear();
+
+        // As the keeper does at every step that he holds the ball.
+        for (var frame = 0; frame < 60; frame++)
+        {
+            core.Everyone.SetAll(Player_State.MOVE_AUTOMATIC);
+            Game.Step();
+        }
+
+        Assert.True(core.Ball.inputPlayer.IsOwnFootballer);
+        Assert.True(core.Ball.blobPlayerSelected.IsActiveInScene);
+        Assert.Equal(0, meter.RingMissing);
+    }
+
+    [Fact]
     public void AnArrowAtTheEdgePointsAtTheControlledFootballerOffScreen()
     {
         var core = Game.KickOff();

@@ -6,7 +6,8 @@ namespace Brisola.Workbench.Driving;
 /// <summary>
 /// What a player sees of open play, frame by frame, as the window shows it: whether the ball, the controlled footballer or the mouth of
 /// the goal being attacked lies under a control of the HUD; whether that mouth is in the picture once the ball nears it; and, while the
-/// controlled footballer is out of the picture, whether an arrow at its edge points at him.
+/// controlled footballer is out of the picture, whether an arrow at its edge points at him, and while he is in it, whether his ring is at
+/// his feet.
 /// </summary>
 public sealed class PlayCoverMeter : IDisposable
 {
@@ -16,11 +17,14 @@ public sealed class PlayCoverMeter : IDisposable
     /// <summary>An edge marker lies this near the window's edge, as a share of its height, and points within this many degrees of him.</summary>
     const float EdgeBand = 0.15f, AimTolerance = 20;
 
+    /// <summary>Metres from his feet within which the ring counts as his.</summary>
+    const float RingReach = 1;
+
     static readonly float[] BodyHeights = [0.05f, 0.9f, 1.75f];
 
     readonly GameDriver _game;
-    readonly Dictionary<string, int> _coveredBy = [];
-    int _frames, _covered, _missing, _nearGoal, _goalOutOfView;
+    readonly Dictionary<string, int> _coveredBy = [], _unringedWhile = [];
+    int _frames, _covered, _missing, _unringed, _nearGoal, _goalOutOfView;
 
     public PlayCoverMeter(GameDriver game)
     {
@@ -32,8 +36,14 @@ public sealed class PlayCoverMeter : IDisposable
     public double HudCover => Share(_covered, _frames);
     public double MarkerMissing => Share(_missing, _frames);
 
+    /// <summary>The share of the frames in which the controlled footballer is in the picture without his ring at his feet.</summary>
+    public double RingMissing => Share(_unringed, _frames);
+
     /// <summary>What lay under which control, in how many frames: the first found in each covered frame.</summary>
     public IReadOnlyDictionary<string, int> CoveredBy => _coveredBy;
+
+    /// <summary>In how many of the frames without his ring he was in which state, and who had the ball.</summary>
+    public IReadOnlyDictionary<string, int> UnringedWhile => _unringedWhile;
 
     /// <summary>The share of the frames with the ball near the goal being attacked in which some of its mouth is out of the picture.</summary>
     public double GoalOutOfView => Share(_goalOutOfView, _nearGoal);
@@ -43,8 +53,9 @@ public sealed class PlayCoverMeter : IDisposable
     /// <summary>Starts counting afresh.</summary>
     public void Clear()
     {
-        (_frames, _covered, _missing, _nearGoal, _goalOutOfView) = (0, 0, 0, 0, 0);
+        (_frames, _covered, _missing, _unringed, _nearGoal, _goalOutOfView) = (0, 0, 0, 0, 0, 0);
         _coveredBy.Clear();
+        _unringedWhile.Clear();
     }
 
     static double Share(int part, int whole) => whole == 0 ? 0 : Math.Round((double)part / whole, 4);
@@ -82,6 +93,12 @@ public sealed class PlayCoverMeter : IDisposable
 
         if (body.Length > 0 && !body.Any(IsInPicture) && !IsPointedAt(body[1]))
             _missing++;
+        if (footballer is not null && body.Any(IsInPicture) && !IsRinged(ball, footballer))
+        {
+            _unringed++;
+            var while_ = $"{footballer.Get<Player>().state} with the ball {(ball.owner.IsOwnFootballer ? "ours" : ball.owner.IsOpposingFootballer ? "theirs" : ball.owner is null ? "loose" : "a keeper's")}";
+            _unringedWhile[while_] = _unringedWhile.GetValueOrDefault(while_) + 1;
+        }
     }
 
     List<(string Name, Rect Area)> HudControls() =>
@@ -102,6 +119,9 @@ public sealed class PlayCoverMeter : IDisposable
         return [goal, goal + new Vector3(-Half, 0, 0), goal + new Vector3(Half, 0, 0), goal + new Vector3(-Half, Pitch.GoalHeight, 0),
             goal + new Vector3(Half, Pitch.GoalHeight, 0)];
     }
+
+    static bool IsRinged(Ball ball, SceneObject footballer) =>
+        ball.blobPlayerSelected.IsActiveInScene && ball.blobPlayerSelected.Position.Flat.DistanceTo(footballer.Position.Flat) < RingReach;
 
     static bool IsUnder(Vector3 seen, Rect area) => seen.Z > 0 && area.Contains(new Vector2(seen.X, seen.Y));
 

@@ -17,8 +17,11 @@ sealed partial class BenchVerb
     {
         meter.HudCover,
         meter.MarkerMissing,
+        meter.RingMissing,
         meter.GoalOutOfView,
         OpenPlayFrames = meter.Frames,
-        meter.CoveredBy,
+        // Copies: the meter goes on counting after the measured play.
+        CoveredBy = meter.CoveredBy.ToDictionary(),
+        UnringedWhile = meter.UnringedWhile.ToDictionary(),
     };
 }

@@ -83,8 +83,10 @@ public sealed partial class Ball
         switchPlayerBtn?.Active = switchesByHand && !owner.IsOwnFootballer;
         if (!switchesByHand && !owner.IsOwnFootballer && !GameConstants.isfirstTime)
             ActivateNearestPlayer();
-        if (!IsAnyoneControlled)
-            blobPlayerSelected.Active = false;
+        // The ring stays at the feet of whoever the stick moves next, as the edge arrow points at him, also while a keeper holds the
+        // ball and nobody runs under the stick. A slide of his hides it.
+        blobPlayerSelected.Active = inputPlayer?.Find<Player>() is { IsOwnSide: true } marked && marked.Node.IsActiveInScene
+            && marked.state != Player_State.TACKLE;
         if (owner is null || owner.IsOwnFootballer)
             ActivateNearestOponent();
     }
