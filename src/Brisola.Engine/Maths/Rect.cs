@@ -14,6 +14,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
     public Rect Shrunk(Insets by) => new(Min + new Vector2(by.Left, by.Bottom), Max - new Vector2(by.Right, by.Top));
+
+    public Rect Grown(float by) => new(Min - new Vector2(by), Max + new Vector2(by));
 }
 
 /// <summary>A distance from each edge. A single number stands for all four.</summary>

@@ -113,6 +113,30 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
+    public void TheCoachsCardMovesOffTheFootballerItWouldHide()
+    {
+        var core = BootIntoLesson();
+        Assert.True(new Bot(Game).PlayTutorial(90, until: () => Counter == Kicking));
+        Game.Wait(1);
+        core.Node.Get<CameraController>().Enabled = core.Node.Get<RigDriver>().Enabled = false;
+        var card = Scene.GetNamed("Coach").Get<Box>();
+        Assert.True(card.WindowArea.Centre.Y < Game.WindowSize.Y / 2, "The kick's card starts low, beside its control.");
+
+        var under = Camera.Main.RayThrough(card.WindowArea.Centre);
+        var spot = under.Origin + under.Direction * (under.Origin.Y / -under.Direction.Y);
+        var footballer = core.Ball.inputPlayer!;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            footballer.Position = spot;
+            Game.Step();
+        }
+
+        var seen = Camera.Main.ToScreen(footballer.Position);
+        Assert.False(card.WindowArea.Contains(new Vector2(seen.X, seen.Y)));
+        Assert.True(card.WindowArea.Centre.Y > Game.WindowSize.Y / 2);
+    }
+
+    [Fact]
     public void EndingTheLessonFromThePauseGoesStraightToTheMenus()
     {
         BootIntoLesson();

@@ -43,10 +43,39 @@ sealed class CoachBox
 
     Label Card { get; } = Make("Card", new Label(TextStyles.Strong) { Wraps = true });
 
-    public void Serve(BrisolaTutorialManager tutorial)
+    /// <param name="above">Where the box goes when play runs under it low in the picture.</param>
+    /// <param name="below">Where it goes when play runs under it high in the picture.</param>
+    public void Serve(BrisolaTutorialManager tutorial, SceneObject above, SceneObject below)
     {
         var typewriter = Words.Node.Add(new UI2DTextTypeWriter { dialogue = tutorial, delay = SecondsPerLetterOfWelcome });
-        Panel.With(new Trimmings(this, tutorial, typewriter));
+        Panel.With(new Trimmings(this, tutorial, typewriter), new ClearOfPlay(tutorial.core, above, below));
+    }
+
+    /// <summary>
+    /// Each step puts the box beside the control it teaches; when the ball or the footballer the player moves runs under it there, it
+    /// moves to the far edge of the picture, at most once a second, and the next step brings it back beside its control.
+    /// </summary>
+    sealed class ClearOfPlay(CoreGame core, SceneObject above, SceneObject below) : Component
+    {
+        const float Margin = 24, Settle = 1;
+
+        float _movedAt = float.MinValue;
+
+        protected override void OnLateFrame()
+        {
+            if (Clock.RealNow - _movedAt < Settle || Camera.Shown is not { } camera)
+                return;
+            var area = Node.Get<Box>().WindowArea;
+            Span<Vector3> points = stackalloc Vector3[SeeThroughOverPlay.MostPlayPoints];
+            foreach (var point in points[..SeeThroughOverPlay.PlayPoints(core, points)])
+            {
+                if (camera.ToScreen(point) is not { Z: > 0 } seen || !area.Grown(Margin).Contains(new Vector2(seen.X, seen.Y)))
+                    continue;
+                Node.AttachTo(area.Centre.Y < Display.Size.Y / 2 ? above : below);
+                _movedAt = Clock.RealNow;
+                return;
+            }
+        }
     }
 
     static Box Keys(string how, Box caps) => Column(caps, Text(how, TextStyles.Caption)).Spaced(8);

@@ -33,14 +33,15 @@ static class MatchTutorial
         };
         hud.tutorial_Manage = tutorial;
         start.OnClick(tutorial.StartGame);
-        box.Serve(tutorial);
+        var below = Place(Anchor.Bottom, new Insets(0, 0, 0, AboveGauges));
+        box.Serve(tutorial, above: tutorial.InitailPositions, below);
         SceneObject[] areas = [tutorial.Joystick_Sprint_Hurdle, tutorial.JoyStickHurdle];
         foreach (var area in areas)
             area.Add(new TutorialHurdlesManager { tutorial_Manage = tutorial, ball = hud.coreGame.Ball });
 
         // Above the HUD and outside it, so that the box outlasts whatever hides the controls.
         var screen = Screen(ScreenLayer.Page, tutorial.BlackSquare, start, tutorial.InitailPositions.With(box.Panel),
-            tutorial.JoystickPosition, tutorial.PassPositions, tutorial.KickPositions, tutorial.SprintPositions);
+            tutorial.JoystickPosition, tutorial.PassPositions, tutorial.KickPositions, tutorial.SprintPositions, below);
         return new SceneObject("Tutorial", [tutorial, screen, FloorSigns.Guide(tutorial), .. areas]) { Active = BrisolaTutorialManager.IsPending };
     }
 
