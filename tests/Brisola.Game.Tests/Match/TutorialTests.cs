@@ -137,6 +137,23 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
+    public void ALooseBallAtTheKickIsFetchedFirst()
+    {
+        var core = BootIntoLesson();
+        Assert.True(new Bot(Game).PlayTutorial(90, until: () => Counter == Kicking));
+        Game.Wait(1);
+        Assert.DoesNotContain("FETCH THE BALL FIRST", Game.VisibleTexts);
+
+        // As after a run that took the ball over the line and the lesson put it back.
+        var footballer = core.Ball.inputPlayer!.Position;
+        core.Ball.owner = null;
+        core.Ball.Position = footballer + new Vector3(0, Ball.Radius, 8);
+        core.Ball.BallRigidbody.Halt();
+        Game.Step(3);
+        Assert.Contains("FETCH THE BALL FIRST", Game.VisibleTexts);
+    }
+
+    [Fact]
     public void EndingTheLessonFromThePauseGoesStraightToTheMenus()
     {
         BootIntoLesson();

@@ -96,10 +96,16 @@ sealed class CoachBox
         string? Reminder => tutorial switch
         {
             { Destination: null } => null,
-            { core.Ball: { owner.IsOwnFootballer: false, passingDest: null } } => "FETCH THE BALL FIRST",
+            { core.Ball: var ball } when !ball.owner.IsOwnFootballer && !IsPassOnItsWay(ball) => "FETCH THE BALL FIRST",
             { tutorialSprintPressed: false } when Step == Sprinting && HasreachedtheMark => "NOW PRESS SPRINT",
             _ => Step == Kicking && !HasreachedtheMark ? "SHOOT FROM INSIDE THE HIGHLIGHTED AREA" : null,
         };
+
+        /// <summary>A pass to one of the user's footballers is still rolling to him.</summary>
+        static bool IsPassOnItsWay(Ball ball) =>
+            ball is { owner: null, passingDest.IsOwnFootballer: true } && ball.BallRigidbody.Velocity.Length() > SlowestPass;
+
+        const float SlowestPass = 1;
 
         string[] _lines = [];
 
