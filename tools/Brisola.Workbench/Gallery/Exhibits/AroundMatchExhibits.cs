@@ -26,10 +26,24 @@ sealed class AroundMatchExhibits() : ExhibitGroup("around")
         Dialog("free-kick", game => Scene.Add(PlainMatchScreens.FreeKick())),
         Dialog("plain-half-time", game => Scene.Add(PlainMatchScreens.HalfTime())),
         Dialog("plain-result", game => Scene.Add(PlainMatchScreens.Result())),
-        .. LessonSteps.Select(step => Still($"tutorial-{step}", game => Lesson(game, step), settle: 2.5f)),
+        .. LessonSteps.Select(step => Still($"tutorial-{step}", game => LessonTyped(game, step), settle: 0.5f)),
         Strip("tutorial-cards", 6, game => Lesson(game, BrisolaTutorialManager.Moving), frames: 6, width: 960, height: 540),
         Strip("tutorial-fade", 2.4f, game => Lesson(game, BrisolaTutorialManager.Kicking, until: IsFading), frames: 8, width: 960, height: 540),
     ];
+
+    /// <summary>A step of the lesson once the coach's words are typed out, and his card shows the last of their lines in full.</summary>
+    static void LessonTyped(GameDriver game, int step)
+    {
+        Lesson(game, step);
+        var words = Scene.Find<BrisolaTutorialManager>()!.ManagersDialogue;
+        var (typed, since) = ("", game.Elapsed);
+        game.Until(() =>
+        {
+            if (words.Text != typed)
+                (typed, since) = (words.Text, game.Elapsed);
+            return game.Elapsed - since > 0.6f;
+        }, 10);
+    }
 
     static bool IsFading() => Scene.Find<BrisolaTutorialManager>()?.BlackSquare.Node.Active == true;
 
