@@ -72,8 +72,17 @@ public sealed class WorldCupTests : CompetitionTest
         Play(Open(Competition.WorldCup), "LLL");
 
         Game.Expect("Won The WorldCup");
+        var alert = Scene.Get<AlertDialogManager>();
+        Assert.Equal((false, true), (alert.Emblem.IsActiveInScene, alert.Badge.Node.IsActiveInScene));
+        Assert.Contains(alert.Badge.Texture!.Name, alert.descriptionLabel.Text);
         Game.Click("OK");
         Game.Expect("Career");
         Assert.Equal((0, 0), (Game.Stored("WC_TNT_isStarted"), Game.Stored("WC_TNT_KnockOuts")));
+
+        // The crest was for that one announcement.
+        AlertDialogManager.Ask("All your progress will be lost ? ", confirmed: null);
+        Game.Step(2);
+        alert = Scene.Get<AlertDialogManager>();
+        Assert.Equal((true, false), (alert.Emblem.IsActiveInScene, alert.Badge.Node.IsActiveInScene));
     }
 }

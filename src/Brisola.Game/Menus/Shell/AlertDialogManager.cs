@@ -5,7 +5,7 @@ public sealed class AlertDialogManager : Component
 {
     public delegate void OnClickEvent();
 
-    static Texture? _trophy;
+    static Texture? _trophy, _badge;
 
     public static string descriptionText = "";
     public static bool enableCloseButton;
@@ -18,11 +18,16 @@ public sealed class AlertDialogManager : Component
     /// <summary>The usual small picture, and what a celebration shows instead: its trophy, and the things around that.</summary>
     public required SceneObject Emblem { get; init; }
     public required Picture Trophy { get; init; }
+
+    /// <summary>A team's crest, shown in place of the usual picture when the words are about that team.</summary>
+    public required Picture Badge { get; init; }
     public required IReadOnlyList<SceneObject> Festivities { get; init; }
 
     /// <summary>Opens the dialog. A handler that is subscribed already still runs only once.</summary>
-    public static void Ask(string text, OnClickEvent? confirmed, bool canClose = true)
+    /// <param name="badge">The crest of the team that the words are about.</param>
+    public static void Ask(string text, OnClickEvent? confirmed, bool canClose = true, Texture? badge = null)
     {
+        _badge = badge;
         AlertDialogConfirmButtonClicked -= confirmed;
         AlertDialogConfirmButtonClicked += confirmed;
         (descriptionText, enableCloseButton) = (text, canClose);
@@ -57,9 +62,10 @@ public sealed class AlertDialogManager : Component
     {
         closeButton.Active = enableCloseButton;
         descriptionLabel.Text = descriptionText;
-        (Emblem.Active, Trophy.Texture) = (_trophy is null, _trophy);
+        (Emblem.Active, Trophy.Texture) = (_trophy is null && _badge is null, _trophy);
+        (Badge.Node.Active, Badge.Texture) = (_trophy is null && _badge is not null, _badge);
         foreach (var part in Festivities)
             part.Active = _trophy is not null;
-        _trophy = null;
+        (_trophy, _badge) = (null, null);
     }
 }

@@ -14,10 +14,12 @@ public static class ShellDialogs
             closeButton = CloseButton().Node,
             Emblem = Icon(Icons.Ball, 112).Node,
             Trophy = trophy,
+            Badge = Icon(null, 200),
             Festivities = [prize.Node, confetti.Node],
         };
         return Dialog(ScreenLayer.Popup, 880, "", alert,
             alert.Emblem,
+            alert.Badge,
             prize,
             alert.descriptionLabel,
             PrimaryButton("OK", alert.okButtonClicked, Glyphs.Check),

@@ -57,7 +57,8 @@ public sealed partial class _TNT_WC : MenuScreen
     /// <summary>Ends the world cup for a player who is out. The alert stays over the screen that opens next.</summary>
     internal static void AnnounceDefeat(string champion)
     {
-        AlertDialogManager.Ask($"Better Luck Next time.\n{champion}\n Won The WorldCup ", confirmed: null);
+        AlertDialogManager.Ask($"Better Luck Next time.\n{champion}\n Won The WorldCup ", confirmed: null,
+            badge: InstantiateMenuManager.GetFlag(champion));
         Resete();
     }
 
