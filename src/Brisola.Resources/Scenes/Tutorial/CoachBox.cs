@@ -48,14 +48,15 @@ sealed class CoachBox
     public void Serve(BrisolaTutorialManager tutorial, SceneObject above, SceneObject below)
     {
         var typewriter = Words.Node.Add(new UI2DTextTypeWriter { dialogue = tutorial, delay = SecondsPerLetterOfWelcome });
-        Panel.With(new Trimmings(this, tutorial, typewriter), new ClearOfPlay(tutorial.core, above, below));
+        Panel.With(new Trimmings(this, tutorial, typewriter), new ClearOfPlay(tutorial, above, below));
     }
 
     /// <summary>
-    /// Each step puts the box beside the control it teaches; when the ball or the footballer the player moves runs under it there, it
-    /// moves to the far edge of the picture, at most once a second, and the next step brings it back beside its control.
+    /// Each step puts the box beside the control it teaches; when the ball, the footballer the player moves or the area he is sent to
+    /// lies under it there, it moves to the far edge of the picture, unless the ball or the footballer would lie under it there, at most
+    /// once a second; the next step brings it back.
     /// </summary>
-    sealed class ClearOfPlay(CoreGame core, SceneObject above, SceneObject below) : Component
+    sealed class ClearOfPlay(BrisolaTutorialManager tutorial, SceneObject above, SceneObject below) : Component
     {
         const float Margin = 24, Settle = 1;
 
@@ -66,15 +67,30 @@ sealed class CoachBox
             if (Clock.RealNow - _movedAt < Settle || Camera.Shown is not { } camera)
                 return;
             var area = Node.Get<Box>().WindowArea;
-            Span<Vector3> points = stackalloc Vector3[SeeThroughOverPlay.MostPlayPoints];
-            foreach (var point in points[..SeeThroughOverPlay.PlayPoints(core, points)])
-            {
-                if (camera.ToScreen(point) is not { Z: > 0 } seen || !area.Grown(Margin).Contains(new Vector2(seen.X, seen.Y)))
-                    continue;
-                Node.AttachTo(area.Centre.Y < Display.Size.Y / 2 ? above : below);
-                _movedAt = Clock.RealNow;
+
+            // Where it would go: the same height at the other edge, across the whole width, as the places there stand apart.
+            var farY = Display.Size.Y - area.Centre.Y;
+            var far = new Rect(new Vector2(0, farY - area.Size.Y / 2), new Vector2(Display.Size.X, farY + area.Size.Y / 2));
+            if (!IsOverPlay(camera, area, withDestination: true) || IsOverPlay(camera, far, withDestination: false))
                 return;
+            Node.AttachTo(area.Centre.Y < Display.Size.Y / 2 ? above : below);
+            _movedAt = Clock.RealNow;
+        }
+
+        /// <param name="withDestination">The area he is sent to moves the box, but does not keep it from covering him there.</param>
+        bool IsOverPlay(Camera camera, Rect area, bool withDestination)
+        {
+            Span<Vector3> points = stackalloc Vector3[SeeThroughOverPlay.MostPlayPoints + 1];
+            var count = SeeThroughOverPlay.PlayPoints(tutorial.core, points);
+            if (withDestination && tutorial.Destination is { } destination)
+                points[count++] = destination.Position;
+            foreach (var point in points[..count])
+            {
+                if (camera.ToScreen(point) is { Z: > 0 } seen && area.Grown(Margin).Contains(new Vector2(seen.X, seen.Y)))
+                    return true;
             }
+
+            return false;
         }
     }
 
