@@ -91,6 +91,26 @@ public sealed class SceneDrawingTests : EngineTest
     }
 
     [Fact]
+    public void AThingMeantToStayInSightShowsFaintlyThroughWhatHidesItAndAsItselfInTheOpen()
+    {
+        using var window = _screen.OpenWindow();
+        var staysInSight = new Material { Colour = Red, Unlit = true, SeenThrough = Colour.White.WithAlpha(0.5f) };
+        AddCard(staysInSight, z: 1);
+        AddCard(Flat(Green));
+        AddCard(staysInSight, x: 2);
+        AddCard(Flat(Blue), x: 2, z: 1);
+        AddCard(staysInSight, x: -2, z: 1);
+        AddCard(Flat(Green.WithAlpha(0.5f), Blending.Alpha), x: -2);
+
+        using var picture = window.Capture(World);
+
+        AssertColour(new Colour(0.5f, 0.5f, 0), picture.At(_camera, 0, 0, 0));
+        AssertColour(Red, picture.At(_camera, 2, 0, 0));
+        // Glass hides nothing: the red shows through it once, as through any glass.
+        AssertColour(new Colour(0.5f, 0.5f, 0), picture.At(_camera, -2, 0, 0));
+    }
+
+    [Fact]
     public void ACrowdIsOneCallAndWhatCannotBeSeenIsNone()
     {
         using var window = _screen.OpenWindow();

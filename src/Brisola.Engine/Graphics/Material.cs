@@ -43,6 +43,12 @@ public sealed class Material
     /// <summary>Instances bob up and down by this many metres, each in its own rhythm: a crowd.</summary>
     public float Bob { get; set; }
 
+    /// <summary>
+    /// Where something solid stands in front of it, it shows through, unlit and tinted by this colour, so that it is never lost
+    /// behind a body. The alpha says how faintly.
+    /// </summary>
+    public Colour? SeenThrough { get; init; }
+
     /// <summary>Among see-through things, lower draws first whatever the distance: marks on the floor go below zero.</summary>
     public int Order { get; init; }
 

@@ -16,6 +16,9 @@ public sealed class BallModel : Component
 
     static readonly Material Leather = new() { Gloss = 0.5f, Rim = 0.4f };
 
+    /// <summary>The match ball shows through whoever stands between it and the camera, as it does behind a kicker at every kick-off.</summary>
+    static readonly Material MatchLeather = new() { Gloss = 0.5f, Rim = 0.4f, SeenThrough = new Colour(1, 1, 1, 0.55f) };
+
     readonly float _radius;
     readonly float _lift;
     Quaternion _roll = Rotations.FromAngles(20, 30, 0);
@@ -26,11 +29,15 @@ public sealed class BallModel : Component
     /// <summary>A child for the ball's object, with its shadow and its trail.</summary>
     /// <param name="radius">As drawn.</param>
     /// <param name="bodyRadius">The collider's, if that is smaller.</param>
-    public static SceneObject Build(float radius = MatchRadius, float? bodyRadius = null) => Prop(radius)
-        .With(new BallModel(radius, radius - (bodyRadius ?? radius)), BlobShadow.ForBall(radius), BallTrail.Create(width: radius * 1.8f));
+    /// <param name="showsThrough">Outlined where a body hides it.</param>
+    public static SceneObject Build(float radius = MatchRadius, float? bodyRadius = null, bool showsThrough = false) =>
+        Piece(radius, showsThrough ? MatchLeather : Leather)
+            .With(new BallModel(radius, radius - (bodyRadius ?? radius)), BlobShadow.ForBall(radius), BallTrail.Create(width: radius * 1.8f));
 
     /// <summary>The bare ball, which turns only with its parent: for a clip to move.</summary>
-    public static SceneObject Prop(float radius = MatchRadius) => Shapes.Piece("Ball model", BallMesh.Panelled, Leather).Scaled(radius);
+    public static SceneObject Prop(float radius = MatchRadius) => Piece(radius, Leather);
+
+    static SceneObject Piece(float radius, Material leather) => Shapes.Piece("Ball model", BallMesh.Panelled, leather).Scaled(radius);
 
     protected override void OnDisabled() => _lastPosition = null;
 

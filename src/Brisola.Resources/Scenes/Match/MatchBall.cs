@@ -15,7 +15,7 @@ static class MatchBall
             Bounce = new Speaker { Sound = SoundBank.Bounce },
             blobPlayerSelected = ControlMarker.Build().With(new RotateSelector()).Tagged(Tags.PlayerSelected),
         };
-        var node = new SceneObject("Ball", ball, ball.BallRigidbody, ball.Collider, ball.Bounce, BallModel.Build(bodyRadius: Ball.Radius))
+        var node = new SceneObject("Ball", ball, ball.BallRigidbody, ball.Collider, ball.Bounce, BallModel.Build(bodyRadius: Ball.Radius, showsThrough: true))
             .Tagged(Tags.Ball).OnLayer(Layers.Ball).At(0, Ball.Radius, 0);
         ball.shadowBall = new SceneObject("Ball's ground point") { DrawnAlongWith = node }.Tagged(Tags.BallShadow);
         return ball;

@@ -40,6 +40,42 @@ sealed class SceneRenderer(GraphicsCard card, MeshStore meshes, TextureStore tex
             else if (item.Drawable is LiveGeometry geometry)
                 DrawLive(geometry, view);
         }
+
+        DrawSeenThrough();
+    }
+
+    /// <summary>Where something nearer hides a thing that must stay in sight, a faint likeness of it is laid over what hides it.</summary>
+    void DrawSeenThrough()
+    {
+        var isStarted = false;
+        foreach (ref readonly var item in _list.Visible)
+        {
+            if (item.Drawable is not Model { Material.SeenThrough: { } faintly } model)
+                continue;
+            if (!isStarted)
+            {
+                // Drawn a little nearer than it is, so that its own surface never counts as hiding it.
+                isStarted = true;
+                _gl.DepthFunc(DepthFunction.Greater);
+                _gl.Enable(EnableCap.PolygonOffsetFill);
+                _gl.PolygonOffset(-1, -8);
+                _gl.DepthMask(false);
+                card.Switch(EnableCap.Blend, true);
+                _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+            }
+
+            var shader = _shaders.Use(SurfaceChoice.ForGhost(model));
+            shader.Set("tint", model.Material.Colour * faintly);
+            var placement = model.Skeleton is { } skeleton ? Pose(shader, skeleton) : Place(shader, model.Node.DrawnMatrix);
+            card.Switch(EnableCap.CullFace, true);
+            _gl.FrontFace(placement.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+            meshes.For(model).Draw();
+        }
+
+        if (!isStarted)
+            return;
+        _gl.Disable(EnableCap.PolygonOffsetFill);
+        _gl.DepthFunc(DepthFunction.Lequal);
     }
 
     public void Clear(Colour colour, bool keepsPicture = false)

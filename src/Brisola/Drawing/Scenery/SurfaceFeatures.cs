@@ -28,6 +28,9 @@ static class SurfaceChoice
     public static SurfaceFeatures ForCaster(Model model) =>
         Shape(model) | (Picture(model.Material) | SurfaceFeatures.Cutout).If(model.Material.Blending != Blending.Opaque);
 
+    /// <summary>A faint, unlit likeness, for a thing seen through what hides it.</summary>
+    public static SurfaceFeatures ForGhost(Model model) => Shape(model) | SurfaceFeatures.Translucent;
+
     public static SurfaceFeatures Paint(Material material) => Picture(material) | material.Blending switch
     {
         Blending.Opaque => SurfaceFeatures.None,
