@@ -27,6 +27,26 @@ public sealed class MatchViewTests : GameTest
         Assert.True(lowest > 0.2f, $"The ball sank to {lowest:0.00} of the picture's height.");
     }
 
+    [Fact]
+    public void ByTheFarTouchlineTheBallSitsHighWithThePitchBelowItInViewRatherThanTheStand()
+    {
+        var core = Game.KickOff();
+        core.StageShot(core.players[1], new Vector3(-14.5f, 0, 6), new Vector3(0, 0, 3));
+        var (highest, lowest, frames) = (float.MinValue, float.MaxValue, 0);
+        for (; frames < 240 && core is { state: InGameState.PLAYING, Ball.owner: null }; frames++)
+        {
+            core.Ball.BallRigidbody.Velocity = new Vector3(0, core.Ball.BallRigidbody.Velocity.Y, 3);
+            Game.Step();
+            if (frames < 120)
+                continue;
+            var height = Camera.Main.ToScreen(core.Ball.Position).Y / Game.WindowSize.Y;
+            (highest, lowest) = (MathF.Max(highest, height), MathF.Min(lowest, height));
+        }
+
+        Assert.True(frames > 150, $"The ball ran along the touchline for {frames} frames only, to {core.Ball.Position} in {core.state}.");
+        Assert.True(lowest > 0.65f && highest < 0.85f, $"The ball stood between {lowest:0.00} and {highest:0.00} of the picture's height.");
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]

@@ -11,10 +11,12 @@ public static class MatchCamera
     const float MaxLag = 2.4f;
 
     /// <summary>
-    /// The rig stops short of the goals, where half the picture would be crowd. Across the pitch it follows the ball to the far touchline,
-    /// and on the near side it keeps to the controller's limit even while the controller's offset is still easing toward it.
+    /// The rig stops short of the goals, where half the picture would be crowd. Across the pitch it stops a couple of metres inside the
+    /// far touchline, so that play there, a throw-in most of all, sits high in the picture with the team-mates below it in view rather
+    /// than a stand above it; on the near side it keeps to the controller's limit even while the controller's offset is still easing
+    /// toward it.
     /// </summary>
-    static readonly Bounds Gantry = new(new Vector3(-2, 0, -21.5f), new Vector3(NearLimit, 40, 21.5f));
+    static readonly Bounds Gantry = new(new Vector3(4, 0, -21.5f), new Vector3(NearLimit, 40, 21.5f));
 
     const float NearLimit = 24;
 
