@@ -47,6 +47,7 @@ public sealed class LadderTests : GameTest
         LoseEveryTry();
         Game.Until("Replay");
         Game.Expect("Skip level");
+        Game.Expect("LEVEL 2 · SCORE YOUR FIRST GOALS");
 
         Game.Click("Replay");
         Game.AwaitBriefing();

@@ -1,4 +1,5 @@
 using Brisola.Resources.Effects;
+using Brisola.Resources.Levels;
 
 namespace Brisola.Resources.Screens;
 
@@ -62,9 +63,14 @@ public static class LevelResult
 
     static SceneObject NoAdNotice() => Toast(Icon(Glyphs.Offline, 44, Palette.Coral), Text("NO VIDEO AD AVAILABLE")).Pinned(Anchor.Top, Edge).Inactive().Node;
 
+    /// <summary>The level is named as the briefing names it, so that a lost one says what it asked for.</summary>
     static Picture Sheet(Texture crest, params IEnumerable<IScenePart?> parts) =>
-        Panel(Icon(crest, 176).Floating(Anchor.Top, y: 104), Text($"LEVEL {ChallengeController.levelNo + 1}", TextStyles.Small.In(Palette.Cyan)))
+        Panel(Icon(crest, 176).Floating(Anchor.Top, y: 104), Text(LevelName(ChallengeController.levelNo), TextStyles.Small.In(Palette.Cyan)))
             .With(parts).Wide(920).Spaced(20).Padded(new Insets(Edge, 84, Edge, Edge)).Shifted(0, -24).Animated(Flourish.PopIn);
+
+    static string LevelName(int number) => Ladder.Levels.ElementAtOrDefault(number) is { } level
+        ? $"LEVEL {number + 1}  ·  {level.Title.ToUpperInvariant()}"
+        : $"LEVEL {number + 1}";
 
     static Picture Prize(Texture icon, out Label amount) =>
         Tile(Icon(icon, 120), Text("", TextStyles.Title.In(Palette.Gold)).Wide(140).As(out amount)).Flowing(Flow.Row).Padded(28, 16);
