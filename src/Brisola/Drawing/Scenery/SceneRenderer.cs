@@ -66,10 +66,7 @@ sealed class SceneRenderer(GraphicsCard card, MeshStore meshes, TextureStore tex
 
             var shader = _shaders.Use(SurfaceChoice.ForGhost(model));
             shader.Set("tint", model.Material.Colour * faintly);
-            var placement = model.Skeleton is { } skeleton ? Pose(shader, skeleton) : Place(shader, model.Node.DrawnMatrix);
-            card.Switch(EnableCap.CullFace, true);
-            _gl.FrontFace(placement.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            meshes.For(model).Draw();
+            DrawPlaced(model, shader, isTwoSided: false);
         }
 
         if (!isStarted)
@@ -143,8 +140,13 @@ sealed class SceneRenderer(GraphicsCard card, MeshStore meshes, TextureStore tex
         if ((features & SurfaceFeatures.Bobbing) != 0)
             shader.Set("bob", material.Bob);
 
+        DrawPlaced(model, shader, material.TwoSided);
+    }
+
+    void DrawPlaced(Model model, ShaderProgram shader, bool isTwoSided)
+    {
         var placement = model.Skeleton is { } skeleton ? Pose(shader, skeleton) : Place(shader, model.Node.DrawnMatrix);
-        card.Switch(EnableCap.CullFace, !material.TwoSided);
+        card.Switch(EnableCap.CullFace, !isTwoSided);
         _gl.FrontFace(placement.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         meshes.For(model).Draw();
     }
