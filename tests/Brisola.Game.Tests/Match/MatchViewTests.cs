@@ -8,43 +8,43 @@ public sealed class MatchViewTests : GameTest
     [Fact]
     public void ByTheNearTouchlineTheCameraSettlesAtItsLimitWithTheBallWellInView()
     {
-        var core = Game.KickOff();
-        core.StageShot(core.players[1], new Vector3(14.5f, 0, 6), new Vector3(0, 0, 3));
-        var (farthest, lowest, frames) = (float.MinValue, float.MaxValue, 0);
-        for (; frames < 240 && core is { state: InGameState.PLAYING, Ball.owner: null }; frames++)
-        {
-            core.Ball.BallRigidbody.Velocity = new Vector3(0, core.Ball.BallRigidbody.Velocity.Y, 3);
-            Game.Step();
-            if (frames < 120)
-                continue;
-            farthest = MathF.Max(farthest, Camera.Main.Node.Position.X);
-            lowest = MathF.Min(lowest, Camera.Main.ToScreen(core.Ball.Position).Y / Game.WindowSize.Y);
-        }
+        var (heights, cameraXs) = RunAlongTouchline(14.5f);
 
-        Assert.True(frames > 150, $"The ball ran along the touchline for {frames} frames only, to {core.Ball.Position} in {core.state}.");
-        Assert.InRange(farthest, 23.9f, 24.01f);
-        Assert.InRange(Camera.Main.Node.Position.X, 23.9f, 24.01f);
-        Assert.True(lowest > 0.2f, $"The ball sank to {lowest:0.00} of the picture's height.");
+        Assert.InRange(cameraXs.Max(), 23.9f, 24.01f);
+        Assert.InRange(cameraXs[^1], 23.9f, 24.01f);
+        Assert.True(heights.Min() > 0.2f, $"The ball sank to {heights.Min():0.00} of the picture's height.");
     }
 
     [Fact]
     public void ByTheFarTouchlineTheBallSitsHighWithThePitchBelowItInViewRatherThanTheStand()
     {
+        var (heights, _) = RunAlongTouchline(-14.5f);
+
+        Assert.True(heights.Min() > 0.65f && heights.Max() < 0.85f,
+            $"The ball stood between {heights.Min():0.00} and {heights.Max():0.00} of the picture's height.");
+    }
+
+    /// <summary>
+    /// Rolls the ball along the touchline at <paramref name="x"/> for four seconds, and gives, after the first two, its height in the
+    /// picture as a share of the window's and the camera's x, a frame each.
+    /// </summary>
+    (List<float> Heights, List<float> CameraXs) RunAlongTouchline(float x)
+    {
         var core = Game.KickOff();
-        core.StageShot(core.players[1], new Vector3(-14.5f, 0, 6), new Vector3(0, 0, 3));
-        var (highest, lowest, frames) = (float.MinValue, float.MaxValue, 0);
+        core.StageShot(core.players[1], new Vector3(x, 0, 6), new Vector3(0, 0, 3));
+        var (heights, cameraXs, frames) = (new List<float>(), new List<float>(), 0);
         for (; frames < 240 && core is { state: InGameState.PLAYING, Ball.owner: null }; frames++)
         {
             core.Ball.BallRigidbody.Velocity = new Vector3(0, core.Ball.BallRigidbody.Velocity.Y, 3);
             Game.Step();
             if (frames < 120)
                 continue;
-            var height = Camera.Main.ToScreen(core.Ball.Position).Y / Game.WindowSize.Y;
-            (highest, lowest) = (MathF.Max(highest, height), MathF.Min(lowest, height));
+            heights.Add(Camera.Main.ToScreen(core.Ball.Position).Y / Game.WindowSize.Y);
+            cameraXs.Add(Camera.Main.Node.Position.X);
         }
 
         Assert.True(frames > 150, $"The ball ran along the touchline for {frames} frames only, to {core.Ball.Position} in {core.state}.");
-        Assert.True(lowest > 0.65f && highest < 0.85f, $"The ball stood between {lowest:0.00} and {highest:0.00} of the picture's height.");
+        return (heights, cameraXs);
     }
 
     [Theory]
