@@ -33,6 +33,28 @@ public sealed class PersonLadderTests : GameTest
         hand.AssertPersonPaced(leastDecisions: 4);
     }
 
+    /// <summary>Level 20 sends the rival on long runs, one of them across the court toward the camera.</summary>
+    [Fact]
+    public void In_a_defending_drill_the_rivals_mark_is_in_the_picture_a_second_into_each_run()
+    {
+        var (sightings, startedAt, wasMoving) = (new List<(int Objective, Vector3 Seen)>(), 0.0, false);
+        Game.AfterFrame += () =>
+        {
+            if (ControllerScript.canMove && !wasMoving)
+                startedAt = Game.Elapsed;
+            wasMoving = ControllerScript.canMove;
+            if (wasMoving && CoreGame.inGame is { } match && Game.Elapsed - startedAt is >= 1 and < 1 + 1 / 60.0)
+                sightings.Add((ChallengeController.currentObjective, Camera.Main.ToScreen(match.target)));
+        };
+
+        Assert.True(new LadderRun(Game, 19, new Bot(Game)).Play(tries: 1, secondsATry: LadderRun.SecondsATry(19)));
+
+        Assert.Equal([0, 1, 2], sightings.Select(sighting => sighting.Objective).Distinct());
+        Assert.All(sightings, sighting => Assert.True(
+            sighting.Seen is { Z: > 0, X: > 0, Y: > 0 } && sighting.Seen.X < Game.WindowSize.X && sighting.Seen.Y < Game.WindowSize.Y,
+            $"Objective {sighting.Objective}: the mark was at {sighting.Seen} of a {Game.WindowSize} picture."));
+    }
+
     [Fact]
     public void A_persons_court_holds_only_what_the_window_showed_a_reaction_time_ago()
     {

@@ -2,7 +2,8 @@ namespace Brisola.Game.Match;
 
 /// <summary>
 /// On the match's rig: in open play it frames ahead of the ball, toward the goal that the side on the ball attacks, so that a run at
-/// goal has the goal in the picture well before the shot while the carrier stays clear of the picture's edge.
+/// goal has the goal in the picture well before the shot while the carrier stays clear of the picture's edge. In a defending drill it
+/// frames ahead toward the mark that the rival runs for, so that the player sees where he is going from the start.
 /// </summary>
 public sealed class LooksAhead : Component
 {
@@ -11,6 +12,9 @@ public sealed class LooksAhead : Component
 
     /// <summary>The share of the way to the goal that the view leads by, and its most, in metres.</summary>
     public const float Share = 0.45f, MostLead = 9;
+
+    /// <summary>The share of the way to the rival's mark that a defending drill's view leads by, and its most across the pitch.</summary>
+    const float MarkShare = 0.5f, MostLeadAcross = 6;
 
     /// <summary>Metres a second: a change of possession pans the view over, never cuts it.</summary>
     const float PanSpeed = 12;
@@ -32,10 +36,23 @@ public sealed class LooksAhead : Component
 
     protected override void OnLateFrame()
     {
-        var wanted = AttackedGoal(core) is { } goal && !MatchKind.IsFieldLevel
-            ? LeadToward(goal, core.Ball.Position) + (core.Ball.BallRigidbody.Velocity.Flat * RunAhead).AtMost(rig.MaxLag)
-            : Vector3.Zero;
+        var wanted = MatchKind.IsFieldLevel ? LeadToRivalsMark(core)
+            : AttackedGoal(core) is { } goal
+                ? LeadToward(goal, core.Ball.Position) + (core.Ball.BallRigidbody.Velocity.Flat * RunAhead).AtMost(rig.MaxLag)
+                : Vector3.Zero;
         rig.Lead = rig.Lead.Approach(wanted, PanSpeed * Clock.Delta);
+    }
+
+    /// <summary>
+    /// Half the way from the ball to the rival's mark, so that the mark of a long run is in the picture from its start. Across the pitch
+    /// the picture has less room, and the lead is less. Nothing in the other drills.
+    /// </summary>
+    static Vector3 LeadToRivalsMark(CoreGame core)
+    {
+        if (!MatchKind.IsLevel(ChallengeType.DEFENDING))
+            return Vector3.Zero;
+        var way = (core.target - core.Ball.Position).Flat * MarkShare;
+        return new Vector3(Math.Clamp(way.X, -MostLeadAcross, MostLeadAcross), 0, Math.Clamp(way.Z, -MostLead, MostLead));
     }
 
     /// <summary>The goal that the side on the ball, or the side that had it last, attacks; none outside open play.</summary>
