@@ -14,10 +14,10 @@ public sealed class BallModel : Component
     /// <summary>Degrees a frame; faster than this the panels would seem to stand still or run backward.</summary>
     const float FastestRoll = 20;
 
-    static readonly Material Leather = new() { Gloss = 0.5f, Rim = 0.4f };
+    static readonly Material Leather = LeatherSeen(through: null);
 
     /// <summary>The match ball shows through whoever stands between it and the camera, as it does behind a kicker at every kick-off.</summary>
-    static readonly Material MatchLeather = new() { Gloss = 0.5f, Rim = 0.4f, SeenThrough = new Colour(1, 1, 1, 0.55f) };
+    static readonly Material MatchLeather = LeatherSeen(through: Colour.White.WithAlpha(0.55f));
 
     readonly float _radius;
     readonly float _lift;
@@ -36,6 +36,8 @@ public sealed class BallModel : Component
 
     /// <summary>The bare ball, which turns only with its parent: for a clip to move.</summary>
     public static SceneObject Prop(float radius = MatchRadius) => Piece(radius, Leather);
+
+    static Material LeatherSeen(Colour? through) => new() { Gloss = 0.5f, Rim = 0.4f, SeenThrough = through };
 
     static SceneObject Piece(float radius, Material leather) => Shapes.Piece("Ball model", BallMesh.Panelled, leather).Scaled(radius);
 
