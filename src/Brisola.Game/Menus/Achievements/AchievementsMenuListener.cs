@@ -111,6 +111,6 @@ public sealed class AchievementsMenuListener : MenuScreen
         }
 
         winPercentage = won / played * 100;
-        (totalMatchesWon.Text, totalMatchesPlayed.Text) = ($"{won}", $"{played}");
+        (totalMatchesWon.Text, totalMatchesPlayed.Text) = (Numerals.Of((int)won), Numerals.Of((int)played));
     }
 }

@@ -89,6 +89,6 @@ public sealed class HeaderBarListener : Component
         Tween.StopAll(label);
         label.Node.LocalScale = Vector3.Zero;
         Tween.Scale(label, 1, BounceSeconds).Eased(Ease.BounceOut).InRealTime();
-        label.Text = $"{amount}";
+        label.Text = Numerals.Of(amount);
     }
 }
