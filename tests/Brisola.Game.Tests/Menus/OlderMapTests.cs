@@ -19,6 +19,24 @@ public sealed class OlderMapTests : GameTest
         Assert.Equal("JPN", LevelSelectionManager.mInstance!.selectedOponentCountry);
     }
 
+    [Theory]
+    [InlineData(MapScenes.Continents)]
+    [InlineData(MapScenes.Countries)]
+    [InlineData(MapScenes.TwoTeams)]
+    public void EveryMapScreenHasAWayBackToTheHomeScreen(string scene)
+    {
+        Game.Boot(scene);
+        Game.Wait(0.5f);
+        Game.Click("Back");
+
+        // The menus' scene greets its first visit of a run with the promo, which the player passes.
+        Game.Until(() => Game.Shows("Challenges") || Game.Shows("Continue"), 10, what: "the menus");
+        if (!Game.Shows("Challenges"))
+            Game.Click("Continue");
+        Game.Until("Challenges", 10);
+        Assert.NotNull(Scene.Find<MainMenuListener>());
+    }
+
     [Fact]
     public void StarsOnlyRiseUntilTheMapIsReset()
     {

@@ -28,8 +28,8 @@ public static class PlainMatchScreens
             Dressed(TournamentSubTitle, Text("TOURNAMENT", TextStyles.Caption)),
             Row(Dressed(WonLogo, Icon(null, 220)),
                 Column(
-                    Dressed(Score, Text("", TextStyles.Hero.In(Palette.Gold))),
-                    Stack(Dressed(WonOrLost, Text("BEAT", TextStyles.Heading)), Dressed(MatchDraw, Text("DRAW", TextStyles.Heading)))).Wide(220),
+                    Stack(Dressed(WonOrLost, Text("BEAT", TextStyles.Heading)), Dressed(MatchDraw, Text("DRAW", TextStyles.Heading))),
+                    Dressed(Score, Text("", TextStyles.Hero.In(Palette.Gold)))).Wide(220),
                 Dressed(LostLogo, Icon(null, 220))),
             PrimaryButton("Main menu", mainMenu.OnClick, Glyphs.Home).Named(MainMenuButton).With(mainMenu));
     }
