@@ -40,7 +40,7 @@ public sealed class HeaderBarListener : Component
 
     public void updateStars() => Show(starsLabel, GameConstants.GetStars());
 
-    public void UpdateAchievements() => achievementsLabel.Text = $"{AchievementManager.getTotalNumberOfAchievementsUnlocked()} of 10";
+    public void UpdateAchievements() => achievementsLabel.Text = $"{Numerals.Of(AchievementManager.getTotalNumberOfAchievementsUnlocked())} of 10";
 
     public void OnItemUpdated(CollectableItem item)
     {
