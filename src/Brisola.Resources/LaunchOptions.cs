@@ -6,7 +6,7 @@ namespace Brisola.Resources;
 /// <summary>How the game is started, by the program, the workbench or a test.</summary>
 public sealed record LaunchOptions
 {
-    /// <summary>Where the save and the log go. Left out, it is the user's data folder.</summary>
+    /// <summary>Where the save, the settings, the log and the analytics file go. Left out, it is the user's data folder.</summary>
     public string? DataFolder { get; init; }
 
     public int Seed { get; init; }

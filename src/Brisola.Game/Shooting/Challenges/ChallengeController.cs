@@ -139,7 +139,7 @@ public sealed partial class ChallengeController : Component
         Collisions.SetLayersCollide(Layers.Ball, Layers.Footballers, true);
         loadingScreen.Active = true;
         After(LoadingSeconds, () => loadingScreen.Active = false);
-        (totalObjectiveText.Text, totalAttemptText.Text) = ($"{totalObjectives}", $"{totalAttempts}");
+        (totalObjectiveText.Text, totalAttemptText.Text) = (Numerals.Of(totalObjectives), Numerals.Of(totalAttempts));
         Report(Tutorial.started);
         SoundEffectManager.mInstance?.playDrumBeatSound();
 
@@ -153,5 +153,5 @@ public sealed partial class ChallengeController : Component
         CheckLevel();
     }
 
-    void UpdateTextUI() => (currentObjectiveText.Text, currentAttemptText.Text) = ($"{currentObjective}", $"{currentAttempt}");
+    void UpdateTextUI() => (currentObjectiveText.Text, currentAttemptText.Text) = (Numerals.Of(currentObjective), Numerals.Of(currentAttempt));
 }

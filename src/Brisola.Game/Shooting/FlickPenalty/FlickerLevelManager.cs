@@ -79,9 +79,9 @@ public sealed partial class FlickerLevelManager : Component
 
     public void GoalHit() => goalHit++;
 
-    public void SetPlayerGoal() => playerGoal_text.Text = $"{++playerGoals}";
+    public void SetPlayerGoal() => playerGoal_text.Text = Numerals.Of(++playerGoals);
 
-    public void SetOpponentGoal() => opponentGoal_text.Text = $"{++opponentGoals}";
+    public void SetOpponentGoal() => opponentGoal_text.Text = Numerals.Of(++opponentGoals);
 
     protected override void OnCreated()
     {

@@ -22,7 +22,7 @@ public sealed class PenaltyTally(Picture flag, Label team, Label score, IReadOnl
         Tween.Punch(lamp, share: 0.6f);
         Marked?.Invoke(lamp, isGoal);
         if (isGoal)
-            score.Text = $"{++Goals}";
+            score.Text = Numerals.Of(++Goals);
         else
             Misses++;
     }

@@ -81,5 +81,5 @@ public static class WheelScreen
     static Picture LookSector() => Icon(null, 150).With(Pill(Palette.Night.WithAlpha(0.8f), Text("NEW", TextStyles.Caption.In(Palette.Lime))).Floating(Anchor.Bottom, y: 30));
 
     static Picture CoinSector(int coins) => Icon(Icons.CoinPile, 150)
-        .With(Pill(Palette.Night.WithAlpha(0.8f), Text($"{coins}", TextStyles.Small.In(Palette.Gold))).Floating(Anchor.Bottom, y: 30));
+        .With(Pill(Palette.Night.WithAlpha(0.8f), Text(Numerals.Of(coins), TextStyles.Small.In(Palette.Gold))).Floating(Anchor.Bottom, y: 30));
 }

@@ -62,6 +62,6 @@ sealed class Tally : Component
     void Show(int amount)
     {
         _shown = amount;
-        Shown.Text = $"{amount}";
+        Shown.Text = Numerals.Of(amount);
     }
 }
