@@ -169,4 +169,34 @@ public sealed class FlickTests : GameTest
         var marks = Scene.GetNamed("You").SelfAndDescendants().Where(node => node.Name is "Tick" or "Cross" && node.IsActiveInScene).Select(node => node.Name);
         Assert.Equal(["Cross"], marks);
     }
+
+    /// <summary>
+    /// While the sides change, a card covers the screen: both sides' shots so far, shown as the strip shows them, and what the player
+    /// does next, with the keys of a keeper's turn. The last goal's confetti has ended by then.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "ROUND 1 OF 5", "YOU KEEP GOAL")]
+    [InlineData(2, "ROUND 2 OF 5", "YOU SHOOT")]
+    [InlineData(3, "ROUND 2 OF 5", "YOU KEEP GOAL")]
+    public void TheCardBetweenTurnsShowsTheShotsSoFarAndWhatComesNext(int turn, string round, string next)
+    {
+        Game.Boot(SceneNames.FlickPenalty);
+        var bot = new Bot(Game) { Aim = () => new Vector3(-2.5f, 0.6f, 0) };
+        var manager = FlickerLevelManager.instance!;
+        while (manager.currentTurn < turn || manager.BlackScreen is not { Opacity: >= 1, Node.Active: true })
+            bot.Play(0.1f);
+
+        var card = Scene.GetNamed("Turn card").SelfAndDescendants().Where(node => node.IsActiveInScene).ToList();
+        List<string> texts = [.. card.Select(node => node.Find<Label>()?.Text).OfType<string>()];
+        Assert.Contains(round, texts);
+        Assert.Contains(next, texts);
+        Assert.Equal(next == "YOU KEEP GOAL", texts.Contains("←") && texts.Contains("→"));
+        var (handler, cover) = (manager.penaltyHandler, manager.turnCover);
+        Assert.Equal(turn, handler.Player.Shots.Count + handler.Opponent.Shots.Count);
+        Assert.Equal(handler.Player.Shots, cover.Player.Shots);
+        Assert.Equal(handler.Opponent.Shots, cover.Opponent.Shots);
+        Assert.Equal(handler.Player.Shots.Count(isGoal => isGoal) + handler.Opponent.Shots.Count(isGoal => isGoal), card.Count(node => node.Name == "Tick"));
+        Assert.Contains(ControllerScript.team2, texts);
+        Assert.False(handler.winVFX.IsActiveInScene, "The confetti of the last goal has ended.");
+    }
 }

@@ -40,7 +40,7 @@ public static class FlickScene
             goalKeeper = kit.Keeper, shootAI = shootAI, demoGK = demoGK, autoReset = autoReset, penaltyHandler = handler, levelData = LevelData,
             mainPenaltyHUD = hud.Strip.Node, challengesHUD = hud.PauseButton, header = hud.Header,
             playerGoal_text = hud.PlayerGoals, opponentGoal_text = hud.OpponentGoals, loadingImage = hud.Loading, flickFingerImage = hud.Finger,
-            BlackScreen = hud.BlackScreen, playerOutline = hud.PlayerOutline, opponentOutline = hud.OpponentOutline,
+            BlackScreen = hud.BlackScreen, turnCover = hud.TurnCover, playerOutline = hud.PlayerOutline, opponentOutline = hud.OpponentOutline,
         };
         return
         [

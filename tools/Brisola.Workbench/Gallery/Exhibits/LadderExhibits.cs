@@ -11,6 +11,7 @@ sealed class LadderExhibits() : ExhibitGroup("ladder")
         Still("won", game => Finish(game, level: 1, isWon: true, "Claim 100")),
         Still("lost", game => Finish(game, level: 7, isWon: false, "Replay")),
         Still("skip", game => Finish(game, level: 38, isWon: false, "No thanks")),
+        Still("between tries", game => BetweenTries(game, level: 1)),
         .. Enumerable.Range(0, Ladder.Levels.Count).Select(level => new Exhibit($"level-{level + 1:00}", studio => ShootLevel(studio, level))),
     ];
 
@@ -29,6 +30,16 @@ sealed class LadderExhibits() : ExhibitGroup("ladder")
             if (ControllerScript.canMove)
                 ChallengeController.instance!.LevelHelper(isWon);
         }
+    }
+
+    /// <summary>The card that covers the set-up of the next try, after a first objective is done.</summary>
+    static void BetweenTries(GameDriver game, int level)
+    {
+        game.OpenLevel(level);
+        game.Click("Got it");
+        game.Until(() => ControllerScript.canMove);
+        ChallengeController.instance!.LevelHelper(true);
+        game.Until(() => ChallengeController.instance.BlackScreen is { Opacity: >= 1, Node.Active: true });
     }
 
     /// <summary>A picture of each objective as it begins. A flick level repeats one set-up, so it has one picture.</summary>
