@@ -128,6 +128,73 @@ public sealed class FlickTests : GameTest
         Assert.InRange(way * (GoalKeeperFP.share.Node.Position.X - before), 0.05f, 1);
     }
 
+    /// <summary>
+    /// In a keeper's turn the shot is seen coming: from when the card lifts to the kick, the kicker and the ball are in the keeper's view
+    /// and a cue says what to do over a bar that runs out as the ball leaves.
+    /// </summary>
+    [Fact]
+    public void AKeepersTurnShowsTheKickComing()
+    {
+        Game.Boot(SceneNames.FlickPenalty);
+        var bot = new Bot(Game);
+        var manager = FlickerLevelManager.instance!;
+        while (manager.ShotDueAt is null || manager.BlackScreen.Node.Active)
+            bot.Play(0.1f);
+        var (frames, cued, seen) = (0, 0, 0);
+        var bar = Scene.GetNamed("Shot clock").GetNamed("Bar").Get<Picture>();
+        float? fillAtTheKick = null;
+        ShootFP.EventShoot += () => fillAtTheKick = bar.Fill;
+        while (fillAtTheKick is null)
+        {
+            cued += Game.Shows("KEEP IT OUT") ? 1 : 0;
+            var kicker = Scene.Get<FlickerPlayerManager>().Kicker!.Node;
+            seen += new[] { kicker.GetNamed("Head"), kicker.GetNamed("LeftFoot"), ShootFP.share.Node }.All(part => IsInPicture(part.Position)) ? 1 : 0;
+            Game.Step();
+            frames++;
+        }
+
+        Assert.True(frames > 60, $"The kick came {frames} frames after the card lifted.");
+        Assert.Equal((frames, frames), (cued, seen));
+        Assert.InRange(fillAtTheKick.Value, 0, 0.05f);
+    }
+
+    bool IsInPicture(Vector3 point) =>
+        Camera.Shown!.ToScreen(point) is { Z: > 0, X: > 0, Y: > 0 } seen && seen.X < Game.WindowSize.X && seen.Y < Game.WindowSize.Y;
+
+    /// <summary>
+    /// The shortest press a person makes steps the keeper so that it shows in the keeper's view: his leading foot, in the picture, lifts
+    /// off the floor and goes out toward the step, whatever the little way that the press moves him along his line.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.Left, "LeftFoot", 1280, 720)]
+    [InlineData(Key.Right, "RightFoot", 1280, 720)]
+    [InlineData(Key.Left, "LeftFoot", 1024, 768)]
+    public void TheShortestPressShowsAStepOfTheKeeper(Key key, string leadingFoot, int width, int height)
+    {
+        Game.Store(FlickerPenaltyModeSelector.LevelToPlay.Key, 2);
+        Game.Resize(width, height);
+        Game.Boot(SceneNames.FlickPenalty);
+        Game.Until(() => Game.FindControl("Step left") is not null, 3);
+        Game.Wait(0.5f);
+        var (camera, foot) = (Camera.Shown!, GoalKeeperFP.share.Node.GetNamed(leadingFoot));
+        var (restHeight, restPoint) = (foot.Position.Y, camera.ToScreen(foot.Position).AsVector2());
+        var (lift, outward) = (0f, 0f);
+        var inPicture = true;
+        var way = key == Key.Left ? -1 : 1;
+        Game.AfterFrame += () =>
+        {
+            var point = camera.ToScreen(foot.Position).AsVector2();
+            inPicture &= point is { X: > 0, Y: > 0 } && point.X < Game.WindowSize.X && point.Y < Game.WindowSize.Y;
+            (lift, outward) = (MathF.Max(lift, foot.Position.Y - restHeight), MathF.Max(outward, way * (point.X - restPoint.X)));
+        };
+
+        Game.Press(key, PersonLimits.ShortestHold);
+        Game.Wait(0.5f);
+        Assert.True(inPicture, "The foot stays in the picture.");
+        Assert.InRange(lift, 0.1f, 0.3f);
+        Assert.True(outward > 0.025f * Game.WindowSize.X, $"The foot went out by {outward:0} pixels.");
+    }
+
     /// <summary>One keeper keeps both goals: the other side's while the player shoots, the player's own while the computer does.</summary>
     [Theory]
     [InlineData(0)]

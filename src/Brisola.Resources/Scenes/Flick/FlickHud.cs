@@ -30,6 +30,7 @@ sealed class FlickHud
         KeeperLeft = StepButton("Step left", Glyphs.Left, toLeft: true, Key.Left).Pinned(Anchor.BottomLeft, new Insets(72, 64));
         KeeperRight = StepButton("Step right", Glyphs.Right, toLeft: false, Key.Right).Pinned(Anchor.BottomRight, new Insets(72, 64));
         Finger = SwipeHint();
+        KeeperCue = ShotCue();
         BlackScreen = Cover(out var cover);
         TurnCover = cover;
         WinEffect = Layer(ScreenEffects.Confetti()).Named("Win effect").Inactive().Node;
@@ -51,6 +52,7 @@ sealed class FlickHud
     public Button KeeperLeft { get; }
     public Button KeeperRight { get; }
     public SceneObject Finger { get; }
+    public SceneObject KeeperCue { get; }
     public Picture BlackScreen { get; }
     public TurnCover TurnCover { get; }
     public SceneObject WinEffect { get; }
@@ -59,7 +61,7 @@ sealed class FlickHud
     public SceneObject Loading { get; }
 
     public SceneObject Screen(params IEnumerable<IScenePart?> more) => Widgets.Screen(ScreenLayer.Hud,
-        [Strip, PauseButton, Header, KeeperLeft, KeeperRight, Finger, WinEffect, Won, Lost, BlackScreen, .. more]).Named("Flick HUD");
+        [Strip, PauseButton, Header, KeeperLeft, KeeperRight, Finger, KeeperCue, WinEffect, Won, Lost, BlackScreen, .. more]).Named("Flick HUD");
 
     /// <summary>A side of the strip, with the ring that marks whose shot it is.</summary>
     static Picture Side(string name, out PenaltyTally tally, out SceneObject outline)
@@ -130,6 +132,27 @@ sealed class FlickHud
         // Above the banner's strip at the bottom.
         var caption = Pill(Glass, Text("Swipe up from the ball", TextStyles.Small)).Padded(24, 10).Floating(Anchor.Bottom, 0, 64);
         return Layer(hand, caption).Named("Swipe hint").Node;
+    }
+
+    /// <summary>While the player waits in goal for the computer's kick: what to do, over a bar that runs out as the kicker strikes.</summary>
+    static SceneObject ShotCue()
+    {
+        var cue = Pill(Glass, Column(
+                Row(Text("KEEP IT OUT", TextStyles.Strong.In(Palette.Cyan)), KeyCap("←"), KeyCap("→")).Spaced(12),
+                Bar(Palette.Cyan, 380, out var bar, height: 14)).Spaced(10))
+            .Padded(36, 14).Named("Keeper cue").Floating(Anchor.Bottom, 0, 150).Inactive();
+        return Layer(cue).Named("Shot clock").With(new ShotClock(cue.Node, bar)).Node;
+    }
+
+    sealed class ShotClock(SceneObject cue, Picture bar) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            var manager = FlickerLevelManager.instance;
+            cue.Active = manager?.ShotDueAt is not null;
+            if (manager?.ShotDueAt is { } due)
+                bar.Fill = Numbers.Saturate((due - Clock.Now) / manager.autoShoot);
+        }
     }
 
     static Clip Flick { get; } = Clip.Of(1.6f).Looping()
