@@ -140,7 +140,7 @@ sealed class FlickHud
         var cue = Pill(Glass, Column(
                 Row(Text("KEEP IT OUT", TextStyles.Strong.In(Palette.Cyan)), KeyCap("←"), KeyCap("→")).Spaced(12),
                 Bar(Palette.Cyan, 380, out var bar, height: 14)).Spaced(10))
-            .Padded(36, 14).Named("Keeper cue").Floating(Anchor.Bottom, 0, 150).Inactive();
+            .Padded(36, 12).Named("Keeper cue").Floating(Anchor.Bottom, 0, 64).Inactive(); // below his feet, above the banner's strip
         return Layer(cue).Named("Shot clock").With(new ShotClock(cue.Node, bar)).Node;
     }
 

@@ -85,7 +85,7 @@ public static class ChallengeRig
     /// <summary>The card between attempts: the level, the objective that comes next, and how many of each are done and left.</summary>
     static Picture Cover(int number, out AttemptCover cover)
     {
-        var objective = Paragraph("", TextStyles.Heading).Wide(1000);
+        var objective = Paragraph("", TextStyles.Heading).Wide(880);
         var (objectives, tries) = (Text("", TextStyles.Heading), Text("", TextStyles.Heading));
         var picture = TurnCard(
             Text($"LEVEL {number + 1}: UP NEXT", TextStyles.Caption),

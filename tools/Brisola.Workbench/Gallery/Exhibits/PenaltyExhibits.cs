@@ -26,6 +26,7 @@ sealed class PenaltyExhibits() : ExhibitGroup("penalties")
         Still("flick cover keeping", game => BetweenTurns(game, turn: 1)),
         Still("flick cover shooting", game => BetweenTurns(game, turn: 4)),
         Strip("flick keeper turn", seconds: 2, game => Flick(game, level: FlickerPenaltyModeSelector.MatchLevel, seconds: 9.7f), frames: 10, width: 640),
+        Still("flick awaiting the kick", game => Flick(game, level: FlickerPenaltyModeSelector.MatchLevel, seconds: 10.6f)),
         Still("flick in goal", game => Flick(game, level: FlickerPenaltyModeSelector.MatchLevel, seconds: 11.2f)),
         Still("flick summary", game =>
         {
