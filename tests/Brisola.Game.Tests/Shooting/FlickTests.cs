@@ -245,7 +245,8 @@ public sealed class FlickTests : GameTest
     [InlineData(1, "ROUND 1 OF 5", "YOU KEEP GOAL")]
     [InlineData(2, "ROUND 2 OF 5", "YOU SHOOT")]
     [InlineData(3, "ROUND 2 OF 5", "YOU KEEP GOAL")]
-    public void TheCardBetweenTurnsShowsTheShotsSoFarAndWhatComesNext(int turn, string round, string next)
+    [InlineData(10, "FINAL SCORE", null)]
+    public void TheCardBetweenTurnsShowsTheShotsSoFarAndWhatComesNext(int turn, string round, string? next)
     {
         Game.Boot(SceneNames.FlickPenalty);
         var bot = new Bot(Game) { Aim = () => new Vector3(-2.5f, 0.6f, 0) };
@@ -256,7 +257,9 @@ public sealed class FlickTests : GameTest
         var card = Scene.GetNamed("Turn card").SelfAndDescendants().Where(node => node.IsActiveInScene).ToList();
         List<string> texts = [.. card.Select(node => node.Find<Label>()?.Text).OfType<string>()];
         Assert.Contains(round, texts);
-        Assert.Contains(next, texts);
+        string[] nextTurns = ["YOU SHOOT", "YOU KEEP GOAL"];
+        Assert.Equal(next is null ? [] : [next], texts.Where(nextTurns.Contains));
+        Assert.Equal(next is not null, texts.Contains("NEXT"));
         Assert.Equal(next == "YOU KEEP GOAL", texts.Contains("←") && texts.Contains("→"));
         var (handler, cover) = (manager.penaltyHandler, manager.turnCover);
         Assert.Equal(turn, handler.Player.Shots.Count + handler.Opponent.Shots.Count);

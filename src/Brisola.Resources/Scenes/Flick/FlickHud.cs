@@ -93,14 +93,9 @@ sealed class FlickHud
             .Named("Shooting next");
         var keeping = Column(Text("YOU KEEP GOAL", TextStyles.Title.In(Palette.Cyan)),
             Row(KeyCap("←"), KeyCap("→"), Text("step your keeper", TextStyles.Note)).Spaced(12)).Spaced(8).Named("Keeping next").Inactive();
-        var picture = TurnCard(
-            round,
-            Chips("You", Palette.Raised, out var player),
-            Chips("CPU", Palette.Raised, out var opponent),
-            Text("NEXT", TextStyles.Caption).Shifted(0, -8),
-            shooting,
-            keeping);
-        cover = new TurnCover(player, opponent, round, shooting.Node, keeping.Node);
+        var upNext = Column(Text("NEXT", TextStyles.Caption), shooting, keeping).Named("Up next");
+        var picture = TurnCard(round, Chips("You", Palette.Raised, out var player), Chips("CPU", Palette.Raised, out var opponent), upNext);
+        cover = new TurnCover(player, opponent, round, upNext.Node, shooting.Node, keeping.Node);
         return picture;
     }
 

@@ -15,9 +15,7 @@ public static class ChallengeRig
     public static ChallengeController Build(Action onPause)
     {
         var pause = IconButton("Pause", Glyphs.Pause, onPause, KeySize).OnKeys(Key.Escape).Pinned(Anchor.TopRight, Rim);
-        var controller = Assemble(pause.Node, core: null);
-        controller.challengesHud.With(pause);
-        return controller;
+        return Assemble(pause.Node, core: null, ownPause: pause);
     }
 
     /// <summary>For a shooting scene whose own HUD has the pause button.</summary>
@@ -33,7 +31,7 @@ public static class ChallengeRig
             new SceneObject("Goal cameras", goalCameras, goalCameras.opponentCam, goalCameras.ownCam));
     }
 
-    static ChallengeController Assemble(SceneObject pause, CoreGame? core)
+    static ChallengeController Assemble(SceneObject pause, CoreGame? core, Button? ownPause = null)
     {
         var number = Math.Clamp(ControllerScript.getLevelNumber(), 0, Ladder.Levels.Count - 1);
         var briefing = new Briefing(number);
@@ -77,7 +75,8 @@ public static class ChallengeRig
         briefing.Close.OnClick(controller.SkipText);
 
         var title = Row(info, Pill(Glass, Text($"LEVEL {number + 1}", TextStyles.Small)).Padded(24, 14)).Spaced(12).Pinned(Anchor.TopLeft, Rim);
-        controller.challengesHud.With(header, title, controller.rewardObject, controller.challengeBG, proceed, controller.confettiEffect, controller.BlackScreen);
+        // The card between tries covers all of the level's HUD.
+        controller.challengesHud.With(header, title, controller.rewardObject, controller.challengeBG, proceed, controller.confettiEffect, ownPause, controller.BlackScreen);
         new SceneObject("Challenge", controller, controller.challengesHud, briefing.Panel, controller.loadingScreen);
         return controller;
     }

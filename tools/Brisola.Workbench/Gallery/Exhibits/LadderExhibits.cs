@@ -12,6 +12,8 @@ sealed class LadderExhibits() : ExhibitGroup("ladder")
         Still("lost", game => Finish(game, level: 7, isWon: false, "Replay")),
         Still("skip", game => Finish(game, level: 38, isWon: false, "No thanks")),
         Still("between tries", game => BetweenTries(game, level: 1)),
+        Still("between tries curl", game => BetweenTries(game, LevelTitled("Curl a free kick in"))),
+        Still("between tries in goal", game => BetweenTries(game, LevelTitled("Go in goal"))),
         .. Enumerable.Range(0, Ladder.Levels.Count).Select(level => new Exhibit($"level-{level + 1:00}", studio => ShootLevel(studio, level))),
     ];
 
@@ -31,6 +33,8 @@ sealed class LadderExhibits() : ExhibitGroup("ladder")
                 ChallengeController.instance!.LevelHelper(isWon);
         }
     }
+
+    static int LevelTitled(string title) => Ladder.Levels.ToList().FindIndex(level => level.Title == title);
 
     /// <summary>The card that covers the set-up of the next try, after a first objective is done.</summary>
     static void BetweenTries(GameDriver game, int level)
