@@ -105,13 +105,16 @@ sealed record Gait
         }
     }
 
+    /// <summary>The share of a <see cref="SideStep"/> at which its leading foot is down again.</summary>
+    public const float SideStepFootDown = 0.4f;
+
     /// <summary>
     /// A keeper's sidestep to the right: the leading foot goes out first, at once, and lands; then the other closes up to it. So even a
     /// tap shows a step, the first foot off the floor from the first frame.
     /// </summary>
     public static Motion SideStep(Posture stance, float speed, float seconds, float lift)
     {
-        const float leadLands = 0.4f, trailLifts = 0.5f, trailLands = 0.9f;
+        const float leadLands = SideStepFootDown, trailLifts = 0.5f, trailLands = 0.9f;
         var travel = speed * seconds;
         var leaning = stance.Pelvis(stance.PelvisAngles.X, lean: 5);
         return new Motion(seconds, share => leaning.Swayed(0.03f * Numbers.Sin(180 * Numbers.Saturate(share / leadLands)), -0.03f * Numbers.Sin(360 * share)) with
