@@ -50,6 +50,9 @@ public sealed partial class ChallengeController : Component
     public required SceneObject loadingScreen { get; init; }
     public required SceneObject confettiEffect { get; init; }
     public required Picture BlackScreen { get; init; }
+
+    /// <summary>What the black screen shows.</summary>
+    public required AttemptCover attemptCover { get; init; }
     public required Label totalObjectiveText { get; init; }
     public required Label totalAttemptText { get; init; }
     public required Label currentObjectiveText { get; init; }
