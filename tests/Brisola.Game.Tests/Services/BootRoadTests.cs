@@ -50,15 +50,37 @@ public sealed class BootRoadTests : ServiceTest
         Assert.Equal(30, GameConstants.PLAYER_SPEED_VALUE);
     }
 
+    /// <summary>The hall goes before the menus are built, so that the two are never held at once; the picture never shows it gone.</summary>
+    [Fact]
+    public void TheOpeningLetsItsHallAndCrowdGoBehindTheCurtainBeforeTheNextScene()
+    {
+        Game.Store("ISPrivacyPolicyManged", 1);
+        Game.Boot();
+        Game.Until(() => Scene.Name == SceneNames.OpeningCutScene, 10);
+        var loader = Scene.Find<OpeningCutScene>()!;
+        var (hall, crowd) = (loader.fullStadium!, loader.fullCrowd!);
+        float? coverWhenGone = null;
+        Game.AfterFrame += () =>
+        {
+            if (Scene.Name == SceneNames.OpeningCutScene && hall.IfExists() is null)
+                coverWhenGone ??= Scene.GetNamed("Title").GetNamed("Curtain") is { Active: true } curtain ? curtain.Get<Box>().Opacity : 0;
+        };
+
+        Game.Wait(OpeningCutScene.Seconds - 0.1f);
+        Assert.NotNull(crowd.IfExists());
+        Game.Until(() => Scene.Name == SceneNames.Managers, 1);
+        Assert.Equal((1f, null), (coverWhenGone, crowd.IfExists()));
+    }
+
     [Theory]
     [InlineData(1f, 3072, 1024, Quality.Medium)]
     [InlineData(0.15f, 3072, 1024, Quality.Low)]
     [InlineData(1f, 2048, 1024, Quality.Low)]
     [InlineData(1f, 8192, 0, Quality.Low)]
-    public void TheMachineDecidesTheQuality(float battery, int memory, int graphicsMemory, Quality quality)
+    public void TheMachineDecidesTheQualityAndSixtyPicturesASecondAreAskedForWithNoWait(float battery, int memory, int graphicsMemory, Quality quality)
     {
         Game.Device = Game.Device with { BatteryLevel = battery, MemoryMb = memory, GraphicsMemoryMb = graphicsMemory };
         Game.Boot("AdTest");
-        Assert.Equal(quality, Display.Quality);
+        Assert.Equal((quality, 60, false), (Display.Quality, Display.TargetFrameRate, Display.VerticalSync));
     }
 }

@@ -1,6 +1,6 @@
 namespace Brisola.Game.State;
 
-/// <summary>Chooses the quality level that the machine can bear.</summary>
+/// <summary>Chooses the quality level that the machine can bear, and asks for sixty pictures a second with no wait for the display.</summary>
 public sealed class GameQualityManager : Component
 {
     const float LowBattery = 0.2f;
@@ -22,7 +22,13 @@ public sealed class GameQualityManager : Component
         settingMenu.SetQuality();
     }
 
-    protected override void OnFirstFrame() => SetGraphicsAPI();
+    const int FrameRate = 60;
+
+    protected override void OnFirstFrame()
+    {
+        SetGraphicsAPI();
+        (Display.TargetFrameRate, Display.VerticalSync) = (FrameRate, false);
+    }
 }
 
 public sealed class SettingMenu : Component
