@@ -50,26 +50,34 @@ public sealed class BootRoadTests : ServiceTest
         Assert.Equal(30, GameConstants.PLAYER_SPEED_VALUE);
     }
 
-    /// <summary>The hall goes before the menus are built, so that the two are never held at once; the picture never shows it gone.</summary>
-    [Fact]
-    public void TheOpeningLetsItsHallAndCrowdGoBehindTheCurtainBeforeTheNextScene()
+    /// <summary>
+    /// The hall goes before the next scene is built, so that the two are never held at once; the picture never shows it gone. The
+    /// opening's curtain comes down for it, and the skip of the cut-scene before a match shows the loading screen.
+    /// </summary>
+    [Theory]
+    [InlineData(SceneNames.OpeningCutScene, SceneNames.Managers)]
+    [InlineData(SceneNames.PreMatch, SceneNames.Match)]
+    public void ACutSceneLetsItsHallAndCrowdGoBehindACurtainBeforeTheNextScene(string scene, string next)
     {
         Game.Store("ISPrivacyPolicyManged", 1);
-        Game.Boot();
-        Game.Until(() => Scene.Name == SceneNames.OpeningCutScene, 10);
-        var loader = Scene.Find<OpeningCutScene>()!;
-        var (hall, crowd) = (loader.fullStadium!, loader.fullCrowd!);
-        float? coverWhenGone = null;
+        Game.Boot(scene == SceneNames.PreMatch ? scene : null);
+        Game.Until(() => Scene.Name == scene, 10);
+        var (hall, crowd) = Scene.Find<OriketCutScene>() is { } preMatch
+            ? (preMatch.fullStadium!, preMatch.fullCrowd!)
+            : (Scene.Get<OpeningCutScene>().fullStadium!, Scene.Get<OpeningCutScene>().fullCrowd!);
+        var isCoveredWhenGone = (bool?)null;
         Game.AfterFrame += () =>
         {
-            if (Scene.Name == SceneNames.OpeningCutScene && hall.IfExists() is null)
-                coverWhenGone ??= Scene.GetNamed("Title").GetNamed("Curtain") is { Active: true } curtain ? curtain.Get<Box>().Opacity : 0;
+            if (Scene.Name == scene && hall.IfExists() is null)
+                isCoveredWhenGone ??= Scene.All<Box>().Any(box => box is { Opacity: 1, Node.Name: "Curtain", Node.IsActiveInScene: true });
         };
+        if (scene == SceneNames.PreMatch)
+            Game.Click("Skip");
 
         Game.Wait(OpeningCutScene.Seconds - 0.1f);
         Assert.NotNull(crowd.IfExists());
-        Game.Until(() => Scene.Name == SceneNames.Managers, 1);
-        Assert.Equal((1f, null), (coverWhenGone, crowd.IfExists()));
+        Game.Until(() => Scene.Name == next, 1);
+        Assert.Equal((true, null), (isCoveredWhenGone, crowd.IfExists()));
     }
 
     [Theory]
