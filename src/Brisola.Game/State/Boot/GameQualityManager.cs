@@ -6,6 +6,7 @@ public sealed class GameQualityManager : Component
     const float LowBattery = 0.2f;
     const int SmallGraphicsMemoryMb = 512;
     const int SmallMemoryMb = 2048;
+    const int FrameRate = 60;
 
     static readonly string[] OldSystems =
         ["Android OS 5.0", "Android OS 5.1", "Android OS 6.0", "Android OS 7.0", "Android OS 8.0", "Android OS 8.1"];
@@ -21,8 +22,6 @@ public sealed class GameQualityManager : Component
         SettingMenu.currentGraphics = IsModestMachine ? SettingMenu.MyGraphics.LOW : SettingMenu.MyGraphics.MEDIUM;
         settingMenu.SetQuality();
     }
-
-    const int FrameRate = 60;
 
     protected override void OnFirstFrame()
     {
