@@ -44,6 +44,8 @@ public sealed partial class World : IDisposable
     public Queue<Texture> TexturesToPaint { get; } = new();
 
     internal Quality Quality { get; set; } = Quality.Medium;
+    internal int TargetFrameRate { get; set; }
+    internal bool VerticalSync { get; set; } = true;
     internal static World? CurrentOrNone => s_current;
     internal ILogger Logger { get; }
     internal Action<string>? LogListeners { get; set; }

@@ -59,7 +59,7 @@ public sealed class TutorialTests : GameTest
         Assert.Equal([.. EveryStep[..(step + 1)], .. EveryStep], bot.StepsSeen);
         Assert.Equal(0, bot.Retries);
         Game.Until(() => Scene.Name == SceneNames.MainMenu, 10);
-        Assert.Null(Game.Stored("MatchedPlayed"));
+        Assert.Equal(1, Game.Stored("MatchedPlayed"));
     }
 
     [Fact]
@@ -155,6 +155,27 @@ public sealed class TutorialTests : GameTest
         Assert.Contains("FETCH THE BALL FIRST", Game.VisibleTexts);
     }
 
+    /// <summary>
+    /// A goal would hand the kick-off to the opponents, whom the lesson hides until the slide, and none of them would ever take it.
+    /// </summary>
+    [Theory]
+    [InlineData(Moving)]
+    [InlineData(Sprinting)]
+    public void ABallRunIntoTheNetBeforeTheKickComesBackAndTheLessonGoesOn(int step)
+    {
+        var core = BootIntoLesson();
+        var bot = new Bot(Game);
+        Assert.True(bot.PlayTutorial(60, until: () => Counter == step));
+        var net = core.goalTrigger1.Get<Goal>().goalKeeper.PlaysForUser ? core.goalTrigger2 : core.goalTrigger1;
+        var end = MathF.Sign(net.Position.Z);
+        core.StageShot(core.Ball.inputPlayer!, new Vector3(1, 0, 23 * end), new Vector3(0, 2, 20 * end));
+        Game.Wait(1.5f);
+        Assert.Equal((0, InGameState.PLAYING), (core.score_local, core.state));
+
+        Assert.True(bot.PlayTutorial(120), Game.Dump());
+        Game.Until(() => Scene.Name == SceneNames.MainMenu, 10);
+    }
+
     [Fact]
     public void EndingTheLessonFromThePauseGoesStraightToTheMenus()
     {
@@ -165,7 +186,7 @@ public sealed class TutorialTests : GameTest
 
         Game.Until(() => Scene.Name == SceneNames.MainMenu, 10);
         Assert.Null(Scene.Find<MatchEndMenuManager>());
-        Assert.Null(Game.Stored("MatchedPlayed"));
+        Assert.Equal(1, Game.Stored("MatchedPlayed"));
     }
 
     static HudButtonListener Hud => HudButtonListener.share!;
