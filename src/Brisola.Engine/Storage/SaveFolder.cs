@@ -107,12 +107,12 @@ sealed class SaveFolder(string? path, TextWriter lastResort) : IDisposable
         return IsOurs && Attempt(isProgress, onDisk) && _unsaved.Remove(name);
     }
 
-    /// <summary>Neither the file nor its last good copy could be read, and both are set aside: whoever asked is told, once.</summary>
+    /// <summary>A file was there, but neither it nor a last good copy could be read: whoever asked is told, once.</summary>
     void Lose(string name)
     {
         if (!_lost.Add(name))
             return;
-        Log.Warning($"{name} and its last good copy are both damaged, so it starts afresh.");
+        Log.Warning($"Neither {name} nor a last good copy of it could be read, so it starts afresh.");
         if (_tellLost.Remove(name, out var tell))
             App.Post(tell);
     }
