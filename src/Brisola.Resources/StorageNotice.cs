@@ -11,7 +11,7 @@ sealed class StorageNotice : Component
     /// <summary>The data folder cannot be written.</summary>
     public static void Unsaved() => Show("Progress is not being saved");
 
-    /// <summary>The save and its last good copy were both damaged, and are kept aside under other names.</summary>
+    /// <summary>No good copy of the save could be read; the damaged ones are kept aside under other names.</summary>
     public static void Lost() => Show("Your save was damaged, so the game starts afresh");
 
     static void Show(string words)
