@@ -24,7 +24,7 @@ public sealed partial class World : IDisposable
         CosmeticDice = new Dice(~options.Seed);
         Ui = new UiSystem(this);
         DeviceFacts = options.Device;
-        OpenStorage(options.DataFolder);
+        OpenStorage(options.DataFolder, options.LastResort);
     }
 
     /// <summary>The game that is running. A process runs one at a time.</summary>

@@ -24,6 +24,9 @@ public sealed record LaunchOptions
 
     public DeviceFacts Device { get; init; } = new();
 
+    /// <summary>Where one line says that the data folder cannot be written: standard error for the program.</summary>
+    public TextWriter LastResort { get; init; } = TextWriter.Null;
+
     internal string SaveFolder => DataFolder ?? Path.Join(UserData, "Brisola", UnlockAll ? "unlocked" : null);
 
     static string UserData =>

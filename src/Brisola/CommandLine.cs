@@ -25,6 +25,7 @@ static class CommandLine
             if (result.Tokens is [{ Value: var path }] && string.IsNullOrWhiteSpace(path))
                 result.AddError("The data folder needs a name.");
         });
+        OptionErrors.MustNameAFolder(dataFolder);
 
         var command = new RootCommand("Five-a-side indoor football. F11 is full screen.") { dataFolder, seed, scene, unlockAll };
         command.SetAction(given => play(new LaunchOptions

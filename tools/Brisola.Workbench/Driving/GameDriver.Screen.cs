@@ -141,7 +141,7 @@ public sealed partial class GameDriver
 
     static bool LiesIn(SceneObject? node, string name) => node is not null && (node.Name == name || LiesIn(node.Parent, name));
 
-    static string TextOf(Label label) => string.Join(' ', label.Text.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries));
+    static string TextOf(Label label) => string.Join(' ', label.Drawn.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries));
 
     static bool IsSameText(string text, string other) => text.Equals(other, StringComparison.OrdinalIgnoreCase);
 
