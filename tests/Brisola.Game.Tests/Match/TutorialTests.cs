@@ -140,6 +140,30 @@ public sealed class TutorialTests : GameTest
         Assert.Equal(wasLow, card.WindowArea.Centre.Y > Game.WindowSize.Y / 2);
     }
 
+    // As when a run to the kick's area goes past it, so that the area lies low in the picture, where the card waits.
+    [Fact]
+    public void TheCoachsCardLeavesTheRimOfTheAreaInView()
+    {
+        var core = BootIntoLesson();
+        var tutorial = Scene.Find<BrisolaTutorialManager>()!;
+        Assert.True(new Bot(Game).PlayTutorial(90, until: () => Counter == Kicking));
+        var (area, footballer) = (tutorial.Destination!, core.Ball.inputPlayer!);
+        var beyond = area.Position + new Vector3(-7, 0, 1);
+        for (var frame = 0; frame < 150; frame++)
+        {
+            footballer.Position = beyond;
+            Game.Step();
+        }
+
+        var card = tutorial.Tutorail_Manager.Get<Box>().WindowArea;
+        var radius = area.Get<SphereCollider>().Radius;
+        Assert.All(new[] { Vector3.Zero, Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ }, way =>
+        {
+            var seen = Camera.Shown!.ToScreen(area.Position + way * radius);
+            Assert.False(card.Contains(new Vector2(seen.X, seen.Y)), $"{way}: {seen} under {card}");
+        });
+    }
+
     [Fact]
     public void ALooseBallAtTheKickIsFetchedFirst()
     {

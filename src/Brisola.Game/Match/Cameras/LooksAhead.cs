@@ -20,6 +20,9 @@ public sealed class LooksAhead : Component
     /// <summary>Metres from the controlled footballer to the middle of a lesson's picture, at most.</summary>
     const float MostLessonLead = 7;
 
+    /// <summary>Metres up or down the pitch by which a lesson's picture makes room for the coach's card.</summary>
+    const float CardRoom = 1.5f;
+
     /// <summary>Metres a second: a change of possession pans the view over, never cuts it.</summary>
     const float PanSpeed = 12;
 
@@ -44,7 +47,7 @@ public sealed class LooksAhead : Component
     protected override void OnLateFrame()
     {
         var runAhead = (core.Ball.BallRigidbody.Velocity.Flat * RunAhead).AtMost(rig.MaxLag);
-        var wanted = lesson is { IsRunning: true } ? LeadToLesson(lesson, core.Ball) + runAhead
+        var wanted = lesson is { IsRunning: true } ? LeadToLesson(lesson, core.Ball) + AwayFromCard(lesson) + runAhead
             : MatchKind.IsFieldLevel ? LeadToRivalsMark(core)
             : AttackedGoal(core) is { } goal ? LeadToward(goal, core.Ball.Position) + runAhead
             : Vector3.Zero;
@@ -64,17 +67,27 @@ public sealed class LooksAhead : Component
     }
 
     /// <summary>
-    /// Halfway between the footballer the player controls and the lesson's sight: the area he is sent to, or the ball. So a run to an
-    /// area has both in the picture from its start, and a defender is seen with the rival he is to rob. A ball far off, as one brought
-    /// back to the centre spot, draws the view only so far that he stays well inside the picture.
+    /// The middle of what the lesson wants seen: the footballer the player controls, and the area he is sent to, rim and all, or else the
+    /// ball. So a run to an area has both in the picture from its start, and a defender is seen with the rival he is to rob. A ball far
+    /// off, as one brought back to the centre spot, draws the view only so far that he stays well inside the picture.
     /// </summary>
     static Vector3 LeadToLesson(BrisolaTutorialManager lesson, Ball ball)
     {
-        var footballer = ball.inputPlayer?.Find<Player>() is { IsOwnSide: true } controlled && controlled.Node.IsActiveInScene
+        var footballer = (ball.inputPlayer?.Find<Player>() is { IsOwnSide: true } controlled && controlled.Node.IsActiveInScene
             ? controlled.Position
-            : ball.Position;
-        var sight = lesson.Destination?.Position ?? ball.Position;
-        return (footballer + ((sight - footballer) / 2).AtMost(MostLessonLead) - ball.Position).Flat;
+            : ball.Position).Flat;
+        var (least, most) = lesson.Destination is { } area
+            ? (Vector3.Min(footballer, area.Position.Flat - lesson.AreaReach), Vector3.Max(footballer, area.Position.Flat + lesson.AreaReach))
+            : (Vector3.Min(footballer, ball.Position.Flat), Vector3.Max(footballer, ball.Position.Flat));
+        return (footballer + ((least + most) / 2 - footballer).AtMost(MostLessonLead) - ball.Position).Flat;
+    }
+
+    /// <summary>Pushes the lesson's picture toward the edge where the coach's card is, so that what it frames sits away from the card.</summary>
+    Vector3 AwayFromCard(BrisolaTutorialManager lesson)
+    {
+        // The camera looks at the pitch from beside it: up the picture is away from the camera.
+        var upThePicture = -rig.Offset.Flat.Unit;
+        return upThePicture * lesson.CardHeight * CardRoom;
     }
 
     /// <summary>The goal that the side on the ball, or the side that had it last, attacks; none outside open play.</summary>

@@ -3,7 +3,8 @@ namespace Brisola.Resources.Scenes;
 /// <summary>The tutorial's part of the match scene: the coach's box, its places beside the controls, and the marks on the floor.</summary>
 static class MatchTutorial
 {
-    // A held kick shows its charge at the bottom centre. The sprint step's prompt waits at the top, since its area lies below.
+    // A held kick shows its charge at the bottom centre, and a sprint its bar. The sprint step's prompt waits below, since its area
+    // lies up the picture.
     const float AboveGauges = 160;
 
     /// <param name="view">Frames the lessons.</param>
@@ -30,7 +31,7 @@ static class MatchTutorial
             JoystickPosition = Place(Anchor.BottomLeft, new Insets(360, 0, 0, 80)),
             PassPositions = Place(Anchor.BottomRight, new Insets(0, 0, 470, 80)),
             KickPositions = Place(Anchor.BottomRight, new Insets(0, 0, 280, AboveGauges)),
-            SprintPositions = Place(Anchor.Top, new Insets(0, 56)),
+            SprintPositions = Place(Anchor.Bottom, new Insets(0, 0, 0, AboveGauges)),
         };
         hud.tutorial_Manage = view.lesson = tutorial;
         start.OnClick(tutorial.StartGame);
