@@ -35,6 +35,9 @@ public sealed class LooksAhead : Component
     /// <summary>The first match's lessons, while they run.</summary>
     public BrisolaTutorialManager? lesson { get; set; }
 
+    /// <summary>Where on the pitch a lesson's picture is centred.</summary>
+    Vector3? _lessonMiddle;
+
     /// <summary>The lead toward a goal, from the ball's place on the floor.</summary>
     public static Vector3 LeadToward(Vector3 goal, Vector3 ball)
     {
@@ -47,11 +50,29 @@ public sealed class LooksAhead : Component
     protected override void OnLateFrame()
     {
         var runAhead = (core.Ball.BallRigidbody.Velocity.Flat * RunAhead).AtMost(rig.MaxLag);
-        var wanted = lesson is { IsRunning: true } ? LeadToLesson(lesson, core.Ball) + AwayFromCard(lesson) + runAhead
-            : MatchKind.IsFieldLevel ? LeadToRivalsMark(core)
+        if (lesson is { IsRunning: true })
+        {
+            FrameLesson(lesson, runAhead);
+            return;
+        }
+
+        _lessonMiddle = null;
+        var wanted = MatchKind.IsFieldLevel ? LeadToRivalsMark(core)
             : AttackedGoal(core) is { } goal ? LeadToward(goal, core.Ball.Position) + runAhead
             : Vector3.Zero;
         rig.Lead = rig.Lead.Approach(wanted, PanSpeed * Clock.Delta);
+    }
+
+    /// <summary>
+    /// A lesson's picture pans over to what it frames, and holds still while the ball alone moves: a ball that bounces off a rival or
+    /// flies from a shot would otherwise drag the picture after it.
+    /// </summary>
+    void FrameLesson(BrisolaTutorialManager lesson, Vector3 runAhead)
+    {
+        var ball = core.Ball.Position.Flat;
+        var wanted = ball + LeadToLesson(lesson, core.Ball) + AwayFromCard(lesson) + runAhead;
+        _lessonMiddle = (_lessonMiddle ?? ball + rig.Lead).Approach(wanted, PanSpeed * Clock.Delta);
+        rig.Lead = _lessonMiddle.Value - ((rig.Follow?.DrawnPosition ?? ball) with { Y = 0 });
     }
 
     /// <summary>
