@@ -70,7 +70,7 @@ public sealed class LooksAhead : Component
     void FrameLesson(BrisolaTutorialManager lesson, Vector3 runAhead)
     {
         var ball = core.Ball.Position.Flat;
-        var wanted = ball + LeadToLesson(lesson, core.Ball) + AwayFromCard(lesson) + runAhead;
+        var wanted = LessonMiddle(lesson, core.Ball) + AwayFromCard(lesson) + runAhead;
         _lessonMiddle = (_lessonMiddle ?? ball + rig.Lead).Approach(wanted, PanSpeed * Clock.Delta);
         rig.Lead = _lessonMiddle.Value - ((rig.Follow?.DrawnPosition ?? ball) with { Y = 0 });
     }
@@ -92,7 +92,7 @@ public sealed class LooksAhead : Component
     /// ball. So a run to an area has both in the picture from its start, and a defender is seen with the rival he is to rob. A ball far
     /// off, as one brought back to the centre spot, draws the view only so far that he stays well inside the picture.
     /// </summary>
-    static Vector3 LeadToLesson(BrisolaTutorialManager lesson, Ball ball)
+    static Vector3 LessonMiddle(BrisolaTutorialManager lesson, Ball ball)
     {
         var footballer = (ball.inputPlayer?.Find<Player>() is { IsOwnSide: true } controlled && controlled.Node.IsActiveInScene
             ? controlled.Position
@@ -100,7 +100,7 @@ public sealed class LooksAhead : Component
         var (least, most) = lesson.Destination is { } area
             ? (Vector3.Min(footballer, area.Position.Flat - lesson.AreaReach), Vector3.Max(footballer, area.Position.Flat + lesson.AreaReach))
             : (Vector3.Min(footballer, ball.Position.Flat), Vector3.Max(footballer, ball.Position.Flat));
-        return (footballer + ((least + most) / 2 - footballer).AtMost(MostLessonLead) - ball.Position).Flat;
+        return footballer + ((least + most) / 2 - footballer).AtMost(MostLessonLead);
     }
 
     /// <summary>Pushes the lesson's picture toward the edge where the coach's card is, so that what it frames sits away from the card.</summary>
