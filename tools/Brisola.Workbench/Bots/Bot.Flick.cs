@@ -43,10 +43,29 @@ public sealed partial class Bot
         return new Vector3(side * Numbers.Blend(Inner, Outer, _aims.NextSingle()), Numbers.Blend(Low, High, _aims.NextSingle()), 0);
     }
 
+    /// <summary>
+    /// Where a person aims: as near a post as his own error lets him, so that a shot off by the whole error either way still goes in
+    /// inside the post, for the nearer the middle, the easier for the keeper who waits there. Where no aim keeps the whole error in,
+    /// from far out, he aims between the posts as he sees them.
+    /// </summary>
+    public Vector3 PersonsPointOfTheGoal()
+    {
+        const float Low = 0.3f, High = 2, Inward = 0.25f, BallRadius = 0.145f, PostClearance = 0.1f;
+        const float Room = Brisola.Resources.Hall.Pitch.FlickGoalWidth / 2 - BallRadius - PostClearance;
+        _aims ??= new Random(game.Seed);
+        var ball = ShootFP.share.Node.Position;
+        var (depth, inward) = (MathF.Max(-ball.Z, 1), Numbers.Blend(0, Inward, _aims.NextSingle()));
+        float Degrees(float x) => MathF.Atan2(x - ball.X, depth) * 180 / MathF.PI;
+        var (left, right) = (Degrees(-Room) + PersonLimits.ErrorDegrees, Degrees(Room) - PersonLimits.ErrorDegrees);
+        var middle = (left + right) / 2;
+        var angle = left > right ? middle : Numbers.Blend(_aims.NextSingle() < 0.5f ? left : right, middle, inward);
+        return new Vector3(ball.X + depth * MathF.Tan(angle * MathF.PI / 180), Numbers.Blend(Low, High, _aims.NextSingle()), 0);
+    }
+
     /// <summary>Where the astray bot shoots: past the right post.</summary>
     static readonly Vector3 WideOfTheGoal = new(6, 1, 0);
 
-    Vector3 TargetOrAnyPoint() => Scene.Find<FlickerTargetObject>()?.Node.Position ?? AnyPointOfTheGoal();
+    Vector3 TargetOrAnyPoint() => Scene.Find<FlickerTargetObject>()?.Node.Position ?? (AsPerson ? PersonsPointOfTheGoal() : AnyPointOfTheGoal());
 
     /// <summary>Plays a shoot-out of the flick scene until its summary shows; false if it stalls on the way.</summary>
     public bool PlayShootOut()
@@ -84,11 +103,27 @@ public sealed partial class Bot
 
         if (IsIdle)
             return;
-        if (ShootAIFP.shareAI is { AwaitsSwipe: true } && Clock.Scale > 0)
+        if (AsPerson ? IsShotSeen() : ShootAIFP.shareAI is { AwaitsSwipe: true } && Clock.Scale > 0)
             Swipe(IsAstray ? WideOfTheGoal : (Aim ?? TargetOrAnyPoint)());
         else
             KeepGoal();
     }
+
+    /// <summary>
+    /// A person shoots once he sees the ball lie still on its spot out in front of the goal, with play going on and nothing over it
+    /// and the keeper's arrows not shown. A swipe that came too soon he tries again, once he has seen nothing come of it.
+    /// </summary>
+    bool IsShotSeen()
+    {
+        const float SpotOut = 5, OnTheGround = 0.2f, Still = 0.05f, Retry = 1;
+        return Eyes.Seen is { Ball: { } ball } seen && game.Elapsed - _swipedAt > Retry && seen.IsPlayUncovered && !seen.Shows(KeeperArrow)
+            && ball.Z < -SpotOut && ball.Y < OnTheGround && seen.BallPace.Length() < Still;
+    }
+
+    /// <summary>The left arrow's caption, which shows while the user keeps goal.</summary>
+    const string KeeperArrow = "←";
+
+    double _swipedAt = double.NegativeInfinity;
 
     /// <summary>
     /// The launch stroke runs from the ball along the picture of the floor's line toward the aim, just far enough to let the ball go,
@@ -118,6 +153,7 @@ public sealed partial class Bot
         // The finger stops before it lifts, or its last move would come with the release and count for nothing.
         _swipe.Enqueue(_swipe.Last());
         game.PointerDown(start);
+        _swipedAt = game.Elapsed;
     }
 
     void FeedSwipe()
@@ -135,7 +171,8 @@ public sealed partial class Bot
     {
         var keeper = GoalKeeperFP.share.Node.Position;
         var ball = AsPerson ? Eyes.Seen?.Ball : ShootFP.share.Node.Position;
-        var crossing = GoalKeeperHorizontalFlyFP.share is { IsAIControl: false } && ball is { } seen ? WhereTheBallIsGoing(keeper.Z, seen) : null;
+        var isKeeping = AsPerson ? Eyes.Seen?.Shows(KeeperArrow) == true : GoalKeeperHorizontalFlyFP.share is { IsAIControl: false };
+        var crossing = isKeeping && ball is { } seen ? WhereTheBallIsGoing(keeper.Z, seen) : null;
         var aside = crossing is { } x ? x - keeper.X : 0;
         if (IsAstray)
             aside = -aside;
