@@ -32,6 +32,9 @@ public sealed partial class Bot
     int _sweep = 1;
     bool _isPressing;
     double _fingerDownAt, _releasedAt = double.NegativeInfinity;
+
+    /// <summary>Since when a person's finger has stood still over a path he means to shoot along; null while it sweeps.</summary>
+    double? _stillSince;
     float _bendAtPress;
 
     /// <summary>
@@ -74,7 +77,7 @@ public sealed partial class Bot
     /// <summary>The finger goes on sweeping between two decisions.</summary>
     void SweepFinger(TouchControl touch)
     {
-        if (_isPressing && (AsPerson || touch.Ready && !touch.Draging))
+        if (_isPressing && (AsPerson ? _stillSince is null : touch.Ready && !touch.Draging))
             game.MovePointer(Pointer.Position + new Vector2(_sweep * SweepPixels, 0));
     }
 
@@ -96,7 +99,10 @@ public sealed partial class Bot
         var markers = AsPerson ? Turned(seen.Markers, seen.Ball, Limits.Error()) : seen.Markers;
         var isTime = seen.Bodies.All(body => body.Speed < SlidingIn)
             && (IsAstray ? !IsPathClear(markers, seen.Ball, seen.Bodies, -CurveBallRadius) : IsPathClear(markers, seen.Ball, seen.Bodies, PathMargin));
-        if (isTime)
+        // A person who sees the path where he wants it stops his finger, and lets go once he has seen that it stayed there.
+        if (AsPerson && isTime != _stillSince is not null)
+            _stillSince = isTime ? game.Elapsed : null;
+        if (isTime && (!AsPerson || seen.At > _stillSince))
         {
             LiftFinger();
             return;
@@ -148,7 +154,7 @@ public sealed partial class Bot
     void PressOn(Vector3 ball)
     {
         game.PointerDown(Camera.Main.ToScreen(ball).AsVector2());
-        (_isPressing, _fingerDownAt, _bendAtPress) = (true, game.Elapsed, _curve?.Bend ?? 0);
+        (_isPressing, _fingerDownAt, _bendAtPress, _stillSince) = (true, game.Elapsed, _curve?.Bend ?? 0, null);
     }
 
     /// <summary>The glimpse a reaction time old, with each body's velocity from where it showed at the decision before.</summary>

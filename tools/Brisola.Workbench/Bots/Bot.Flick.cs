@@ -50,16 +50,33 @@ public sealed partial class Bot
     /// </summary>
     public Vector3 PersonsPointOfTheGoal()
     {
-        const float Low = 0.3f, High = 2, Inward = 0.25f, BallRadius = 0.145f, PostClearance = 0.1f;
-        const float Room = Brisola.Resources.Hall.Pitch.FlickGoalWidth / 2 - BallRadius - PostClearance;
+        const float Low = 0.3f, High = 2, Inward = 0.25f;
         _aims ??= new Random(game.Seed);
-        var ball = ShootFP.share.Node.Position;
-        var (depth, inward) = (MathF.Max(-ball.Z, 1), Numbers.Blend(0, Inward, _aims.NextSingle()));
-        float Degrees(float x) => MathF.Atan2(x - ball.X, depth) * 180 / MathF.PI;
-        var (left, right) = (Degrees(-Room) + PersonLimits.ErrorDegrees, Degrees(Room) - PersonLimits.ErrorDegrees);
+        var (left, right) = (SeenAngle(-PostRoom) + PersonLimits.ErrorDegrees, SeenAngle(PostRoom) - PersonLimits.ErrorDegrees);
         var middle = (left + right) / 2;
+        var inward = Numbers.Blend(0, Inward, _aims.NextSingle());
         var angle = left > right ? middle : Numbers.Blend(_aims.NextSingle() < 0.5f ? left : right, middle, inward);
-        return new Vector3(ball.X + depth * MathF.Tan(angle * MathF.PI / 180), Numbers.Blend(Low, High, _aims.NextSingle()), 0);
+        return AcrossTheLine(angle, Numbers.Blend(Low, High, _aims.NextSingle()));
+    }
+
+    /// <summary>Where a person shoots when he means to miss: past the right post by more than his error can take back.</summary>
+    Vector3 PersonsWideOfTheGoal() => AcrossTheLine(SeenAngle(WideOfTheGoal.X) + PersonLimits.ErrorDegrees, WideOfTheGoal.Y);
+
+    /// <summary>Room inside either post for the ball's middle, in metres from the goal's middle, with a little to spare.</summary>
+    const float PostRoom = Brisola.Resources.Hall.Pitch.FlickGoalWidth / 2 - 0.145f - 0.1f;
+
+    /// <summary>The angle, in degrees, between the way straight up the field and the way from the ball to a point of the goal line.</summary>
+    static float SeenAngle(float x)
+    {
+        var ball = ShootFP.share.Node.Position;
+        return MathF.Atan2(x - ball.X, MathF.Max(-ball.Z, 1)) * 180 / MathF.PI;
+    }
+
+    /// <summary>Where the way from the ball at so many degrees crosses the goal line, at that height.</summary>
+    static Vector3 AcrossTheLine(float degrees, float height)
+    {
+        var ball = ShootFP.share.Node.Position;
+        return new Vector3(ball.X + MathF.Max(-ball.Z, 1) * MathF.Tan(degrees * MathF.PI / 180), height, 0);
     }
 
     /// <summary>Where the astray bot shoots: past the right post.</summary>
@@ -104,7 +121,7 @@ public sealed partial class Bot
         if (IsIdle)
             return;
         if (AsPerson ? IsShotSeen() : ShootAIFP.shareAI is { AwaitsSwipe: true } && Clock.Scale > 0)
-            Swipe(IsAstray ? WideOfTheGoal : (Aim ?? TargetOrAnyPoint)());
+            Swipe(IsAstray ? AsPerson ? PersonsWideOfTheGoal() : WideOfTheGoal : (Aim ?? TargetOrAnyPoint)());
         else
             KeepGoal();
     }
