@@ -78,7 +78,7 @@ public sealed class LadderRun(GameDriver game, int level, Bot bot)
     string Describe(Ending ending) => ending switch
     {
         Ending.Lost when CoreGame.inGame is { } match && ChallengeController.challengeType == ChallengeType.MATCH =>
-            $"lost {match.score_local}-{match.score_visiting} to {ControllerScript.team2}",
+            $"not won, {match.score_local}-{match.score_visiting} against {ControllerScript.team2}",
         Ending.Lost when IsShootOut && Scene.Find<FlickPenaltyHandler>() is { } shootOut =>
             $"lost the shoot-out {shootOut.Player.Goals}-{shootOut.Opponent.Goals}",
         Ending.Lost => $"lost at objective {ChallengeController.currentObjective + 1} of {Ladder.Levels[level].Drills.Length}",
