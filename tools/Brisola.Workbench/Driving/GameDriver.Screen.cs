@@ -52,6 +52,9 @@ public sealed partial class GameDriver
         stored:   {string.Join(", ", PreferenceStore.All.OrderBy(entry => entry.Key).Select(entry => $"{entry.Key}={entry.Value}"))}
         """;
 
+    /// <summary>In one line: the scene, the topmost screen and the texts that show, as a report of where something ended.</summary>
+    public string Glance() => !IsRunning ? "no game" : $"{Scene.Name}, {World.Ui.Canvases.LastOrDefault()?.Node.Name ?? "no screen"}: \"{string.Join("\", \"", VisibleTexts.Take(12))}\"";
+
     string DescribeScreen() => $"""
         scene:    {Scene.Name} at {Clock.RealNow:0.00} s, time scale {Clock.Scale}
         screens:  {string.Join(" | ", World.Ui.Canvases.Select(canvas => canvas.Node.Name))}
