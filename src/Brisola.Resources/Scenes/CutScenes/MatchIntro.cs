@@ -19,7 +19,8 @@ static class MatchIntro
 
     static SceneObject TitleCard(CutSceneButton overlay)
     {
-        const float BarHeight = 170;
+        // A broadcast's letterbox: together the bars crop a 16:9 frame to about 2:1, enough to say "a film" and no more.
+        const float BarHeight = 64;
         var title = BrisolaTutorialManager.IsPending ? "FIRST TRAINING" : GameConstants.isMatchSimulated ? "LAST MINUTE" : "KICK-OFF";
         var (top, bottom, words) = (Bar(Anchor.Top), Bar(Anchor.Bottom), Text(title, TextStyles.Hero).Shifted(0, 200).Animated(Flourish.PopIn));
         var timeline = new Timeline { IgnoresTimeScale = true }.Cue(0, overlay.playSound).Track(0.65f * CutSceneButton.Seconds, CutSceneButton.Seconds, share =>
