@@ -9,6 +9,7 @@ public sealed class ConfettiTests : MenuTest
         { "TOURNAMENT WON", GameMode.TOURNAMENT, MenuName.S_VictoryMenu },
         { "New trophy", GameMode.NONE, MenuName.S_TrophyUnlock },
         { "New mode", GameMode.NONE, MenuName.S_ModeUnlcoked },
+        { "Wheel of fortune", GameMode.NONE, MenuName.S_FortuneWheel },
     };
 
     [Theory]

@@ -70,8 +70,9 @@ public static class WheelScreen
                 wheel.tapToSpin_txt,
                 wheel.adButton)
             .Spaced(16).Wide(560);
-        return Page("Wheel of fortune", close, Row(stage, side).Spaced(96), wheel, prize, wheel.tick, wheel.confetti, wheel.CurrentCoinsText,
-                Footer(wheel.spinHand, spin))
+        // The confetti of a win falls on the backdrop, behind the wheel and the spins' panel, as it does behind a dialog's sheet.
+        return PageOver(Layer(Backdrop(), wheel.confetti).Floating(Anchor.Fill), "Wheel of fortune", close, Row(stage, side).Spaced(96), wheel, prize,
+                wheel.tick, wheel.CurrentCoinsText, Footer(wheel.spinHand, spin))
             .Named("FortuneWheel");
     }
 
