@@ -56,8 +56,8 @@ public static class WheelScreen
         var stage = Stack(
             Icon(RewardArt.Sunburst, WheelSize * 1.3f, Palette.Gold.WithAlpha(0.35f)).Animated(Flourish.Spin),
             circle,
-            // From the top of the wheel the coins' road to the header passes over the spins' panel, not through its words.
-            CoinPop.Coins(from: Anchor.Top),
+            // From the wheel's top right corner the coins burst clear of the title and fly to the header above the spins' panel.
+            CoinPop.Coins(from: Anchor.TopRight),
             Image(WheelArt.Pointer, 96).Pinned(Anchor.Top).Shifted(0, 44),
             wheel.lockSpin.Pinned(Anchor.Bottom).Shifted(0, -36),
             card).Sized(WheelSize, WheelSize);

@@ -75,14 +75,15 @@ public class WheelTests : MenuTest
 
     /// <summary>
     /// Wherever the wheel stops, each sector's label stands level beside its prize rather than over it, and the coins of a win fly to
-    /// the header without crossing the words of the spins' panel.
+    /// the header without crossing the page's title or the words of the spins' panel.
     /// </summary>
     [Fact]
     public void The_labels_stay_level_and_off_the_prizes_and_the_won_coins_fly_clear_of_the_words()
     {
         GoHome(("TotalSpin", 12));
         Follow("Wheel");
-        var panel = Game.World.Ui.Canvases.SelectMany(canvas => canvas.Node.AllBelow<Label>()).First(label => label.Text == "SPINS LEFT").Node.Parent!;
+        var labels = Game.World.Ui.Canvases.SelectMany(canvas => canvas.Node.AllBelow<Label>()).ToList();
+        var (panel, title) = (labels.First(label => label.Text == "SPINS LEFT").Node.Parent!, labels.First(label => label.Text == "Wheel of fortune"));
         var (coinSpins, crossings) = (0, new List<string>());
         for (var spin = 0; spin < 12 && coinSpins < 3; spin++)
         {
@@ -91,7 +92,7 @@ public class WheelTests : MenuTest
             for (var frame = 0; frame < 60 * 5; frame++)
             {
                 Game.Step();
-                var words = panel.AllBelow<Label>().Where(label => label.IsRunning && label.Text != "").ToList();
+                var words = panel.AllBelow<Label>().Append(title).Where(label => label.IsRunning && label.Text != "").ToList();
                 foreach (var flying in Scene.All<RoyalCollectingAnimation>().Select(coin => coin.Node.Get<Box>()).Where(coin => coin.Opacity > 0))
                     crossings.AddRange(words.Where(label => !label.WindowArea.Intersect(flying.WindowArea).IsEmpty).Select(label => label.Text));
             }
