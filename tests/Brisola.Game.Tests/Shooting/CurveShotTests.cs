@@ -48,10 +48,10 @@ public sealed class CurveShotTests : GameTest
         OpenFreeKick();
         (string Where, Vector2 At)[] beyond =
         [
-            ("stands behind the goal", new(0.5f, 0.8f)),
-            ("boards behind the goal", new(0.2f, 0.64f)),
-            ("boards along the side", new(0.02f, 0.57f)),
-            ("roof", new(0.5f, 0.98f)),
+            ("stands behind the goal", new(0.5f, 0.88f)),
+            ("boards behind the goal", new(0.2f, 0.79f)),
+            ("boards along the side", new(0.02f, 0.73f)),
+            ("display round the balcony", new(0.5f, 0.98f)),
         ];
         foreach (var (where, at) in beyond)
         {

@@ -25,6 +25,30 @@ public sealed class FlickTests : GameTest
         Assert.Equal(coins + GameConstants.coinsEarnFlickPenalty, GameConstants.getCoins());
     }
 
+    /// <summary>However high the kicker jumps for joy, or however low he sinks, the camera that watches him keeps his head in the picture, under the score chips.</summary>
+    [Fact]
+    public void TheKickersReactionKeepsHisHeadInThePicture()
+    {
+        Game.Boot(SceneNames.FlickPenalty);
+        var (bot, frames, highest) = (new Bot(Game), 0, 0f);
+        Game.Until(() =>
+        {
+            bot.PlayFrame();
+            if (Camera.Shown is { Node.Name: "Reaction camera" } camera && Scene.Get<FlickerPlayerManager>().Kicker is { } kicker)
+            {
+                frames++;
+                var head = kicker.Node.GetNamed("Head");
+                var crown = camera.ToScreen(head.Position + head.Up * 0.14f);
+                highest = MathF.Max(highest, crown.Y / Display.Size.Y);
+            }
+
+            return Scene.Find<FlickPenaltyHandler>() is { Player.Goals: >= 2 } handler && handler.Player.Misses + handler.Player.Goals >= 4;
+        }, 240);
+
+        Assert.InRange(frames, 60 * 4, int.MaxValue);
+        Assert.True(highest < 0.85f, $"The kicker's crown rose to {highest:0.00} of the picture's height.");
+    }
+
     /// <summary>After a fresh start no match has drawn an opponent yet, so the shoot-out draws one: never none, nor the player's own side.</summary>
     [Fact]
     public void AShootOutFromHomeFacesAnotherTeam()

@@ -21,6 +21,17 @@ sealed class PenaltyExhibits() : ExhibitGroup("penalties")
             game.Boot(SceneNames.FlickPenalty);
             new Bot(game) { Aim = () => new Vector3(5, 1.4f, 0) }.Play(2.7f);
         }, frames: 12, width: 640),
+        Strip("flick joy", seconds: 3, game =>
+        {
+            game.Store(FlickerPenaltyModeSelector.LevelToPlay.Key, FlickerPenaltyModeSelector.MatchLevel);
+            game.Boot(SceneNames.FlickPenalty);
+            var bot = new Bot(game);
+            game.Until(() =>
+            {
+                bot.PlayFrame();
+                return Camera.Shown is { Node.Name: "Reaction camera" } && Scene.Get<FlickPenaltyHandler>().Player.Goals > 0;
+            }, 90);
+        }, frames: 6, width: 640),
         Still("flick score", game => Flick(game, level: FlickerPenaltyModeSelector.MatchLevel, seconds: 52)),
         Still("flick wall", game => Flick(game, level: 1, seconds: 2)),
         Still("flick cover keeping", game => BetweenTurns(game, turn: 1)),
