@@ -19,8 +19,8 @@ public sealed class StagingTests : GameTest
     }
 
     /// <summary>
-    /// Only his own side gathers round the scorer: the other side keeps well off. And the camera keeps the whole of him in the
-    /// picture, clear of the Skip button, however fast he runs off.
+    /// Only his own side gathers round the scorer: the other side keeps well off him and out of the group of his team-mates. And the
+    /// camera keeps the whole of him in the picture, clear of the Skip button, however fast he runs off.
     /// </summary>
     [Theory]
     [InlineData(true)]
@@ -28,9 +28,11 @@ public sealed class StagingTests : GameTest
     public void TheScorerCelebratesAmongHisOwnSideAndInThePicture(bool byUser)
     {
         var core = Game.KickOff();
-        var (frames, nearestRival, outOfPicture) = (0, float.MaxValue, new List<string>());
+        var (frames, nearestRival, nearestToAMate, outOfPicture) = (0, float.MaxValue, float.MaxValue, new List<string>());
+        var goalSince = double.MaxValue;
         void Watch()
         {
+            goalSince = core.state == InGameState.GOAL ? Math.Min(goalSince, Game.Elapsed) : double.MaxValue;
             if (core is not { state: InGameState.GOAL, lastFootballer: { } scorer } || Camera.Shown != Camera.Main)
                 return;
             frames++;
@@ -38,6 +40,12 @@ public sealed class StagingTests : GameTest
                 .Append(scorer.IsOwnFootballer ? core.goalKeeperOpponent : core.goalKeeperOwn);
             var hips = scorer.GetNamed("Hips").Position;
             nearestRival = MathF.Min(nearestRival, rivals.Where(rival => rival.IsActiveInScene).Min(rival => (rival.GetNamed("Hips").Position - hips).Flat.Length()));
+            var mates = core.Everyone.Where(footballer => footballer.IsOwnSide == scorer.IsOwnFootballer && footballer.Node != scorer).Select(mate => mate.Node);
+            var outfieldRivals = core.Everyone.Where(footballer => footballer.IsOwnSide != scorer.IsOwnFootballer).Select(footballer => footballer.Node);
+            // A marker at an attacker's side when the ball went in is given a second to jog off.
+            if (Game.Elapsed - goalSince > 1)
+                nearestToAMate = MathF.Min(nearestToAMate, outfieldRivals.Where(rival => rival.IsActiveInScene)
+                    .SelectMany(rival => mates.Select(mate => (rival.GetNamed("Hips").Position - mate.GetNamed("Hips").Position).Flat.Length())).DefaultIfEmpty(float.MaxValue).Min());
             var skip = Game.FindControl("Skip") is { } button ? button.Node.Get<Box>().WindowArea : (Rect?)null;
             foreach (var bone in (string[])["Head", "Chest", "Hips"])
             {
@@ -55,6 +63,7 @@ public sealed class StagingTests : GameTest
 
         Assert.InRange(frames, 3 * 400, int.MaxValue);
         Assert.True(nearestRival > 4, $"A rival came within {nearestRival:0.0} m of the scorer.");
+        Assert.True(nearestToAMate > 1.5f, $"A rival came within {nearestToAMate:0.0} m of one of the scorer's team-mates.");
         Assert.True(outOfPicture.Count == 0, $"{outOfPicture.Count} times the scorer left the picture, such as his {outOfPicture.FirstOrDefault()}.");
     }
 

@@ -21,6 +21,35 @@ public sealed class ConfettiTests : MenuTest
         InstantiateMenuManager.InstantiateMenu(name);
         Game.Wait(1);
 
+        AssertConfettiFallsBehindAll(screen);
+    }
+
+    /// <summary>A goal in the shoot-out, and a won try of a level, throw their confetti over the hall, but behind the HUD over it.</summary>
+    [Theory]
+    [InlineData("The shoot-out")]
+    [InlineData("A level")]
+    public void Confetti_over_play_falls_behind_the_HUD(string play)
+    {
+        if (play == "A level")
+        {
+            Game.OpenLevel(1);
+            Game.Click("Got it");
+            Game.Until(() => ControllerScript.canMove);
+            ChallengeController.instance!.Confetti();
+        }
+        else
+        {
+            Game.Boot(SceneNames.FlickPenalty);
+            Game.Wait(1);
+            Game.World.Ui.Canvases.SelectMany(canvas => canvas.Node.AllBelow<Box>()).First(box => box.Node.Name == "Win effect").Node.Active = true;
+        }
+
+        Game.Wait(1);
+        AssertConfettiFallsBehindAll(play);
+    }
+
+    void AssertConfettiFallsBehindAll(string screen)
+    {
         var canvas = Game.World.Ui.Canvases.Last(canvas => canvas.Node.AllBelow<ParticleBox>().Any(box => box.Node.Name == "Confetti"));
         var order = DrawOrder(canvas).ToList();
         var lastConfetti = order.FindLastIndex(box => box.Node.Name == "Confetti");

@@ -21,6 +21,9 @@ public sealed class CelebrationSpace : Component
     /// </summary>
     const float RivalRoom = 5, RivalPace = 6;
 
+    /// <summary>Metres the other side keeps from each of the scorer's team-mates too, who gather round him: none of them stands among the group.</summary>
+    const float MateRoom = 2.5f;
+
     public required CoreGame core { get; init; }
 
     /// <summary>Where a figure's body is, which a celebration may carry well away from his own place.</summary>
@@ -51,6 +54,29 @@ public sealed class CelebrationSpace : Component
         (one.Position, other.Position) = (one.Position - step, other.Position + step);
     }
 
+    /// <summary>
+    /// Out of the way of each team-mate who comes to the scorer, round the scorer's room rather than into it: a rival between a
+    /// team-mate and the scorer would otherwise be run through, or pressed against the room's edge.
+    /// </summary>
+    void LeaveTheGroup(SceneObject rival, SceneObject scorer, Vector3 sideways)
+    {
+        var centre = BodyOf(scorer).Flat;
+        foreach (var mate in core.Everyone.Where(mate => mate.IsOwnSide == scorer.IsOwnFootballer && mate.Node != scorer && mate.Node.IsActiveInScene))
+        {
+            var fromMate = BodyOf(rival).Flat - BodyOf(mate.Node).Flat;
+            if (fromMate.Length() >= MateRoom)
+                continue;
+            var outward = (BodyOf(rival).Flat - centre).Unit;
+            var way = fromMate.Unit == Vector3.Zero ? sideways : fromMate.Unit;
+            var inward = Vector3.Dot(way, outward);
+            if (inward < 0)
+                way -= outward * inward;
+            if (way.Unit == Vector3.Zero)
+                way = Vector3.Cross(outward, Vector3.UnitY);
+            rival.Position += way.Unit * MathF.Min(RivalPace * Clock.StepLength, MateRoom - fromMate.Length());
+        }
+    }
+
     /// <summary>Out of the scorer's room and the lens's at once, as if he met a wall there; out of the picture before him at a step's pace.</summary>
     void StepAside(SceneObject figure, SceneObject scorer, Vector3 lens, bool isRival)
     {
@@ -64,6 +90,8 @@ public sealed class CelebrationSpace : Component
         fromScorer = BodyOf(figure).Flat - centre;
         if (isRival && fromScorer.Length() < RivalRoom)
             figure.Position += (fromScorer.Unit == Vector3.Zero ? sideways : fromScorer.Unit) * MathF.Min(RivalPace * Clock.StepLength, RivalRoom - fromScorer.Length());
+        if (isRival)
+            LeaveTheGroup(figure, scorer, sideways);
 
         var fromLens = BodyOf(figure).Flat - lens;
         if (fromLens.Length() < LensRoom)

@@ -60,8 +60,9 @@ sealed class FlickHud
     public SceneObject Lost { get; }
     public SceneObject Loading { get; }
 
+    /// <summary>The confetti of a goal comes first, so that it falls over the hall but behind the strip, the buttons and the banners.</summary>
     public SceneObject Screen(params IEnumerable<IScenePart?> more) => Widgets.Screen(ScreenLayer.Hud,
-        [Strip, PauseButton, Header, KeeperLeft, KeeperRight, Finger, KeeperCue, WinEffect, Won, Lost, BlackScreen, .. more]).Named("Flick HUD");
+        [WinEffect, Strip, PauseButton, Header, KeeperLeft, KeeperRight, Finger, KeeperCue, Won, Lost, BlackScreen, .. more]).Named("Flick HUD");
 
     /// <summary>A side of the strip, with the ring that marks whose shot it is.</summary>
     static Picture Side(string name, out PenaltyTally tally, out SceneObject outline)

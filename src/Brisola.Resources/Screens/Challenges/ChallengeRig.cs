@@ -75,8 +75,8 @@ public static class ChallengeRig
         briefing.Close.OnClick(controller.SkipText);
 
         var title = Row(info, Pill(Glass, Text($"LEVEL {number + 1}", TextStyles.Small)).Padded(24, 14)).Spaced(12).Pinned(Anchor.TopLeft, Rim);
-        // The card between tries covers all of the level's HUD.
-        controller.challengesHud.With(header, title, controller.rewardObject, controller.challengeBG, proceed, controller.confettiEffect, ownPause, controller.BlackScreen);
+        // A try's confetti falls behind all of the level's HUD, and the card between tries covers all of it.
+        controller.challengesHud.With(controller.confettiEffect, header, title, controller.rewardObject, controller.challengeBG, proceed, ownPause, controller.BlackScreen);
         new SceneObject("Challenge", controller, controller.challengesHud, briefing.Panel, controller.loadingScreen);
         return controller;
     }

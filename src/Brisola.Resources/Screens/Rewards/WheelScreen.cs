@@ -8,6 +8,9 @@ public static class WheelScreen
 {
     const float WheelSize = 700, PrizeSize = 130;
 
+    // How far below the wheel's bottom edge the spin lock's plate hangs: its own height and a little more.
+    const float LockDrop = 92;
+
     public static SceneObject Build()
     {
         var (hair, beard, outfit) = (LookSector(), LookSector(), LookSector());
@@ -56,10 +59,9 @@ public static class WheelScreen
         var stage = Stack(
             Icon(RewardArt.Sunburst, WheelSize * 1.3f, Palette.Gold.WithAlpha(0.35f)).Animated(Flourish.Spin),
             circle,
-            // From the wheel's top right corner the coins burst clear of the title and fly to the header above the spins' panel.
-            CoinPop.Coins(from: Anchor.TopRight),
             Image(WheelArt.Pointer, 96).Pinned(Anchor.Top).Shifted(0, 44),
-            wheel.lockSpin.Pinned(Anchor.Bottom).Shifted(0, -36),
+            // Hangs from the rim's lowest point, below the wheel, so that it covers neither the rim nor the prize at the bottom.
+            wheel.lockSpin.Pinned(Anchor.Bottom).Shifted(0, -LockDrop),
             card).Sized(WheelSize, WheelSize);
         var side = Panel(
                 wheel.tapToContinueBtn,
@@ -68,7 +70,10 @@ public static class WheelScreen
                 wheel.remainingTime,
                 wheel.CoinsDeltaText,
                 wheel.tapToSpin_txt,
-                wheel.adButton)
+                wheel.adButton,
+                // From the panel's top right corner, right under the coins' own counter, the coins rise straight to it and cross
+                // neither the stars nor the title on their way.
+                CoinPop.Coins(from: Anchor.TopRight))
             .Spaced(16).Wide(560);
         // The confetti of a win falls on the backdrop, behind the wheel and the spins' panel, as it does behind a dialog's sheet.
         return PageOver(Layer(Backdrop(), wheel.confetti).Floating(Anchor.Fill), "Wheel of fortune", close, Row(stage, side).Spaced(96), wheel, prize,

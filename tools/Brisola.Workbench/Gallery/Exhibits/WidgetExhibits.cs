@@ -28,7 +28,7 @@ sealed class WidgetExhibits() : ExhibitGroup("widgets")
 
     static SceneObject Sheet() => Page("Widgets", BackButton(),
         Column(Buttons(), Row(Cards(), Column(Tabs(), Signs(), Table()).Growing()).FullWidth()).FullWidth(),
-        Row(Counter(Icon(Icons.Coin, 56), Text("1,250")), Counter(Icon(Icons.Star, 56), Text("12"))).Pinned(Anchor.TopRight, Edge),
+        Row(Counter(Icon(Icons.Coin, 56), Text("1250")), Counter(Icon(Icons.Star, 56), Text("12"))).Pinned(Anchor.TopRight, Edge),
         Footer(DangerButton("Danger"), AdButton("Rewarded"), PrimaryButton("Primary", glyph: Glyphs.Play)));
 
     static Box Buttons()
