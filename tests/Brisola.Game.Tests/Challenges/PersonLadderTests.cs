@@ -144,4 +144,28 @@ public sealed class PersonLadderTests : GameTest
 
         Assert.Equal(presses, isPressed);
     }
+
+    /// <summary>
+    /// Level 31 with one of its defenders held a metre and a half in front of the ball, where no bend clears him: a person still shoots
+    /// in the end rather than stand over the ball.
+    /// </summary>
+    [Fact]
+    public void A_person_on_the_curve_shot_who_sees_no_clear_path_still_shoots()
+    {
+        Game.OpenLevel(30);
+        Game.Click("Got it");
+        Game.Until(() => ControllerScript.canMove, 30);
+        var touch = Scene.Find<Vindle.TouchControl>()!;
+        var isKicked = false;
+        Game.BeforeFrame += () =>
+        {
+            if (Scene.All<Vindle.CoolEnemy>().FirstOrDefault() is { } blocker)
+                blocker.Node.Position = touch.followPath.Node.Position with { Y = 0, Z = touch.followPath.Node.Position.Z + 1.5f };
+        };
+        Game.AfterFrame += () => isKicked |= touch.followPath.kicked;
+
+        new Bot(Game) { AsPerson = true }.Play(25, keepHolding: true);
+
+        Assert.True(isKicked, "The bot stood over the ball for 25 s.");
+    }
 }

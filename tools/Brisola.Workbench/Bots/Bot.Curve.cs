@@ -17,11 +17,20 @@ public sealed partial class Bot
 
     const float CurveBallRadius = 0.145f, DefenderRadius = 0.3f, CurveKeeperRadius = 0.45f, SweepPixels = 6;
 
+    /// <summary>Frames that a person's finger moves after a decision once he has first gone past a gap; each time he goes past again, half.</summary>
+    const int FirstNudge = 6;
+
     /// <summary>
     /// The bend sweeps toward one side until it passes this, then turns: the bend that the plain bot reads, and how far out, in
     /// metres, a person sees the path bow.
     /// </summary>
     const float SweepTurn = 2.2f, PersonSweepTurn = 2.1f;
+
+    /// <summary>
+    /// Seconds that a person holds out for a path with room to spare; after that he asks for less room, this much less each second, until
+    /// at last he takes a path that grazes someone rather than stand there.
+    /// </summary>
+    const float CurvePatience = 6, RoomGivenUpASecond = 0.1f;
 
     /// <summary>Seconds after a press by which the path should be seen to follow the finger; if not, the press missed the ball.</summary>
     const float GrabShows = 0.3f;
@@ -30,6 +39,13 @@ public sealed partial class Bot
     readonly Queue<CurveGlimpse> _curves = [];
     CurveGlimpse? _curve;
     int _sweep = 1;
+
+    /// <summary>
+    /// Frames that a person's finger moves after each decision, null while it sweeps on; and the moves left until the next. The path
+    /// bends as fast however fast the finger goes, so one who keeps going past a gap closes in on it by nudges.
+    /// </summary>
+    int? _nudge;
+    int _movesLeft;
     bool _isPressing;
     double _fingerDownAt, _releasedAt = double.NegativeInfinity;
 
@@ -77,7 +93,7 @@ public sealed partial class Bot
     /// <summary>The finger goes on sweeping between two decisions.</summary>
     void SweepFinger(TouchControl touch)
     {
-        if (_isPressing && (AsPerson ? _stillSince is null : touch.Ready && !touch.Draging))
+        if (_isPressing && (AsPerson ? _stillSince is null && (_nudge is null || _movesLeft-- > 0) : touch.Ready && !touch.Draging))
             game.MovePointer(Pointer.Position + new Vector2(_sweep * SweepPixels, 0));
     }
 
@@ -98,10 +114,17 @@ public sealed partial class Bot
         // The path is judged as the eye takes it, a little turned; and what moves, where it will be once the ball comes by.
         var markers = AsPerson ? Turned(seen.Markers, seen.Ball, Limits.Error()) : seen.Markers;
         var isTime = seen.Bodies.All(body => body.Speed < SlidingIn)
-            && (IsAstray ? !IsPathClear(markers, seen.Ball, seen.Bodies, -CurveBallRadius) : IsPathClear(markers, seen.Ball, seen.Bodies, PathMargin));
-        // A person who sees the path where he wants it stops his finger, and lets go once he has seen that it stayed there.
+            && (IsAstray ? !IsPathClear(markers, seen.Ball, seen.Bodies, -CurveBallRadius) : IsPathClear(markers, seen.Ball, seen.Bodies, RoomAskedFor(seen)));
+        // A person who sees the path where he wants it stops his finger, and lets go once he has seen that it stayed there. Seeing
+        // late, he has stopped past where it looked clear; when it no longer does, he goes back the way he came, more slowly.
         if (AsPerson && isTime != _stillSince is not null)
+        {
+            if (!isTime && !IsAstray)
+                (_sweep, _nudge) = (-_sweep, _nudge is { } nudge ? Math.Max(nudge / 2, 1) : FirstNudge);
             _stillSince = isTime ? game.Elapsed : null;
+        }
+
+        _movesLeft = _nudge ?? 0;
         if (isTime && (!AsPerson || seen.At > _stillSince))
         {
             LiftFinger();
@@ -113,6 +136,10 @@ public sealed partial class Bot
         if (!AsPerson)
             SweepFinger(touch);
     }
+
+    /// <summary>The room a person wants between the ball and a body; less the longer he has stood over the ball without a clear path.</summary>
+    float RoomAskedFor(CurveGlimpse seen) =>
+        AsPerson ? PathMargin - RoomGivenUpASecond * MathF.Max(0, (float)(seen.At - _fingerDownAt) - CurvePatience) : PathMargin;
 
     /// <summary>
     /// Whether a person's finger holds the ball, or else what he does about it: he presses on the ball where he saw it, once he has seen
@@ -154,7 +181,7 @@ public sealed partial class Bot
     void PressOn(Vector3 ball)
     {
         game.PointerDown(Camera.Main.ToScreen(ball).AsVector2());
-        (_isPressing, _fingerDownAt, _bendAtPress, _stillSince) = (true, game.Elapsed, _curve?.Bend ?? 0, null);
+        (_isPressing, _fingerDownAt, _bendAtPress, _stillSince, _nudge) = (true, game.Elapsed, _curve?.Bend ?? 0, null, null);
     }
 
     /// <summary>The glimpse a reaction time old, with each body's velocity from where it showed at the decision before.</summary>
