@@ -9,6 +9,9 @@ public sealed class MatchTally
     InGameState _lastState;
     bool _isShotLive;
 
+    /// <summary>The shot in flight: whose, its band, and the shooting side's goals when it left.</summary>
+    (bool IsUsers, int Band, int Goals)? _shotOnTarget;
+
     /// <summary>Frames since the user's side passed at its kick-off, while it has not lost the ball since; null when none is watched.</summary>
     int? _sinceOwnKickOff;
     SceneObject? _lastToucher;
@@ -16,6 +19,10 @@ public sealed class MatchTally
     /// <summary>Goals in each half.</summary>
     public int[] For { get; init; } = new int[2];
     public int[] Against { get; init; } = new int[2];
+
+    /// <summary>The user's shots on target and the computer's, by distance.</summary>
+    public Conversion UserConversion { get; init; } = new();
+    public Conversion ComputerConversion { get; init; } = new();
 
     public int ShotsFor { get; set; }
     public int ShotsAgainst { get; set; }
@@ -98,11 +105,47 @@ public sealed class MatchTally
     {
         var shots = (GameStatsScript.ownTeamAttacks, GameStatsScript.otherTeamAttacks);
         if (shots != (ShotsFor, ShotsAgainst))
+        {
+            EndShotOnTarget(match);
+            StartShotOnTarget(match, isUsers: shots.ownTeamAttacks != ShotsFor);
             ((ShotsFor, ShotsAgainst), _isShotLive) = (shots, !match.lastTouched.IsKeeper);
+        }
         else if (_isShotLive && (match.Ball.owner is not null || match.state != InGameState.PLAYING))
         {
             _isShotLive = false;
             Saves += match.lastTouched.IsKeeper && !match.isGoalScored ? 1 : 0;
         }
+
+        if (match.Ball.owner is not null || match.state != InGameState.PLAYING)
+            EndShotOnTarget(match);
     }
+
+    /// <summary>
+    /// Judged as the ball leaves the foot: where from, and whether its flight would end in the goal. A shot that the game rolled off
+    /// target for the user meets the blocker across the mouth, so it is not on target however it flies.
+    /// </summary>
+    void StartShotOnTarget(CoreGame match, bool isUsers)
+    {
+        var (ball, goal) = (match.Ball, (isUsers ? match.goalPosition2 : match.goalPosition1).Position);
+        var band = Conversion.BandOf(ball.Position.Flat.DistanceTo(goal));
+        var isBlocked = isUsers && match.opponentGoalBlocker.IsActiveInScene;
+        var flies = Conversion.Reaches(goal, ball.Position, ball.BallRigidbody.Velocity, ball.BallRigidbody.Drag);
+        _shotOnTarget = flies && !isBlocked ? (isUsers, band, Score(match, isUsers)) : null;
+        if (_shotOnTarget is not null)
+            Of(isUsers).OnTarget[band]++;
+    }
+
+    /// <summary>The shot is over once someone has the ball or play stops; a goal by then is the shot's.</summary>
+    void EndShotOnTarget(CoreGame match)
+    {
+        if (_shotOnTarget is not { } shot)
+            return;
+        _shotOnTarget = null;
+        if (Score(match, shot.IsUsers) > shot.Goals)
+            Of(shot.IsUsers).Goals[shot.Band]++;
+    }
+
+    Conversion Of(bool isUsers) => isUsers ? UserConversion : ComputerConversion;
+
+    static int Score(CoreGame match, bool isUsers) => isUsers ? match.score_local : match.score_visiting;
 }

@@ -36,8 +36,22 @@ sealed class MatchesVerb() : Verb("matches", "Has the bot play whole quick match
             Saves = all.Sum(match => match.Saves),
             Parries = all.Sum(match => match.Parries),
             KickOffsKept = MathF.Round((float)all.Sum(match => match.KickOffsKept) / Math.Max(1, all.Sum(match => match.OwnKickOffs)), 3),
+            Conversion = new
+            {
+                User = Bands(all.Select(match => match.UserConversion)),
+                Computer = Bands(all.Select(match => match.ComputerConversion)),
+            },
             Hash = StateHash.Combine(all.Select(match => match.Hash)),
         });
+    }
+
+    static Dictionary<string, object> Bands(IEnumerable<Conversion> sides)
+    {
+        var sum = new Conversion();
+        foreach (var side in sides)
+            sum.Add(side);
+        return Enumerable.Range(0, Conversion.Bands.Length)
+            .ToDictionary(Conversion.BandName, object (band) => new { OnTarget = sum.OnTarget[band], Goals = sum.Goals[band] });
     }
 
     MatchTally Play(int index)
