@@ -12,9 +12,9 @@ public sealed partial class World
     internal LogFile? LogFile { get; private set; }
 
     [MemberNotNull(nameof(Folder), nameof(Preferences))]
-    void OpenStorage(string? path)
+    void OpenStorage(string? path, TextWriter lastResort)
     {
-        Folder = new SaveFolder(path);
+        Folder = new SaveFolder(path, lastResort);
         Folder.Claim();
         if (Folder.IsOurs)
             LogFile = new LogFile(Folder.PathOf(LogFile.Name), WallClock);

@@ -24,7 +24,7 @@ public sealed partial class World : IDisposable
         CosmeticDice = new Dice(~options.Seed);
         Ui = new UiSystem(this);
         DeviceFacts = options.Device;
-        OpenStorage(options.DataFolder);
+        OpenStorage(options.DataFolder, options.LastResort);
     }
 
     /// <summary>The game that is running. A process runs one at a time.</summary>
@@ -44,6 +44,8 @@ public sealed partial class World : IDisposable
     public Queue<Texture> TexturesToPaint { get; } = new();
 
     internal Quality Quality { get; set; } = Quality.Medium;
+    internal int TargetFrameRate { get; set; }
+    internal bool VerticalSync { get; set; } = true;
     internal static World? CurrentOrNone => s_current;
     internal ILogger Logger { get; }
     internal Action<string>? LogListeners { get; set; }

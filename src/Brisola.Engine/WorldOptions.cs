@@ -14,4 +14,7 @@ public sealed record WorldOptions
 
     /// <summary>Where the save and the log go. With none, everything stays in memory.</summary>
     public string? DataFolder { get; init; }
+
+    /// <summary>Where one line says that the data folder cannot be written, since the log that would say so lives in it.</summary>
+    public TextWriter LastResort { get; init; } = TextWriter.Null;
 }

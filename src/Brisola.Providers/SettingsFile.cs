@@ -28,7 +28,7 @@ public static class SettingsFile
     internal static void CreateIfMissing()
     {
         if (HandEditedFile.Read(Name) is null)
-            DataFolder.Write(Name, Print(new ProviderSettings()));
+            DataFolder.WriteExtra(Name, Print(new ProviderSettings()));
     }
 
     internal static ProviderSettings Read()

@@ -22,9 +22,11 @@ public static class BrisolaGame
             WallClock = options.WallClock,
             Logger = options.Logger,
             Device = options.Device,
+            LastResort = options.LastResort,
         });
         Log.Info($"Starting with seed {options.Seed} on {Device.SystemText}.");
-        DataFolder.WhenSavingFails(UnsavedNotice.Show);
+        DataFolder.WhenSavingFails(StorageNotice.Unsaved);
+        DataFolder.WhenLost(PreferenceStore.FileName, StorageNotice.Lost);
         ProviderSet.Current = ProviderSet.Offline(new HouseAds());
         Survivors.UnlockAll = options.UnlockAll;
 

@@ -6,7 +6,7 @@ namespace Brisola.Resources;
 /// <summary>How the game is started, by the program, the workbench or a test.</summary>
 public sealed record LaunchOptions
 {
-    /// <summary>Where the save and the log go. Left out, it is the user's data folder.</summary>
+    /// <summary>Where the save, the settings, the log and the analytics file go. Left out, it is the user's data folder.</summary>
     public string? DataFolder { get; init; }
 
     public int Seed { get; init; }
@@ -23,6 +23,9 @@ public sealed record LaunchOptions
     public ILogger Logger { get; init; } = NullLogger.Instance;
 
     public DeviceFacts Device { get; init; } = new();
+
+    /// <summary>Where one line says that the data folder cannot be written: standard error for the program.</summary>
+    public TextWriter LastResort { get; init; } = TextWriter.Null;
 
     internal string SaveFolder => DataFolder ?? Path.Join(UserData, "Brisola", UnlockAll ? "unlocked" : null);
 

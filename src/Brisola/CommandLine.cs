@@ -8,7 +8,7 @@ static class CommandLine
 {
     public static int Run(string[] arguments, Action<LaunchOptions> play)
     {
-        var dataFolder = new Option<string>("--data-dir") { HelpName = "DIR", Description = "Keep the save and the log in this folder" };
+        var dataFolder = new Option<string>("--data-dir") { HelpName = "DIR", Description = "Keep the save, the settings, the log and the analytics file in this folder" };
         var seed = new Option<int?>("--seed") { HelpName = "N", Description = "The same seed and the same input give the same game" };
         var scene = new Option<string>("--scene") { HelpName = "NAME", Description = "Start in this scene" };
         var unlockAll = new Option<bool>("--unlock-all")
@@ -25,6 +25,7 @@ static class CommandLine
             if (result.Tokens is [{ Value: var path }] && string.IsNullOrWhiteSpace(path))
                 result.AddError("The data folder needs a name.");
         });
+        OptionErrors.MustNameAFolder(dataFolder);
 
         var command = new RootCommand("Five-a-side indoor football. F11 is full screen.") { dataFolder, seed, scene, unlockAll };
         command.SetAction(given => play(new LaunchOptions

@@ -21,6 +21,13 @@ public static class OptionErrors
         return parsed.Invoke(configuration);
     }
 
+    /// <summary>Refuses a data folder that names a file, which could hold no save: the game would play on and keep nothing.</summary>
+    public static void MustNameAFolder(Option option) => option.Validators.Add(result =>
+    {
+        if (result.Tokens is [{ Value: var path }] && File.Exists(path))
+            result.AddError($"{option.Name} must name a folder, and \"{path}\" is a file.");
+    });
+
     /// <summary>The sentence for a value of the wrong kind; none for other errors, which keep the parser's answer.</summary>
     static string? Sentence(ParseError error)
     {
@@ -34,6 +41,8 @@ public static class OptionErrors
             return null;
 
         var type = Nullable.GetUnderlyingType(option.Option.ValueType) ?? option.Option.ValueType;
+        if (error.Message.StartsWith(option.Option.Name, StringComparison.Ordinal))
+            return error.Message;
         return Kind(type) is { } kind && !Reads(type, value) ? $"{option.Option.Name} takes {kind}, not \"{value}\"." : null;
     }
 

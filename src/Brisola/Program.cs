@@ -18,7 +18,7 @@ static class Program
         using var onTerminate = CloseOn(PosixSignal.SIGTERM, window);
 
         var device = new DeviceFacts { GraphicsMemoryMb = window.GraphicsMemoryMb, OpenAddress = OpenInBrowser };
-        using var world = BrisolaGame.Start(options with { Device = device });
+        using var world = BrisolaGame.Start(options with { Device = device, LastResort = Console.Error });
         Log.Info($"Drawing with {window.GraphicsCard}.");
         using var sound = SoundOutput.TryOpen(world);
         MainLoop.Run(window, world);

@@ -40,4 +40,25 @@ public sealed class FramePacerTests
 
         Assert.Equal((20, 1), (pacer.FramesDue(10, MaxSeconds), pacer.FramesDue(1.0 / 60, MaxSeconds)));
     }
+
+    /// <summary>Pictures a second as the main loop draws them, on a display of this rate and jitter, under a cap (0 for none).</summary>
+    [Theory]
+    [InlineData(60, 0.003, 60, 60)]
+    [InlineData(60, 0.003, 30, 30)]
+    [InlineData(144, 0, 60, 60)]
+    [InlineData(144, 0, 0, 60)]
+    public void TheCapOnPicturesHoldsAndADisplayAtItsRateLosesNone(double rate, double jitter, int cap, int pictures)
+    {
+        var pacer = new FramePacer();
+        var (drawn, sinceLast) = (0, 1.0);
+        for (var refresh = 0; refresh < 10 * rate; refresh++)
+        {
+            var elapsed = 1 / rate + (refresh % 2 == 0 ? jitter : -jitter);
+            sinceLast += elapsed;
+            if (pacer.FramesDue(elapsed, MaxSeconds) > 0 && FramePacer.IsPictureDue(sinceLast, cap))
+                (drawn, sinceLast) = (drawn + 1, 0);
+        }
+
+        Assert.Equal(10 * pictures, drawn, tolerance: 2);
+    }
 }

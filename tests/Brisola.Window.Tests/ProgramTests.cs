@@ -28,6 +28,38 @@ public sealed class ProgramTests(VirtualScreen screen) : IDisposable
     public void ABadValueIsOneSentenceNamingTheOption(string arguments, string sentence) =>
         Assert.Equal((1, sentence), Finish(Start(display: null, arguments)));
 
+    /// <summary>Else the game would play on, saving nothing, and tell nobody why.</summary>
+    [Fact]
+    public void ADataFolderThatIsAFileIsOneSentence()
+    {
+        var file = Path.Join(_data.FullName, "a file");
+        File.WriteAllText(file, "");
+
+        Assert.Equal((1, $"--data-dir must name a folder, and \"{file}\" is a file."), Finish(Start(screen.Display, $"--data-dir \"{file}\"")));
+    }
+
+    /// <summary>The log lives in the folder that cannot be written, so standard error is all that is left to say it.</summary>
+    [Fact]
+    public void ASecondCopyOnTheSameFolderSaysOnceOnStandardErrorThatItDoesNotSave()
+    {
+        var first = Start(screen.Display);
+        Await(first, "Drawing with", seconds: 30);
+        using var second = Start(screen.Display);
+        List<string> said = [];
+        second.ErrorDataReceived += (_, line) => { lock (said) said.Add(line.Data ?? ""); };
+        second.BeginErrorReadLine();
+        bool Says() { lock (said) return said.Any(line => line.Contains("does not save")); }
+        var hasSaid = SpinWait.SpinUntil(Says, TimeSpan.FromSeconds(30));
+        Thread.Sleep(2000);
+
+        Process.Start("sh", ["-c", $"kill {first.Id} {second.Id}"]).Dispose();
+        Assert.Equal(0, Finish(first).ExitCode);
+        Assert.True(second.WaitForExit(TimeSpan.FromSeconds(30)));
+        Assert.True(hasSaid, "The second copy never said that it does not save.");
+        lock (said)
+            Assert.StartsWith("Brisola does not save its progress", Assert.Single(said, line => line.Contains("does not save")));
+    }
+
     [Fact]
     public void NoDisplayIsOneSentence()
     {

@@ -1,12 +1,17 @@
 namespace Brisola.Engine.Storage;
 
-/// <summary>The data folder on disk. The first copy of the program to open it owns it; any other only reads.</summary>
-sealed class SaveFolder(string? path) : IDisposable
+/// <summary>
+/// The data folder on disk. The first copy of the program to open it owns it; any other only reads. When the folder cannot be written,
+/// that is said once on <paramref name="lastResort"/> too, as the log that would say so lives in it.
+/// </summary>
+sealed class SaveFolder(string? path, TextWriter lastResort) : IDisposable
 {
     const string LockName = "brisola.lock";
     const string LastGoodSuffix = ".bak";
 
     readonly Dictionary<string, byte[]> _unsaved = [];
+    readonly HashSet<string> _lost = [];
+    readonly Dictionary<string, Action> _tellLost = [];
     FileStream? _lock;
     Action? _tell;
     bool _hasFailed;
@@ -19,7 +24,7 @@ sealed class SaveFolder(string? path) : IDisposable
     {
         if (path is null)
             return;
-        Attempt(() =>
+        Attempt(isProgress: true, () =>
         {
             Directory.CreateDirectory(path);
             _lock = new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
@@ -32,16 +37,48 @@ sealed class SaveFolder(string? path) : IDisposable
             return parse(contents);
         if (path is null)
             return null;
+        var wasThere = File.Exists(PathOf(name)) || File.Exists(PathOf(name + LastGoodSuffix));
         if (ReadOrSetAside(name, parse) is { } current)
             return current;
 
         var lastGood = ReadOrSetAside(name + LastGoodSuffix, parse);
         if (lastGood is not null)
             Log.Warning($"Loaded the last good copy of {name}.");
+        else if (wasThere)
+            Lose(name);
         return lastGood;
     }
 
-    public bool Write(string name, byte[] contents) => Change(name, contents, () =>
+    public bool Write(string name, byte[] contents) => Change(name, contents, isProgress: true, () => Replace(name, contents));
+
+    /// <summary>A file that holds no progress: when it cannot be written, that is logged, and nobody is told that progress is lost.</summary>
+    public void WriteExtra(string name, byte[] contents) => Change(name, contents, isProgress: false, () => Replace(name, contents));
+
+    /// <summary>Adds a line to a file that a full one becomes the ".old" one of; only the owner of the folder writes.</summary>
+    public bool Append(string name, string line, long limit) => IsOurs && Attempt(isProgress: false, () =>
+    {
+        if (new FileInfo(PathOf(name)) is { Exists: true } file && file.Length >= limit)
+            File.Move(file.FullName, file.FullName + ".old", overwrite: true);
+        File.AppendAllText(PathOf(name), line + "\n");
+    });
+
+    public void WhenSavingFails(Action tell)
+    {
+        if (_hasFailed)
+            App.Post(tell);
+        else
+            _tell += tell;
+    }
+
+    public void WhenLost(string name, Action tell)
+    {
+        if (_lost.Contains(name))
+            App.Post(tell);
+        else
+            _tellLost[name] = _tellLost.GetValueOrDefault(name) + tell;
+    }
+
+    void Replace(string name, byte[] contents)
     {
         var (file, draft) = (PathOf(name), PathOf(name + ".tmp"));
         using (var stream = File.Create(draft))
@@ -54,14 +91,6 @@ sealed class SaveFolder(string? path) : IDisposable
             File.Replace(draft, file, file + LastGoodSuffix);
         else
             File.Move(draft, file);
-    });
-
-    public void WhenSavingFails(Action tell)
-    {
-        if (_hasFailed)
-            App.Post(tell);
-        else
-            _tell += tell;
     }
 
     public string PathOf(string name) => System.IO.Path.Join(path, System.IO.Path.GetFileName(name));
@@ -72,10 +101,20 @@ sealed class SaveFolder(string? path) : IDisposable
         _lock = null;
     }
 
-    bool Change(string name, byte[] contents, Action onDisk)
+    bool Change(string name, byte[] contents, bool isProgress, Action onDisk)
     {
         _unsaved[name] = contents;
-        return IsOurs && Attempt(onDisk) && _unsaved.Remove(name);
+        return IsOurs && Attempt(isProgress, onDisk) && _unsaved.Remove(name);
+    }
+
+    /// <summary>A file was there, but neither it nor a last good copy could be read: whoever asked is told, once.</summary>
+    void Lose(string name)
+    {
+        if (!_lost.Add(name))
+            return;
+        Log.Warning($"Neither {name} nor a last good copy of it could be read, so it starts afresh.");
+        if (_tellLost.Remove(name, out var tell))
+            App.Post(tell);
     }
 
     T? ReadOrSetAside<T>(string name, Func<byte[], T> parse) where T : class
@@ -99,13 +138,13 @@ sealed class SaveFolder(string? path) : IDisposable
         if (!IsOurs)
             return;
         var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{name}.damaged-{n}").First(free => !File.Exists(PathOf(free)));
-        if (Attempt(() => File.Move(PathOf(name), PathOf(aside))))
+        if (Attempt(isProgress: true, () => File.Move(PathOf(name), PathOf(aside))))
             Log.Warning($"{name} was set aside as {aside}.");
         else
             Dispose(); // Saving now would overwrite what somebody might still rescue.
     }
 
-    bool Attempt(Action onDisk)
+    bool Attempt(bool isProgress, Action onDisk)
     {
         try
         {
@@ -114,7 +153,10 @@ sealed class SaveFolder(string? path) : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            ReportOnce(exception);
+            if (isProgress)
+                ReportOnce(exception);
+            else
+                Log.Warning($"A file that holds no progress could not be written: {exception.Message}");
             return false;
         }
     }
@@ -125,6 +167,8 @@ sealed class SaveFolder(string? path) : IDisposable
             return;
         _hasFailed = true;
         Log.Warning($"Progress is not being saved: {exception.Message}");
+        lastResort.WriteLine($"Brisola does not save its progress, as {path} cannot be written: {exception.Message.ReplaceLineEndings(" ")}");
+        lastResort.Flush();
         if (_tell is not null)
             App.Post(_tell);
     }

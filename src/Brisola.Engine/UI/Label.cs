@@ -13,6 +13,14 @@ public sealed class Label(TextStyle style) : Box
     float _widestEms;
 
     public string Text { get; set => Change(ref field, value); } = "";
+
+    /// <summary>
+    /// While set, drawn in place of <see cref="Text"/>, which the rules go on reading and writing: a balance counting up to it, say.
+    /// </summary>
+    public string? Showing { get; set => Change(ref field, value); }
+
+    /// <summary>The text that is drawn, and so the one that a player reads.</summary>
+    public string Drawn => Showing ?? Text;
     public Colour Colour => style.Colour;
     public TextStyle Style => style;
     public Align Alignment { get; set; } = Align.Centre;
@@ -52,7 +60,7 @@ public sealed class Label(TextStyle style) : Box
         {
             var spare = room.Size.X - ems * size;
             var x = room.Min.X + Alignment switch { Align.Start => 0, Align.End => spare, _ => spare / 2 } - slant * size / 3;
-            surface.Text(Text.AsSpan(start, length), style.Font, size, size * Canvas.Scale, slant, new Vector2(x, baseline), colour, toWindow);
+            surface.Text(Drawn.AsSpan(start, length), style.Font, size, size * Canvas.Scale, slant, new Vector2(x, baseline), colour, toWindow);
             baseline -= LineHeight * size;
         }
     }
@@ -72,21 +80,22 @@ public sealed class Label(TextStyle style) : Box
 
     void BreakLines(float maxEms)
     {
+        var text = Drawn;
         _lines.Clear();
         _widestEms = 0;
         var (start, ems, lastSpace, emsAtSpace) = (0, 0f, -1, 0f);
-        for (var i = 0; i <= Text.Length; i++)
+        for (var i = 0; i <= text.Length; i++)
         {
-            if (i == Text.Length || Text[i] == '\n')
+            if (i == text.Length || text[i] == '\n')
             {
                 AddLine(start, i, ems);
                 (start, ems) = (i + 1, 0);
                 continue;
             }
 
-            if (Text[i] == ' ')
+            if (text[i] == ' ')
                 (lastSpace, emsAtSpace) = (i, ems);
-            ems += style.Font.Advance(Text[i]);
+            ems += style.Font.Advance(text[i]);
             if (ems > maxEms + 1e-3f && lastSpace > start)
             {
                 AddLine(start, lastSpace, emsAtSpace);

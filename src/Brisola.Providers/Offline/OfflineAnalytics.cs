@@ -24,17 +24,8 @@ public sealed class OfflineAnalytics : IAnalytics
 
     public void Send(string name, params (string Name, object Value)[] parameters)
     {
-        if (_hasFailed || !_granted.Contains(AnalyticsConsent.AnalyticsStorage) || DataFolder.Path is not { } folder)
-            return;
-        try
-        {
-            Append(Path.Join(folder, FileName), ToLine(name, parameters));
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            _hasFailed = true;
-            Log.Warning($"{FileName} cannot be written: {exception.Message}");
-        }
+        if (!_hasFailed && _granted.Contains(AnalyticsConsent.AnalyticsStorage) && DataFolder.Path is not null)
+            _hasFailed = !DataFolder.Append(FileName, ToLine(name, parameters), MaxBytes);
     }
 
     static string ToLine(string name, (string Name, object Value)[] parameters)
@@ -43,12 +34,5 @@ public sealed class OfflineAnalytics : IAnalytics
         foreach (var (key, value) in parameters)
             values[key] = value is string text ? text : Convert.ToDouble(value);
         return new JsonObject { ["time"] = Clock.WallTime.ToString("s"), ["event"] = name, ["parameters"] = values }.ToJsonString();
-    }
-
-    static void Append(string path, string line)
-    {
-        if (new FileInfo(path) is { Exists: true, Length: >= MaxBytes })
-            File.Move(path, path + ".old", overwrite: true);
-        File.AppendAllText(path, line + "\n");
     }
 }

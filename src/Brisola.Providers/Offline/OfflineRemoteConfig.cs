@@ -23,7 +23,7 @@ public sealed class OfflineRemoteConfig : IRemoteConfig
     {
         // At a desk, half a minute without input is no sign that the player has left.
         if (HandEditedFile.Read(FileName) is null)
-            DataFolder.Write(FileName, "{\n  \"idle_ad_display_time\": 600\n}\n"u8.ToArray());
+            DataFolder.WriteExtra(FileName, "{\n  \"idle_ad_display_time\": 600\n}\n"u8.ToArray());
     }
 
     /// <returns>An error, or null.</returns>

@@ -6,15 +6,29 @@ namespace Brisola.Resources.Art;
 public static class LookArt
 {
     static readonly Colour[] Tints = [Palette.Cyan, Palette.Lime, Palette.Gold, Palette.Coral, Palette.Violet];
-    static readonly Colour[] SkinTones = [Colour.Hex(0xF0B27E), Colour.Hex(0xFFCFA4), Colour.Hex(0xD6945C), Colour.Hex(0xAC6F44), Colour.Hex(0x835234)];
+
+    /// <summary>The look that a prize of one kind is shown on: its own part, and otherwise a clean-shaven crop in the first skin.</summary>
+    const int PlainHair = 1, PlainBeard = 0, PlainSkin = 0;
 
     public static readonly IReadOnlyList<Texture> Outfit = [.. Enumerable.Range(0, Kit.Styles * PlayerLook.KitColours)
         .Select(number => new LookItem(Charactaristic.Outfit, number))
         .Select(item => new Texture($"Shirt{item.Number}", 128, 128, canvas => Kits.Outfield[item.KitColour].PaintShirt(canvas, item.ShirtStyle)))];
 
-    public static readonly IReadOnlyList<Texture> Hair = [.. Enumerable.Range(0, Hairdos.Hair.Count).Select(number => Badge($"Hair picture {number}", Glyphs.Hair, Tints[number], number))];
-    public static readonly IReadOnlyList<Texture> Beard = [.. Enumerable.Range(0, Hairdos.Beards.Count).Select(number => Badge($"Beard picture {number}", Glyphs.Beard, Tints[number], number))];
-    public static readonly IReadOnlyList<Texture> Skin = [.. Enumerable.Range(0, Faces.Skins.Count).Select(number => Badge($"Skin picture {number}", Glyphs.Face, SkinTones[number], number))];
+    public static readonly IReadOnlyList<Texture> Hair = [.. Enumerable.Range(0, Hairdos.Hair.Count).Select(number => Portrait($"Hair picture {number}", number, PlainBeard, PlainSkin, number))];
+    public static readonly IReadOnlyList<Texture> Beard = [.. Enumerable.Range(0, Hairdos.Beards.Count).Select(number => Portrait($"Beard picture {number}", PlainHair, number, PlainSkin, number))];
+    public static readonly IReadOnlyList<Texture> Skin = [.. Enumerable.Range(0, Faces.Skins.Count).Select(number => Portrait($"Skin picture {number}", PlainHair, PlainBeard, number, number))];
+
+    static readonly string[] HairNames = ["QUIFF", "CROP", "CURLS", "CREST", "TOPKNOT"];
+    static readonly string[] BeardNames = ["CLEAN SHAVE", "MOUSTACHE", "GOATEE", "CHIN STRAP", "FULL BEARD"];
+
+    /// <summary>What a prize says it is, by kind and number, as the shop counts them.</summary>
+    public static string NameOf(Charactaristic kind, int number) => kind switch
+    {
+        Charactaristic.Hair => HairNames[number],
+        Charactaristic.Beard => BeardNames[number],
+        Charactaristic.Skin => $"SKIN TONE {number + 1}",
+        _ => new LookItem(kind, number) is var kit ? $"{Kits.Outfield[kit.KitColour].Texture.Name.ToUpperInvariant()} KIT {kit.ShirtStyle + 1}" : "",
+    };
 
     public static IReadOnlyList<Texture> Of(Charactaristic kind) => kind switch
     {
@@ -24,10 +38,6 @@ public static class LookArt
         _ => Outfit,
     };
 
-    static Texture Badge(string name, Texture glyph, Colour colour, int number) => Icons.Icon(name, canvas =>
-    {
-        canvas.Solid(Outlines.Circle(0, 0, 44), colour.BlendTo(Palette.Navy, 0.55f), edge: 2);
-        canvas.Stamp(glyph, 0, -2, 70);
-        canvas.Caption($"{number + 1}", 28, 30, 30, colour.Lighter(0.4f));
-    });
+    static Texture Portrait(string name, int hair, int beard, int skin, int number) =>
+        Icons.Icon(name, canvas => Portraits.Paint(canvas, hair, beard, skin, Tints[number].BlendTo(Palette.Navy, 0.55f)));
 }

@@ -24,6 +24,9 @@ public static class Arena
         Light(), CourtFloor.Build(floor), Boards.Build(), Touchline.Build(),
         Stands.Build(), Spectators.Build(), Displays.Build(), Roof.Build());
 
+    /// <summary>The crowd in a hall that <see cref="Build"/> made.</summary>
+    public static SceneObject CrowdIn(SceneObject hall) => hall.GetNamed(Spectators.Name);
+
     /// <summary>The hall with both goals, as a backdrop.</summary>
     public static SceneObject Backdrop(int court = 0) => Build(Courts.NewFloor(court)).With(Goal(1), Goal(-1));
 

@@ -6,6 +6,9 @@ namespace Brisola.Resources.Look;
 /// </summary>
 sealed class ClearOfTitles : Component
 {
+    /// <summary>The name of what a full-screen page without a sheet is about, such as a trophy over its title: kept clear as a sheet is.</summary>
+    public const string Showpiece = "Showpiece";
+
     const float Gap = 12;
 
     // Screens come and go far less often than frames; a look every few frames is soon enough and spares the search.
@@ -45,7 +48,7 @@ sealed class ClearOfTitles : Component
                 continue;
             foreach (var child in canvas.Node.Children)
             {
-                if (child.Active && child.Name == "Panel" && child.Find<Box>() is { IsRunning: true } sheet)
+                if (child.Active && child.Name is "Panel" or Showpiece && child.Find<Box>() is { IsRunning: true } sheet)
                     areas.Add(sheet.Node.AllBelow<Box>().Where(box => box.IsRunning).Select(box => box.WindowArea).Aggregate(sheet.WindowArea, Union));
             }
         }

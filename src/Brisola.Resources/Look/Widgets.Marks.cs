@@ -42,7 +42,7 @@ public static partial class Widgets
     /// <summary>What a thing costs in coins.</summary>
     public static Picture PriceTag(Label price) => Counter(Icon(Icons.Coin, 44), price).Named("PriceTag");
 
-    public static Picture PriceTag(int coins) => PriceTag(Text($"{coins:N0}", TextStyles.Strong.In(Palette.Gold)));
+    public static Picture PriceTag(int coins) => PriceTag(Text(Numerals.Of(coins), TextStyles.Strong.In(Palette.Gold)));
 
     /// <summary>The price tag of a thing that an ad pays for.</summary>
     public static Picture AdTag(string text = "FREE") => Pill(Palette.Violet, Icon(Glyphs.Video, 40), Text(text, TextStyles.Small)).Named("AdTag");

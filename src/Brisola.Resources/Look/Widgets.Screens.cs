@@ -17,6 +17,13 @@ public static partial class Widgets
         new SceneObject("Screen", new Canvas { Order = (int)layer, IsModal = true, Clicked = PlayClick }).With(parts);
 
     /// <summary>
+    /// What covers a shooting scene while it sets the next turn up: the backdrop, and in the middle a card of what comes next. It
+    /// starts hidden and faded out, for the rules to fade it in and out again.
+    /// </summary>
+    public static Picture TurnCard(params IEnumerable<IScenePart?> card) =>
+        Backdrop().Named("Black screen").With(Panel(card).Named("Turn card").Pinned(Anchor.Centre).Animated(Flourish.PopIn)).Faded(0).Inactive();
+
+    /// <summary>
     /// A whole menu screen: the backdrop, Back and the title top left, the body in the middle, and any more parts such as the listener
     /// and the <see cref="Footer"/>. The top right is the header bar's.
     /// </summary>

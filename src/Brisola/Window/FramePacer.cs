@@ -19,4 +19,8 @@ sealed class FramePacer
         _owed -= frames;
         return frames;
     }
+
+    /// <summary>Whether a picture may be drawn this long after the last one, at most <paramref name="rate"/> a second (0 for any number).</summary>
+    /// <remarks>The same slack, so that a display at the very rate is never left a picture short by its jitter.</remarks>
+    public static bool IsPictureDue(double secondsSinceLast, int rate) => rate <= 0 || secondsSinceLast >= Slack / rate;
 }

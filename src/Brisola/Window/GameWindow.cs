@@ -37,7 +37,10 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>Where there is no display or no OpenGL, this says so and ends the process with exit code 1.</summary>
     /// <param name="hidden">For taking pictures: nothing shows on the desktop.</param>
-    /// <param name="waitsForDisplay">Whether <see cref="Draw"/> keeps step with the display's refresh.</param>
+    /// <param name="waitsForDisplay">
+    /// Whether <see cref="Draw"/> keeps step with the display's refresh. A window shown on a desktop does, even though the game asks
+    /// for no wait (<see cref="Display.VerticalSync"/>): there its pictures would tear.
+    /// </param>
     public static GameWindow Open(int width = 1280, int height = 720, bool hidden = false, bool waitsForDisplay = false)
     {
         StartUpWatch.Begin();

@@ -9,7 +9,7 @@ public static class MainLoop
     public static void Run(GameWindow window, World world)
     {
         var pacer = new FramePacer();
-        var last = Stopwatch.GetTimestamp();
+        var (last, lastPicture) = (Stopwatch.GetTimestamp(), 0L);
         while (!window.IsCloseRequested && !world.IsQuitRequested)
         {
             window.Pump(world);
@@ -19,8 +19,12 @@ public static class MainLoop
 
             for (var i = 0; i < frames && !world.IsQuitRequested; i++)
                 world.RunFrame();
-            if (frames > 0 && !window.IsMinimised)
+            var isPictureDue = FramePacer.IsPictureDue(Stopwatch.GetElapsedTime(lastPicture, now).TotalSeconds, Display.TargetFrameRate);
+            if (frames > 0 && !window.IsMinimised && isPictureDue)
+            {
                 window.Draw(world);
+                lastPicture = now;
+            }
             else
                 Thread.Sleep(1);
         }

@@ -6,6 +6,7 @@ public sealed class StoreTests : IDisposable, ILogger
 {
     readonly string _folder = Directory.CreateTempSubdirectory("brisola-").FullName;
     readonly List<string> _log = [];
+    readonly StringWriter _lastResort = new();
     World _world;
 
     public StoreTests() => _world = Start();
@@ -93,6 +94,33 @@ public sealed class StoreTests : IDisposable, ILogger
         Assert.Contains("last good copy", File.ReadAllText(Path.Join(_folder, "brisola.log")));
     }
 
+    /// <summary>With nothing left to load, the player must hear that his save is gone, once, and both copies stay for a rescue.</summary>
+    [Theory]
+    [InlineData("the save and its last good copy", 2)]
+    [InlineData("the only save", 1)]
+    public void ASaveLostBeyondItsLastGoodCopyIsToldOnce(string damaged, int copies)
+    {
+        Save(1);
+        if (copies == 2)
+            Save(2);
+        foreach (var file in Directory.GetFiles(_folder, PreferenceStore.FileName + "*"))
+            File.WriteAllText(file, "{ \"coins\": ");
+        Start();
+        var told = 0;
+        DataFolder.WhenLost(PreferenceStore.FileName, () => told++);
+        DataFolder.WhenLost(PreferenceStore.FileName + ".other", () => told += 10);
+        _world.RunFrame();
+        Save(3);
+        _world.RunFrame();
+
+        Assert.True(told == 1, $"Told {told} times of {damaged}.");
+        Assert.Equal(copies, Directory.GetFiles(_folder, "*.damaged-*").Length);
+        Start();
+        DataFolder.WhenLost(PreferenceStore.FileName, () => told++);
+        _world.RunFrame();
+        Assert.Equal((3, 1), (PreferenceStore.ReadInt("coins"), told));
+    }
+
     [Fact]
     public void ValuesOfNoKnownTypeDoNotSpoilTheRest()
     {
@@ -129,6 +157,7 @@ public sealed class StoreTests : IDisposable, ILogger
         Assert.Equal(new byte[] { 9 }, DataFolder.Read("table", bytes => bytes));
         Assert.Equal((3, 1), (PreferenceStore.ReadInt("coins"), told));
         Assert.Single(_log, line => line.Contains("not being saved"));
+        Assert.Single(_lastResort.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries), line => line.Contains("does not save"));
         _world.Dispose();
         Assert.Equal(before, File.ReadAllText(SaveFile));
     }
@@ -175,6 +204,7 @@ public sealed class StoreTests : IDisposable, ILogger
     {
         DataFolder = folder ?? _folder,
         Logger = this,
+        LastResort = _lastResort,
         Content = new ContentCatalog().AddScene("Other", () => []),
     });
 

@@ -159,6 +159,33 @@ public sealed class LadderTests : GameTest
         Assert.Equal((1, 1), (Game.Stored("BronzeClaim"), Game.Stored("newLevel9Completed")));
     }
 
+    /// <summary>
+    /// Between tries a card covers the set-up: the objective that comes next, which of the objectives and of the tries it is. The
+    /// confetti of a success has ended by then.
+    /// </summary>
+    [Theory]
+    [InlineData("Score your first goals", true)]
+    [InlineData("Score your first goals", false)]
+    [InlineData("Go in goal", true)]
+    public void Between_tries_a_card_shows_the_next_objective_and_the_try(string title, bool success)
+    {
+        var level = Ladder.Levels.ToList().FindIndex(level => level.Title == title);
+        Game.OpenLevel(level);
+        Game.Click("Got it");
+        Game.Until(() => ControllerScript.canMove);
+        var controller = ChallengeController.instance!;
+        controller.LevelHelper(success);
+        Game.Until(() => controller.BlackScreen is { Opacity: >= 1, Node.Active: true }, 5);
+
+        var texts = Scene.GetNamed("Turn card").SelfAndDescendants().Where(node => node.IsActiveInScene)
+            .Select(node => node.Find<Label>()?.Text).OfType<string>().ToList();
+        Assert.Contains($"{(success ? 2 : 1)} / {ChallengeController.totalObjectives}", texts);
+        Assert.Contains($"2 / {ChallengeController.totalAttempts}", texts);
+        Assert.False(controller.confettiEffect.IsActiveInScene, "The confetti of the last try has ended.");
+        Game.Wait(0.5f);
+        Assert.Contains(controller.ObjectiveLine.Text, texts);
+    }
+
     [Fact]
     public void The_test_key_wins_nothing_for_a_player()
     {

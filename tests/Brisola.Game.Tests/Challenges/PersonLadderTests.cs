@@ -81,4 +81,67 @@ public sealed class PersonLadderTests : GameTest
         Assert.DoesNotContain(eyes.Seen!.Hazards, thing => thing.Node == rival);
         Assert.Contains(eyes.Last!.Hazards, thing => thing.Node != rival);
     }
+
+    /// <summary>
+    /// Level 15's rival runs across the court and turns. A decision takes him where he showed a reaction time before, going at the pace
+    /// that the glimpses of that decision and the one before showed: a turn he made since is not in it.
+    /// </summary>
+    [Fact]
+    public void A_persons_decision_judges_a_run_from_his_two_last_glimpses_and_no_later()
+    {
+        Game.OpenLevel(14);
+        Game.Click("Got it");
+        Game.Until(() => ControllerScript.canMove, 30);
+        var eyes = new CourtSight();
+        var rival = CoreGame.inGame!.Everyone.First(footballer => !footballer.IsOwnSide && !footballer.Node.IsKeeper);
+        var start = (Camera.Main.Node.Position + Camera.Main.Node.Forward.Flat.Unit * 12) with { Y = 0 };
+        var places = new List<(double At, Vector3 Place)>();
+        void Watch(float seconds, Vector3 pace)
+        {
+            for (var end = Game.Elapsed + seconds; Game.Elapsed < end; Game.Step())
+            {
+                rival.MoveTo(places.Count == 0 ? start : places[^1].Place + pace * Clock.FrameLength);
+                places.Add((Game.Elapsed, rival.Position));
+                eyes.Look(CoreGame.inGame!, Game, Game.Elapsed, isPerson: true);
+            }
+        }
+
+        Thing Judged() => eyes.Judge()!.Hazards.Single(thing => thing.Node == rival.Node);
+        var across = Camera.Main.Node.Right.Flat.Unit * 3;
+        Watch(0.5f, across);
+        var first = Judged();
+        Watch(PersonLimits.DecisionGap, across);
+        var second = Judged();
+        Watch(PersonLimits.ReactionTime - 0.1f, -across);
+        var afterTurn = Judged();
+
+        var shown = places.Last(place => place.At <= eyes.Judged!.At + 1e-6).Place;
+        Assert.Equal(shown, afterTurn.At);
+        Assert.Equal(across.X, second.Pace.X, 0.2);
+        Assert.Equal(across.Z, second.Pace.Z, 0.2);
+        Assert.Equal(across.X, afterTurn.Pace.X, 0.2);
+        Assert.Equal((second.At - first.At).Length() / PersonLimits.DecisionGap, across.Length(), 0.3);
+    }
+
+    /// <summary>
+    /// On the curve shot a person goes by the screen: whether the info button can be pressed says whether the attempt is open. Each case
+    /// makes the game's own switch say the opposite of the screen.
+    /// </summary>
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_person_on_the_curve_shot_presses_by_what_the_screen_shows_not_by_the_games_switches(bool isInfoUp, bool presses)
+    {
+        Game.OpenLevel(30);
+        Game.Click("Got it");
+        Game.Until(() => ControllerScript.canMove, 30);
+        var info = ChallengeController.instance!.info;
+        var isPressed = false;
+        Game.BeforeFrame += () => (ControllerScript.canMove, info.Interactable) = (!isInfoUp, isInfoUp);
+        Game.AfterFrame += () => isPressed |= Pointer.IsHeld;
+
+        new Bot(Game) { AsPerson = true }.Play(1.5f, keepHolding: true);
+
+        Assert.Equal(presses, isPressed);
+    }
 }

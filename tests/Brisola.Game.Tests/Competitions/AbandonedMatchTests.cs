@@ -29,4 +29,22 @@ public sealed class AbandonedMatchTests : CompetitionTest
         Assert.Equal(2, GameConstants.tournamentMatchNumber);
         Ledger.Audit(Competition.League, 2);
     }
+
+    /// <summary>Whatever has become of the mode meanwhile, a cup match walked out of takes the cup's road, and is lost there.</summary>
+    [Fact]
+    public void ACupMatchOfNoModeEndedFromThePauseIsLostInTheCup()
+    {
+        var road = Open(Competition.MiniCup);
+        road.KickOff();
+        Game.StartPlay();
+        GameModeManager.mode = GameMode.NONE;
+
+        Game.Pause();
+        Game.Click("End match");
+        Game.Until(() => Scene.Find<MatchEndMenuManager>() is not null, 10);
+        Game.Click("Continue");
+        Game.Click("Next");
+        Game.Until(() => Scene.Name == SceneNames.MainMenu, 10);
+        Assert.Equal((0, 0, 1), Ledger.OwnRecord(Competition.MiniCup));
+    }
 }

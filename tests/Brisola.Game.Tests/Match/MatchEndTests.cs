@@ -1,4 +1,5 @@
 using Brisola.Game.Tests.Menus;
+using Brisola.Resources.Screens;
 
 namespace Brisola.Game.Tests.Match;
 
@@ -38,6 +39,23 @@ public sealed class MatchEndTests : MenuTest
         Assert.Equal(coins > 0, Game.FindControl("Claim x2") is not null);
         var winner = own > opposing ? GameConstants.mySelectedTeam : own < opposing ? ControllerScript.team2 : null;
         Assert.Equal((own == opposing, winner), (ControllerScript.matchDraw, ControllerScript.winningTeam));
+    }
+
+    /// <summary>The older result card reads winner, BEAT, loser; its score follows the logos, and a draw puts the own side first.</summary>
+    [Theory]
+    [InlineData(3, 1, "3 - 1", "BEAT")]
+    [InlineData(0, 2, "2 - 0", "BEAT")]
+    [InlineData(2, 2, "2 - 2", "DRAW")]
+    public void ThePlainResultCardShowsTheScoreInTheOrderOfItsLogos(int own, int other, string score, string word)
+    {
+        GoHome();
+        (GameStatsScript.ownTeamGoals, GameStatsScript.otherTeamGoals, ControllerScript.matchDraw) = (own, other, own == other);
+        ControllerScript.winningTeam = own > other ? GameConstants.mySelectedTeam : own < other ? ControllerScript.team2 : null;
+        Scene.Add(PlainMatchScreens.Result());
+        Game.Step();
+
+        Game.Expect(score);
+        Game.Expect(word);
     }
 
     [Fact]

@@ -24,6 +24,22 @@ public sealed class MatchViewTests : GameTest
             $"The ball stood between {heights.Min():0.00} and {heights.Max():0.00} of the picture's height.");
     }
 
+    /// <summary>The kick-off's title card letterboxes the swoop as a broadcast does, slimly, rather than hiding a third of it.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheIntrosBarsLeaveMostOfThePictureToTheSwoop(int width, int height)
+    {
+        Game.Resize(width, height);
+        Game.Boot(SceneNames.Match);
+        Game.Wait(0.3f);
+
+        var bars = Game.World.Ui.Canvases.Where(canvas => canvas.Node.Tag == Tags.CutScene).SelectMany(canvas => canvas.Node.AllBelow<Picture>()).Where(bar => bar.IsRunning && bar.Node.Name == "Bar").ToList();
+        Assert.Equal(2, bars.Count);
+        var covered = bars.Sum(bar => bar.WindowArea.Intersect(new Rect(Vector2.Zero, new Vector2(width, height))).Size.Y) / height;
+        Assert.InRange(covered, 0.05f, 0.15f);
+    }
+
     /// <summary>
     /// Rolls the ball along the touchline at <paramref name="x"/> for four seconds, and gives, after the first two, its height in the
     /// picture as a share of the window's and the camera's x, a frame each.

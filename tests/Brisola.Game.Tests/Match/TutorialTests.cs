@@ -1,3 +1,5 @@
+using Brisola.Resources.Hall;
+using Brisola.Resources.Look;
 using Brisola.Workbench.Bots;
 using static Brisola.Game.Match.BrisolaTutorialManager;
 
@@ -59,7 +61,7 @@ public sealed class TutorialTests : GameTest
         Assert.Equal([.. EveryStep[..(step + 1)], .. EveryStep], bot.StepsSeen);
         Assert.Equal(0, bot.Retries);
         Game.Until(() => Scene.Name == SceneNames.MainMenu, 10);
-        Assert.Null(Game.Stored("MatchedPlayed"));
+        Assert.Equal(1, Game.Stored("MatchedPlayed"));
     }
 
     [Fact]
@@ -138,6 +140,30 @@ public sealed class TutorialTests : GameTest
         Assert.Equal(wasLow, card.WindowArea.Centre.Y > Game.WindowSize.Y / 2);
     }
 
+    // As when a run to the kick's area goes past it, so that the area lies low in the picture, where the card waits.
+    [Fact]
+    public void TheCoachsCardLeavesTheRimOfTheAreaInView()
+    {
+        var core = BootIntoLesson();
+        var tutorial = Scene.Find<BrisolaTutorialManager>()!;
+        Assert.True(new Bot(Game).PlayTutorial(90, until: () => Counter == Kicking));
+        var (area, footballer) = (tutorial.Destination!, core.Ball.inputPlayer!);
+        var beyond = area.Position + new Vector3(-7, 0, 1);
+        for (var frame = 0; frame < 150; frame++)
+        {
+            footballer.Position = beyond;
+            Game.Step();
+        }
+
+        var card = tutorial.Tutorail_Manager.Get<Box>().WindowArea;
+        var radius = area.Get<SphereCollider>().Radius;
+        Assert.All(new[] { Vector3.Zero, Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ }, way =>
+        {
+            var seen = Camera.Shown!.ToScreen(area.Position + way * radius);
+            Assert.False(card.Contains(new Vector2(seen.X, seen.Y)), $"{way}: {seen} under {card}");
+        });
+    }
+
     [Fact]
     public void ALooseBallAtTheKickIsFetchedFirst()
     {
@@ -155,6 +181,27 @@ public sealed class TutorialTests : GameTest
         Assert.Contains("FETCH THE BALL FIRST", Game.VisibleTexts);
     }
 
+    /// <summary>
+    /// A goal would hand the kick-off to the opponents, whom the lesson hides until the slide, and none of them would ever take it.
+    /// </summary>
+    [Theory]
+    [InlineData(Moving)]
+    [InlineData(Sprinting)]
+    public void ABallRunIntoTheNetBeforeTheKickComesBackAndTheLessonGoesOn(int step)
+    {
+        var core = BootIntoLesson();
+        var bot = new Bot(Game);
+        Assert.True(bot.PlayTutorial(60, until: () => Counter == step));
+        var net = core.goalTrigger1.Get<Goal>().goalKeeper.PlaysForUser ? core.goalTrigger2 : core.goalTrigger1;
+        var end = MathF.Sign(net.Position.Z);
+        core.StageShot(core.Ball.inputPlayer!, new Vector3(1, 0, 23 * end), new Vector3(0, 2, 20 * end));
+        Game.Wait(1.5f);
+        Assert.Equal((0, InGameState.PLAYING), (core.score_local, core.state));
+
+        Assert.True(bot.PlayTutorial(120), Game.Dump());
+        Game.Until(() => Scene.Name == SceneNames.MainMenu, 10);
+    }
+
     [Fact]
     public void EndingTheLessonFromThePauseGoesStraightToTheMenus()
     {
@@ -165,7 +212,92 @@ public sealed class TutorialTests : GameTest
 
         Game.Until(() => Scene.Name == SceneNames.MainMenu, 10);
         Assert.Null(Scene.Find<MatchEndMenuManager>());
-        Assert.Null(Game.Stored("MatchedPlayed"));
+        Assert.Equal(1, Game.Stored("MatchedPlayed"));
+    }
+
+    /// <summary>
+    /// In every frame of the lessons that the player plays, the footballer he controls and the area he is sent to lie inside the
+    /// picture, and neither under the coach's card nor under a control of the HUD.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 0)]
+    [InlineData(1024, 768, 2)]
+    [InlineData(2560, 1080, 8)]
+    public void TheControlledFootballerAndHisAreaStayInTheClearThroughEveryLesson(int width, int height, float dawdle)
+    {
+        Game.Resize(width, height);
+        var core = BootIntoLesson();
+        var tutorial = Scene.Find<BrisolaTutorialManager>()!;
+        var card = tutorial.Tutorail_Manager.Get<Box>();
+        var (frames, watched, hidden) = (0, new HashSet<int>(), new Dictionary<string, int>());
+        void Count(string what) => hidden[$"{what} at step {Counter}"] = hidden.GetValueOrDefault($"{what} at step {Counter}") + 1;
+        Game.AfterFrame += () =>
+        {
+            if (Counter is < Passing or > Sliding || tutorial.BlackSquare.Node.Active || Clock.Scale <= 0 || core.state != InGameState.PLAYING)
+                return;
+            (frames, _) = (frames + 1, watched.Add(Counter));
+            if (core.Ball.inputPlayer is not { IsOwnFootballer: true, IsActiveInScene: true } footballer)
+            {
+                if (Counter > Passing)
+                    Count("nobody controlled");
+                return;
+            }
+
+            List<(string Name, Rect Area)> covers = [.. Game.World.Ui.Canvases.Where(canvas => canvas.Order == (int)ScreenLayer.Hud)
+                .SelectMany(canvas => canvas.Node.AllBelow<Control>())
+                .Where(control => control.IsRunning && control.Node.Find<Box>() is { Opacity: > 0 })
+                .Select(control => (control.Node.Name, control.Node.Get<Box>().WindowArea))];
+            if (card.IsRunning && card.Opacity > 0)
+                covers.Add(("the coach's card", card.WindowArea));
+            IEnumerable<(string What, Vector3 Point)> points =
+            [
+                .. new[] { 0.05f, 0.9f, 1.75f }.Select(up => ("footballer", footballer.Position + Vector3.UnitY * up)),
+                .. tutorial.Destination is { } area
+                    ? new[] { Vector3.Zero, Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ }
+                        .Select(way => ("area", area.Position + way * area.Get<SphereCollider>().Radius))
+                    : [],
+            ];
+            foreach (var (what, point) in points)
+            {
+                var seen = Camera.Shown!.ToScreen(point);
+                var spot = new Vector2(seen.X, seen.Y);
+                var where = seen.Z <= 0 || !new Rect(Vector2.Zero, Game.WindowSize).Contains(spot) ? "outside the picture"
+                    : covers.FirstOrDefault(cover => cover.Area.Contains(spot)).Name is { } name ? $"under {name}" : null;
+                if (where is not null)
+                {
+                    Count($"{what} {where}");
+                    break;
+                }
+            }
+        };
+
+        Assert.True(new Bot(Game) { Dawdle = dawdle }.PlayTutorial(240, until: () => Counter == Done), Game.Dump());
+        Assert.Superset(new HashSet<int> { Moving, Sprinting, Kicking, Switching, Sliding }, watched);
+        Assert.True(hidden.Count == 0, $"of {frames} frames: {string.Join(", ", hidden.Select(pair => $"{pair.Key}: {pair.Value}"))}");
+    }
+
+    // When the picture comes back on the rival with the ball, and at each switch, the ring flashes at the feet of the one now controlled.
+    [Fact]
+    public void TheRingFlashesAtTheFeetOfEachNewlyControlledFootballer()
+    {
+        var core = BootIntoLesson();
+        var tutorial = Scene.Find<BrisolaTutorialManager>()!;
+        var ring = core.Ball.blobPlayerSelected;
+        var selector = ring.Get<RotateSelector>();
+        Assert.True(new Bot(Game).PlayTutorial(90, until: () => Counter == Switching && !tutorial.BlackSquare.Node.Active));
+
+        var first = core.Ball.inputPlayer!;
+        Assert.True(first is { IsOwnFootballer: true, IsActiveInScene: true } && ring.IsActiveInScene);
+        Assert.True(ring.Position.Flat.DistanceTo(first.Position.Flat) < 0.5f);
+        Assert.True(selector.SinceFlash < 0.1f, $"{selector.SinceFlash}");
+
+        Game.Wait(2);
+        Assert.Equal(0, ControlMarker.Flash(selector.SinceFlash));
+        Game.Press(Key.C, 0.1f);
+        Game.Step(2);
+        Assert.NotEqual(first, core.Ball.inputPlayer);
+        Assert.True(ring.Position.Flat.DistanceTo(core.Ball.inputPlayer!.Position.Flat) < 0.5f);
+        Assert.True(ControlMarker.Flash(selector.SinceFlash) > 0);
     }
 
     static HudButtonListener Hud => HudButtonListener.share!;

@@ -35,6 +35,18 @@ public class LockTests : MenuTest
     }
 
     [Fact]
+    public void The_career_cards_write_their_prices_as_the_header_writes_the_balance()
+    {
+        GoHome([.. CareerOpen, (Coins, 1250)]);
+        Follow("Career");
+        Game.Until(() => Game.FindControl("Knockout") is not null, what: "Knockout");
+
+        Game.Expect("1500");
+        Game.Expect("2000");
+        Assert.Equal("1250", HeaderCoins);
+    }
+
+    [Fact]
     public void Buying_the_knockout_opens_its_bracket_and_earns_the_achievement_once()
     {
         GoHome([.. CareerOpen, (Coins, 3500)]);

@@ -8,7 +8,7 @@ public sealed class NoticeTests : MenuTest
     public static TheoryData<string, int, int> Cases()
     {
         var cases = new TheoryData<string, int, int>();
-        foreach (var moment in (string[])["privacy", "tournament won", "failed skip"])
+        foreach (var moment in (string[])["privacy", "tournament won", "league trophy", "failed skip"])
         {
             foreach (var (width, height) in ((int, int)[])[(1280, 720), (1024, 768), (2560, 1080)])
                 cases.Add(moment, width, height);
@@ -26,6 +26,7 @@ public sealed class NoticeTests : MenuTest
         {
             "privacy" => UnsavedAtPrivacy(),
             "tournament won" => AchievementOverVictory(),
+            "league trophy" => (AchievementOverVictory().Item1, TrophyArt.League.Name),
             _ => FailedOverSkip(),
         };
         Game.Wait(1.2f);

@@ -19,6 +19,42 @@ public sealed class OlderMapTests : GameTest
         Assert.Equal("JPN", LevelSelectionManager.mInstance!.selectedOponentCountry);
     }
 
+    /// <summary>Points of each land away from its name, as they are drawn in a window of 1280x720 (from the top left).</summary>
+    [Theory]
+    [InlineData(0, 330, 255)]
+    [InlineData(1, 450, 530)]
+    [InlineData(2, 680, 480)]
+    [InlineData(3, 985, 532)]
+    [InlineData(4, 960, 330)]
+    [InlineData(5, 700, 240)]
+    public void AClickOnAContinentsLandChoosesThatContinent(int continent, int x, int y)
+    {
+        Game.Boot(MapScenes.Continents);
+        Game.Wait(0.5f);
+        Game.ClickAt(new Vector2(x, Game.WindowSize.Y - y));
+
+        Assert.NotNull(Scene.Find<TeamSelectionMenuListener>());
+        Assert.Equal(continent, LevelSelectionManager.mInstance!.selectedMapNumber);
+    }
+
+    [Theory]
+    [InlineData(MapScenes.Continents)]
+    [InlineData(MapScenes.Countries)]
+    [InlineData(MapScenes.TwoTeams)]
+    public void EveryMapScreenHasAWayBackToTheHomeScreen(string scene)
+    {
+        Game.Boot(scene);
+        Game.Wait(0.5f);
+        Game.Click("Back");
+
+        // The menus' scene greets its first visit of a run with the promo, which the player passes.
+        Game.Until(() => Game.Shows("Challenges") || Game.Shows("Continue"), 10, what: "the menus");
+        if (!Game.Shows("Challenges"))
+            Game.Click("Continue");
+        Game.Until("Challenges", 10);
+        Assert.NotNull(Scene.Find<MainMenuListener>());
+    }
+
     [Fact]
     public void StarsOnlyRiseUntilTheMapIsReset()
     {

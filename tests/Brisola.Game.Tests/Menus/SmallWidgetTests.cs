@@ -21,7 +21,10 @@ public class SmallWidgetTests : MenuTest
         Assert.Equal(0, Vector3.Distance(last.LocalPosition, HeaderBarListener.coinsPos!.Position), tolerance: 1);
     }
 
-    /// <summary>The stored balance moves at once; the drawn one holds until the first coin lands and reaches the total with the last.</summary>
+    /// <summary>
+    /// The stored balance moves at once; the drawn one holds until the first coin lands and reaches the total with the last, and a
+    /// script reads the drawn one.
+    /// </summary>
     [Fact]
     public void The_header_counts_up_as_popped_coins_land()
     {
@@ -34,14 +37,18 @@ public class SmallWidgetTests : MenuTest
         HeaderBarListener.ShowNewBalance();
         Game.Step();
         Assert.Equal(($"{before + 500}", $"{before}"), (HeaderCoins, Drawn()));
+        Assert.Contains(Drawn(), Game.VisibleTexts);
+        Assert.DoesNotContain($"{before + 500}", Game.VisibleTexts);
 
         Game.Until(() => Drawn() != $"{before}", 2);
         Assert.InRange(int.Parse(Drawn()), before + 1, before + 499);
+        Assert.Contains(Drawn(), Game.VisibleTexts);
         Game.Until(() => pop.popPosition.Children.Count == 0, 2);
         Game.Step(2);
         Assert.Equal($"{before + 500}", Drawn());
+        Game.Expect($"{before + 500}");
 
-        static string Drawn() => Scene.FindNamed("Coins")!.Children[0].Get<Label>().Text;
+        static string Drawn() => Scene.FindNamed("Coins")!.Get<Label>().Drawn;
     }
 
     [Theory]

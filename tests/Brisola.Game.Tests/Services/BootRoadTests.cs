@@ -50,15 +50,45 @@ public sealed class BootRoadTests : ServiceTest
         Assert.Equal(30, GameConstants.PLAYER_SPEED_VALUE);
     }
 
+    /// <summary>
+    /// The hall goes before the next scene is built, so that the two are never held at once; the picture never shows it gone. The
+    /// opening's curtain comes down for it, and the skip of the cut-scene before a match shows the loading screen.
+    /// </summary>
+    [Theory]
+    [InlineData(SceneNames.OpeningCutScene, SceneNames.Managers)]
+    [InlineData(SceneNames.PreMatch, SceneNames.Match)]
+    public void ACutSceneLetsItsHallAndCrowdGoBehindACurtainBeforeTheNextScene(string scene, string next)
+    {
+        Game.Store("ISPrivacyPolicyManged", 1);
+        Game.Boot(scene == SceneNames.PreMatch ? scene : null);
+        Game.Until(() => Scene.Name == scene, 10);
+        var (hall, crowd) = Scene.Find<OriketCutScene>() is { } preMatch
+            ? (preMatch.fullStadium!, preMatch.fullCrowd!)
+            : (Scene.Get<OpeningCutScene>().fullStadium!, Scene.Get<OpeningCutScene>().fullCrowd!);
+        var isCoveredWhenGone = (bool?)null;
+        Game.AfterFrame += () =>
+        {
+            if (Scene.Name == scene && hall.IfExists() is null)
+                isCoveredWhenGone ??= Scene.All<Box>().Any(box => box is { Opacity: 1, Node.Name: "Curtain", Node.IsActiveInScene: true });
+        };
+        if (scene == SceneNames.PreMatch)
+            Game.Click("Skip");
+
+        Game.Wait(OpeningCutScene.Seconds - 0.1f);
+        Assert.NotNull(crowd.IfExists());
+        Game.Until(() => Scene.Name == next, 1);
+        Assert.Equal((true, null), (isCoveredWhenGone, crowd.IfExists()));
+    }
+
     [Theory]
     [InlineData(1f, 3072, 1024, Quality.Medium)]
     [InlineData(0.15f, 3072, 1024, Quality.Low)]
     [InlineData(1f, 2048, 1024, Quality.Low)]
     [InlineData(1f, 8192, 0, Quality.Low)]
-    public void TheMachineDecidesTheQuality(float battery, int memory, int graphicsMemory, Quality quality)
+    public void TheMachineDecidesTheQualityAndSixtyPicturesASecondAreAskedForWithNoWait(float battery, int memory, int graphicsMemory, Quality quality)
     {
         Game.Device = Game.Device with { BatteryLevel = battery, MemoryMb = memory, GraphicsMemoryMb = graphicsMemory };
         Game.Boot("AdTest");
-        Assert.Equal(quality, Display.Quality);
+        Assert.Equal((quality, 60, false), (Display.Quality, Display.TargetFrameRate, Display.VerticalSync));
     }
 }

@@ -116,6 +116,20 @@ public sealed class ProviderTests : ServiceTest
         Assert.Equal("5000", (string?)Events[^1]["parameters"]!["started"]);
     }
 
+    /// <summary>Only the copy of the game that owns the folder writes there: another one would rotate the owner's file under it.</summary>
+    [Fact]
+    public void ASecondCopyOnTheSameFolderLeavesTheAnalyticsFileAlone()
+    {
+        var full = new string('x', OfflineAnalytics.MaxBytes) + "\n";
+        File.WriteAllText(PathOf(OfflineAnalytics.FileName), full);
+        using var firstCopy = new FileStream(PathOf("brisola.lock"), FileMode.Create, FileAccess.Write, FileShare.None);
+        BootWith(AdMode.NoFill, AdMode.NoFill, wait: 0.1f);
+        FirebaseAnalyticsManager.Instance.SendChallengeState(FirebaseAnalyticsManager.Tutorial.started, 1);
+
+        Assert.Equal(full, File.ReadAllText(PathOf(OfflineAnalytics.FileName)));
+        Assert.False(File.Exists(PathOf(OfflineAnalytics.FileName + ".old")));
+    }
+
     [Fact]
     public void PlayTimeIsReportedUpToFortyMinutesOfRealTime()
     {

@@ -48,10 +48,10 @@ public sealed class CurveShotTests : GameTest
         OpenFreeKick();
         (string Where, Vector2 At)[] beyond =
         [
-            ("stands behind the goal", new(0.5f, 0.8f)),
-            ("boards behind the goal", new(0.2f, 0.64f)),
-            ("boards along the side", new(0.02f, 0.57f)),
-            ("roof", new(0.5f, 0.98f)),
+            ("stands behind the goal", new(0.5f, 0.88f)),
+            ("boards behind the goal", new(0.2f, 0.79f)),
+            ("boards along the side", new(0.02f, 0.73f)),
+            ("display round the balcony", new(0.5f, 0.98f)),
         ];
         foreach (var (where, at) in beyond)
         {
@@ -80,6 +80,31 @@ public sealed class CurveShotTests : GameTest
         Assert.True(Vector3.Distance(first.Kicker, next.Kicker) < 0.05f, $"The kicker stands at {next.Kicker}, not at {first.Kicker}.");
     }
 
+    /// <summary>
+    /// The path always ends in the middle of the goal. Left straight, or bent as far as it goes, the ball meets the wall or a man
+    /// out wide at every try and the level is lost; bent part of the way round the wall's end, it wins. After the first try each
+    /// kick keeps the bend it has, as a player who found his shot would.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0.3f, false)]
+    [InlineData(1, 1.6f, false)]
+    [InlineData(-1, 1.6f, false)]
+    [InlineData(-1, 0.5f, true)]
+    public void OnlyAShotBentPartOfTheWayRoundTheWallWinsTheLevel(int side, float seconds, bool wins)
+    {
+        OpenFreeKick();
+        for (var kick = 0; IsReadyToShoot; kick++)
+        {
+            var sideways = kick == 0 ? 0.3f * side : 0;
+            Game.Drag(share => OnTheCourt + new Vector2(sideways * share, 0.01f * share), kick == 0 ? seconds : 0.2f);
+            Game.Until(() => IsReadyToShoot || Game.Shows("Replay") || ChallengeController.currentObjective == ChallengeController.totalObjectives, 15);
+        }
+
+        Assert.Equal((wins, !wins), (ControllerScript.getLevelCompleted(FreeKickLevel), Game.Shows("Replay")));
+    }
+
+    static bool IsReadyToShoot => TouchControl.Instance is { StartControls: true, IsRunning: true } && ControllerScript.canMove;
+
     void OpenFreeKick()
     {
         Game.OpenLevel(FreeKickLevel);
@@ -87,9 +112,10 @@ public sealed class CurveShotTests : GameTest
         AwaitShot();
     }
 
-    void AwaitShot() => Game.Until(() => TouchControl.Instance is { StartControls: true, IsRunning: true } && ControllerScript.canMove, 12);
+    void AwaitShot() => Game.Until(() => IsReadyToShoot, 12);
 
-    void Curl() => Game.Drag(share => OnTheCourt + new Vector2(0.4f * share, 0), 1.6f);
+    /// <summary>Part of the way round the wall's left end: bent all the way, the shot would meet the man out wide.</summary>
+    void Curl() => Game.Drag(share => OnTheCourt - new Vector2(0.3f * share, 0), 0.5f);
 
     /// <summary>Where the defenders of the wall stand upright, to the centimetre, and where the kicker stands.</summary>
     static (string Wall, Vector3 Kicker) Setting()

@@ -25,6 +25,30 @@ public sealed class FlickTests : GameTest
         Assert.Equal(coins + GameConstants.coinsEarnFlickPenalty, GameConstants.getCoins());
     }
 
+    /// <summary>However high the kicker jumps for joy, or however low he sinks, the camera that watches him keeps his head in the picture, under the score chips.</summary>
+    [Fact]
+    public void TheKickersReactionKeepsHisHeadInThePicture()
+    {
+        Game.Boot(SceneNames.FlickPenalty);
+        var (bot, frames, highest) = (new Bot(Game), 0, 0f);
+        Game.Until(() =>
+        {
+            bot.PlayFrame();
+            if (Camera.Shown is { Node.Name: "Reaction camera" } camera && Scene.Get<FlickerPlayerManager>().Kicker is { } kicker)
+            {
+                frames++;
+                var head = kicker.Node.GetNamed("Head");
+                var crown = camera.ToScreen(head.Position + head.Up * 0.14f);
+                highest = MathF.Max(highest, crown.Y / Display.Size.Y);
+            }
+
+            return Scene.Find<FlickPenaltyHandler>() is { Player.Goals: >= 2 } handler && handler.Player.Misses + handler.Player.Goals >= 4;
+        }, 240);
+
+        Assert.InRange(frames, 60 * 4, int.MaxValue);
+        Assert.True(highest < 0.85f, $"The kicker's crown rose to {highest:0.00} of the picture's height.");
+    }
+
     /// <summary>After a fresh start no match has drawn an opponent yet, so the shoot-out draws one: never none, nor the player's own side.</summary>
     [Fact]
     public void AShootOutFromHomeFacesAnotherTeam()
@@ -128,6 +152,73 @@ public sealed class FlickTests : GameTest
         Assert.InRange(way * (GoalKeeperFP.share.Node.Position.X - before), 0.05f, 1);
     }
 
+    /// <summary>
+    /// In a keeper's turn the shot is seen coming: from when the card lifts to the kick, the kicker and the ball are in the keeper's view
+    /// and a cue says what to do over a bar that runs out as the ball leaves.
+    /// </summary>
+    [Fact]
+    public void AKeepersTurnShowsTheKickComing()
+    {
+        Game.Boot(SceneNames.FlickPenalty);
+        var bot = new Bot(Game);
+        var manager = FlickerLevelManager.instance!;
+        while (manager.ShotDueAt is null || manager.BlackScreen.Node.Active)
+            bot.Play(0.1f);
+        var (frames, cued, seen) = (0, 0, 0);
+        var bar = Scene.GetNamed("Shot clock").GetNamed("Bar").Get<Picture>();
+        float? fillAtTheKick = null;
+        ShootFP.EventShoot += () => fillAtTheKick = bar.Fill;
+        while (fillAtTheKick is null)
+        {
+            cued += Game.Shows("KEEP IT OUT") ? 1 : 0;
+            var kicker = Scene.Get<FlickerPlayerManager>().Kicker!.Node;
+            seen += new[] { kicker.GetNamed("Head"), kicker.GetNamed("LeftFoot"), ShootFP.share.Node }.All(part => IsInPicture(part.Position)) ? 1 : 0;
+            Game.Step();
+            frames++;
+        }
+
+        Assert.True(frames > 60, $"The kick came {frames} frames after the card lifted.");
+        Assert.Equal((frames, frames), (cued, seen));
+        Assert.InRange(fillAtTheKick.Value, 0, 0.05f);
+    }
+
+    bool IsInPicture(Vector3 point) =>
+        Camera.Shown!.ToScreen(point) is { Z: > 0, X: > 0, Y: > 0 } seen && seen.X < Game.WindowSize.X && seen.Y < Game.WindowSize.Y;
+
+    /// <summary>
+    /// The shortest press a person makes steps the keeper so that it shows in the keeper's view: his leading foot, in the picture, lifts
+    /// off the floor and goes out toward the step, whatever the little way that the press moves him along his line.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.Left, "LeftFoot", 1280, 720)]
+    [InlineData(Key.Right, "RightFoot", 1280, 720)]
+    [InlineData(Key.Left, "LeftFoot", 1024, 768)]
+    public void TheShortestPressShowsAStepOfTheKeeper(Key key, string leadingFoot, int width, int height)
+    {
+        Game.Store(FlickerPenaltyModeSelector.LevelToPlay.Key, 2);
+        Game.Resize(width, height);
+        Game.Boot(SceneNames.FlickPenalty);
+        Game.Until(() => Game.FindControl("Step left") is not null, 3);
+        Game.Wait(0.5f);
+        var (camera, foot) = (Camera.Shown!, GoalKeeperFP.share.Node.GetNamed(leadingFoot));
+        var (restHeight, restPoint) = (foot.Position.Y, camera.ToScreen(foot.Position).AsVector2());
+        var (lift, outward) = (0f, 0f);
+        var inPicture = true;
+        var way = key == Key.Left ? -1 : 1;
+        Game.AfterFrame += () =>
+        {
+            var point = camera.ToScreen(foot.Position).AsVector2();
+            inPicture &= point is { X: > 0, Y: > 0 } && point.X < Game.WindowSize.X && point.Y < Game.WindowSize.Y;
+            (lift, outward) = (MathF.Max(lift, foot.Position.Y - restHeight), MathF.Max(outward, way * (point.X - restPoint.X)));
+        };
+
+        Game.Press(key, PersonLimits.ShortestHold);
+        Game.Wait(0.5f);
+        Assert.True(inPicture, "The foot stays in the picture.");
+        Assert.InRange(lift, 0.1f, 0.3f);
+        Assert.True(outward > 0.025f * Game.WindowSize.X, $"The foot went out by {outward:0} pixels.");
+    }
+
     /// <summary>One keeper keeps both goals: the other side's while the player shoots, the player's own while the computer does.</summary>
     [Theory]
     [InlineData(0)]
@@ -168,5 +259,38 @@ public sealed class FlickTests : GameTest
 
         var marks = Scene.GetNamed("You").SelfAndDescendants().Where(node => node.Name is "Tick" or "Cross" && node.IsActiveInScene).Select(node => node.Name);
         Assert.Equal(["Cross"], marks);
+    }
+
+    /// <summary>
+    /// While the sides change, a card covers the screen: both sides' shots so far, shown as the strip shows them, and what the player
+    /// does next, with the keys of a keeper's turn. The last goal's confetti has ended by then.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "ROUND 1 OF 5", "YOU KEEP GOAL")]
+    [InlineData(2, "ROUND 2 OF 5", "YOU SHOOT")]
+    [InlineData(3, "ROUND 2 OF 5", "YOU KEEP GOAL")]
+    [InlineData(10, "FINAL SCORE", null)]
+    public void TheCardBetweenTurnsShowsTheShotsSoFarAndWhatComesNext(int turn, string round, string? next)
+    {
+        Game.Boot(SceneNames.FlickPenalty);
+        var bot = new Bot(Game) { Aim = () => new Vector3(-2.5f, 0.6f, 0) };
+        var manager = FlickerLevelManager.instance!;
+        while (manager.currentTurn < turn || manager.BlackScreen is not { Opacity: >= 1, Node.Active: true })
+            bot.Play(0.1f);
+
+        var card = Scene.GetNamed("Turn card").SelfAndDescendants().Where(node => node.IsActiveInScene).ToList();
+        List<string> texts = [.. card.Select(node => node.Find<Label>()?.Text).OfType<string>()];
+        Assert.Contains(round, texts);
+        string[] nextTurns = ["YOU SHOOT", "YOU KEEP GOAL"];
+        Assert.Equal(next is null ? [] : [next], texts.Where(nextTurns.Contains));
+        Assert.Equal(next is not null, texts.Contains("NEXT"));
+        Assert.Equal(next == "YOU KEEP GOAL", texts.Contains("←") && texts.Contains("→"));
+        var (handler, cover) = (manager.penaltyHandler, manager.turnCover);
+        Assert.Equal(turn, handler.Player.Shots.Count + handler.Opponent.Shots.Count);
+        Assert.Equal(handler.Player.Shots, cover.Player.Shots);
+        Assert.Equal(handler.Opponent.Shots, cover.Opponent.Shots);
+        Assert.Equal(handler.Player.Shots.Count(isGoal => isGoal) + handler.Opponent.Shots.Count(isGoal => isGoal), card.Count(node => node.Name == "Tick"));
+        Assert.Contains(ControllerScript.team2, texts);
+        Assert.False(handler.winVFX.IsActiveInScene, "The confetti of the last goal has ended.");
     }
 }

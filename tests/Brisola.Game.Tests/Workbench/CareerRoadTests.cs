@@ -28,4 +28,38 @@ public sealed class CareerRoadTests : GameTest
         Assert.True(afterKill.IsHome);
         Assert.Equal("RAM", GameConstants.mySelectedTeam);
     }
+
+    /// <summary>
+    /// A bot that shoots wide spends its tries at level 3. With an ad to watch the career goes on through the level's own skip;
+    /// without one the milestone is missed, and says what each try came to and where it ended.
+    /// </summary>
+    [Theory]
+    [InlineData(AdMode.Card)]
+    [InlineData(AdMode.NoFill)]
+    public void A_career_takes_a_levels_skip_once_its_tries_are_spent(AdMode rewarded)
+    {
+        var ads = new ProviderSettings { Mediation = { Rewarded = rewarded }, Direct = { Rewarded = rewarded } };
+        File.WriteAllBytes(Path.Join(Game.Folder, SettingsFile.Name), SettingsFile.Print(ads));
+        Game.StoreLadderUpTo(2);
+        Game.Boot(SceneNames.MainMenu);
+        var career = new CareerRun(Game, new Bot(Game) { IsAstray = true });
+        var level = career.Road.Select(milestone => milestone.Name).ToList().IndexOf("level 3");
+
+        career.Play(from: level, count: 1);
+
+        var milestone = Assert.Single(career.Milestones);
+        if (rewarded == AdMode.Card)
+        {
+            Assert.Equal(new Milestone("level 3", IsReached: true, IsSkipped: true), milestone);
+            Assert.True(ControllerScript.getLevelCompleted(2));
+            return;
+        }
+
+        Assert.False(milestone.IsReached);
+        Assert.False(ControllerScript.getLevelCompleted(2));
+        Assert.Matches("^try 1 lost at objective [0-9] of [0-9], try 2 ", milestone.Failure);
+        Assert.Contains("try 5 lost at objective", milestone.Failure);
+        Assert.Contains("the skip was not paid", milestone.Failure);
+        Assert.Contains("\"Skip level\"", milestone.Failure);
+    }
 }

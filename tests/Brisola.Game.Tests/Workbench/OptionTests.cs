@@ -10,8 +10,11 @@ public sealed class OptionTests
     [InlineData("matches --count 3.5", "--count takes a whole number, not \"3.5\".")]
     [InlineData("monkey --minutes soon", "--minutes takes a number, not \"soon\".")]
     [InlineData("cups --only Friendly", "--only takes one of MiniCup, WorldCup, League, Knockout, not \"Friendly\".")]
+    [InlineData("script - --data-dir {file}", "--data-dir must name a folder, and \"{file}\" is a file.")]
     public async Task ABadValueIsOneSentence(string arguments, string sentence)
     {
+        var file = Path.GetTempFileName();
+        (arguments, sentence) = (arguments.Replace("{file}", file), sentence.Replace("{file}", file));
         using var workbench = Process.Start(new ProcessStartInfo(Path.Join(AppContext.BaseDirectory, "Brisola.Workbench"), arguments)
         {
             RedirectStandardOutput = true,
@@ -22,6 +25,7 @@ public sealed class OptionTests
         var errors = await workbench.StandardError.ReadToEndAsync(cancel);
         await workbench.WaitForExitAsync(cancel);
 
+        File.Delete(file);
         Assert.Equal((1, sentence), (workbench.ExitCode, (await output + errors).Trim()));
     }
 }

@@ -76,4 +76,39 @@ public sealed class PersonBotTests : GameTest
         else
             Assert.Contains(failure, result.Failure);
     }
+
+    /// <summary>
+    /// A person's flick is aimed so that his whole error either way still goes in inside a post, as near a post as that allows; from
+    /// too far out for that, between the posts.
+    /// </summary>
+    [Theory]
+    [InlineData(0, -11, true)]
+    [InlineData(-3, -17.5f, true)]
+    [InlineData(4, -15, true)]
+    [InlineData(0, -22, true)]
+    [InlineData(0, -30, false)]
+    public void ItsFlickAimKeepsItsWholeErrorInsideThePosts(float x, float z, bool isWholeErrorIn)
+    {
+        const float Inside = Brisola.Resources.Hall.Pitch.FlickGoalWidth / 2 - 0.145f;
+        Game.Store(FlickerPenaltyModeSelector.LevelToPlay.Key, 0);
+        Game.Boot(SceneNames.FlickPenalty);
+        Game.Wait(1);
+        var ball = new Vector3(x, 0.145f, z);
+        ShootFP.share.Node.Position = ball;
+        var bot = new Bot(Game) { AsPerson = true };
+        float Across(float degrees, Vector3 aim) => ball.X - ball.Z * MathF.Tan(MathF.Atan2(aim.X - ball.X, -ball.Z) + degrees * MathF.PI / 180);
+
+        var aims = Enumerable.Range(0, 50).Select(_ => bot.PersonsPointOfTheGoal()).ToList();
+
+        Assert.All(aims, aim => Assert.InRange(aim.Y, 0.3f, 2));
+        if (isWholeErrorIn)
+        {
+            Assert.All(aims, aim => Assert.All(new[] { -PersonLimits.ErrorDegrees, PersonLimits.ErrorDegrees },
+                error => Assert.InRange(Across(error, aim), -Inside, Inside)));
+            Assert.Contains(aims, aim => aim.X < 0);
+            Assert.Contains(aims, aim => aim.X > 0);
+        }
+        else
+            Assert.All(aims, aim => Assert.InRange(aim.X, -0.1f, 0.1f));
+    }
 }

@@ -17,4 +17,14 @@ public sealed class SpoiledStartTests
         Assert.Null(failure);
         Assert.Contains("Challenges", toured);
     }
+
+    /// <summary>A won match opens the penalties, whose card goes straight into play; the cards after it must be toured all the same.</summary>
+    [Fact]
+    public void A_card_that_goes_into_play_does_not_end_the_tour()
+    {
+        var (failure, toured) = SpoiledStart.Try(save: null, "MatchedWon", int.MaxValue, seed: 3);
+
+        Assert.Null(failure);
+        Assert.Equal(["Challenges", "Quick Match", "Penalties", "Career", "Shop", "Rank", "Trophies", "Awards", "Wheel", "Gift", "Settings", "OwnTeam"], toured);
+    }
 }

@@ -37,7 +37,7 @@ public sealed partial class Bot
     {
         if (!AsPerson)
             LookAtCourt(match);
-        if (_court.Seen is not { } court)
+        if ((AsPerson ? _court.Judge() : _court.Seen) is not { } court)
             return;
         // The finger over the sprint button asks for a fresh press, which is then held.
         if (court.SprintHint)
@@ -52,14 +52,13 @@ public sealed partial class Bot
             return;
         }
 
-        // What moved is judged where it will be by now, as an eye that follows it does.
-        var age = (float)(game.Elapsed - court.At);
+        // What moved is taken where it showed, going on as it went: how late his eyes are, a person does not know to the frame.
         switch (ChallengeController.challengeType)
         {
-            case ChallengeType.DEFENDING: Defend(me, court, age); break;
+            case ChallengeType.DEFENDING: Defend(me, court); break;
             case ChallengeType.PASSING: PassRound(me, court); break;
-            case ChallengeType.SHOOTING: ShootingDrill(me, court, age); break;
-            default: RunTo(me, court.Ring ?? court.Step ?? UpTheCourt(me, court.Lane), court, age); break;
+            case ChallengeType.SHOOTING: ShootingDrill(me, court); break;
+            default: RunTo(me, court.Ring ?? court.Step ?? UpTheCourt(me, court.Lane), court); break;
         }
     }
 
@@ -73,7 +72,7 @@ public sealed partial class Bot
         return lane.Node.ToWorld(new Vector3(Math.Clamp(local.X, -half.X, half.X), 0, Math.Clamp(local.Z, -half.Z, half.Z)));
     }
 
-    void Defend(Seen me, Court court, float age)
+    void Defend(Seen me, Court court)
     {
         if (court.Ball is not { } ball)
         {
@@ -83,13 +82,13 @@ public sealed partial class Bot
 
         if (IsAstray)
         {
-            RunTo(me, ball, court, age, avoid: false);
+            RunTo(me, ball, court, avoid: false);
             return;
         }
 
         // With the switch offered, the one to go is whoever is nearer where the ball is heading.
         var heading = ball + ((court.RivalsTarget ?? ball) - ball).Flat * 0.4f;
-        var nearest = court.Footballers.Where(mate => mate.IsOwnSide && mate.Who.IsSelectable).MinBy(mate => mate.Position.DistanceTo(heading));
+        var nearest = court.Footballers.Where(mate => mate.IsOwnSide).MinBy(mate => mate.Position.DistanceTo(heading));
         if (court.Switch && nearest is not null && nearest.Who != me.Who && me.Position.DistanceTo(heading) > nearest.Position.DistanceTo(heading) + 1)
         {
             StandBy();
@@ -101,18 +100,18 @@ public sealed partial class Bot
             Press(Key.Z);
         }
         else
-            Intercept(me, ball + court.BallPace * age, court, age);
+            Intercept(me, ball, court);
     }
 
     /// <summary>Runs at the first point of the ball's way that he can reach before it, and slides in when it is at his feet.</summary>
-    void Intercept(Seen me, Vector3 ball, Court court, float age)
+    void Intercept(Seen me, Vector3 ball, Court court)
     {
         const float OwnPace = 6, Horizon = 3, Step = 0.1f;
         var toBall = (ball - me.Position).Flat;
         var meeting = Enumerable.Range(0, (int)(Horizon / Step)).Select(i => ball + court.BallPace * (i * Step))
             .Where((point, i) => point.DistanceTo(me.Position) / OwnPace <= i * Step)
             .DefaultIfEmpty(ball + court.BallPace * Horizon).First();
-        SteerClear(me, meeting, court, age, [.. court.Dummies, .. court.Barrels]);
+        SteerClear(me, meeting, court, [.. court.Dummies, .. court.Barrels]);
         Keep(Key.Shift, court.Sprint && toBall.Length() > 3 && (IsHolding(Key.Shift) || me.IsRunning));
         Keep(Key.X, false);
         if (court.Holder is not null && toBall.Length() < SlideDistance && IsFacing(me, toBall, 45))
@@ -136,7 +135,7 @@ public sealed partial class Bot
             PassTo(me, receiver, court);
     }
 
-    void ShootingDrill(Seen me, Court court, float age)
+    void ShootingDrill(Seen me, Court court)
     {
         if (!court.HasBall(me))
         {
@@ -151,12 +150,12 @@ public sealed partial class Bot
             PassTo(me, receiver, court);
         else if (!court.Kick && court.Stick)
             // The shooting area lies on the way to goal, and comes into view as he runs at it.
-            RunTo(me, court.ShootingArea ?? goal, court, age);
+            RunTo(me, court.ShootingArea ?? goal, court);
         else
-            ShootAt(me, goal, court, age);
+            ShootAt(me, goal, court);
     }
 
-    void ShootAt(Seen me, Vector3 goal, Court court, float age)
+    void ShootAt(Seen me, Vector3 goal, Court court)
     {
         if (IsHolding(Key.X))
         {
@@ -176,7 +175,7 @@ public sealed partial class Bot
         else if (isClear || !court.Stick)
             Turn(me, toGoal, court);
         else
-            RunTo(me, ClearSpot(me.Position, goal, court.Dummies), court, age);
+            RunTo(me, ClearSpot(me.Position, goal, court.Dummies), court);
     }
 
     /// <summary>The nearest place to one side from which the goal can be seen past the dummies.</summary>
@@ -226,16 +225,16 @@ public sealed partial class Bot
     {
         const float Patience = 1;
         if (AsPerson && FramesSincePress(key) * Clock.FrameLength < Patience
-            && !(_court.Seen is { } court && game.Elapsed - court.At < FramesSincePress(key) * Clock.FrameLength && court.Holder != _heldAtPress))
+            && !(_court.Judged is { } court && game.Elapsed - court.At < FramesSincePress(key) * Clock.FrameLength && court.Holder != _heldAtPress))
             return;
-        _heldAtPress = _court.Seen?.Holder;
+        _heldAtPress = _court.Judged?.Holder;
         Tap(key);
     }
 
     SceneObject? _heldAtPress;
 
     /// <summary>Runs with the ball on the arrow that gains most ground without going near anything that stops him.</summary>
-    void RunTo(Seen me, Vector3 target, Court court, float age, bool avoid = true)
+    void RunTo(Seen me, Vector3 target, Court court, bool avoid = true)
     {
         var toTarget = (IsAstray ? me.Position - target : target - me.Position).Flat;
         if (toTarget.Length() < 0.3f)
@@ -244,20 +243,19 @@ public sealed partial class Bot
             return;
         }
 
-        SteerClear(me, target, court, age, avoid ? [.. court.Dummies, .. court.Barrels, .. court.Hazards] : []);
+        SteerClear(me, target, court, avoid ? [.. court.Dummies, .. court.Barrels, .. court.Hazards] : []);
         Keep(Key.Shift, court.Sprint && toTarget.Length() > 3 && (IsHolding(Key.Shift) || me.IsRunning));
     }
 
     /// <summary>Heads for the next bend of a way round whatever stands still, and dodges whatever moves.</summary>
-    void SteerClear(Seen me, Vector3 target, Court court, float age, List<Thing> hazards)
+    void SteerClear(Seen me, Vector3 target, Court court, List<Thing> hazards)
     {
         const float StillPace = 0.2f;
         var berth = AsPerson ? PersonBerth : 1.3f;
         if (IsAstray)
             target = me.Position * 2 - target;
         var lane = court.Lane;
-        var now = hazards.Select(hazard => hazard with { At = Court.Ahead(hazard, age) }).ToList();
-        var (still, moving) = (now.Where(hazard => hazard.Pace.Length() < StillPace).ToList(), now.Where(hazard => hazard.Pace.Length() >= StillPace).ToList());
+        var (still, moving) = (hazards.Where(hazard => hazard.Pace.Length() < StillPace).ToList(), hazards.Where(hazard => hazard.Pace.Length() >= StillPace).ToList());
         var bend = Route.Towards(me.Position, target, point =>
             still.TrueForAll(hazard => (hazard.At - point).Flat.Length() is var gap && (gap > berth || point.DistanceTo(me.Position) < berth && gap > (hazard.At - me.Position).Flat.Length()))
             && (lane is null || IsInside(lane, point)), ahead: AsPerson ? PersonRouteAhead : 2.5f);

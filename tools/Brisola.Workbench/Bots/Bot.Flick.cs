@@ -43,10 +43,46 @@ public sealed partial class Bot
         return new Vector3(side * Numbers.Blend(Inner, Outer, _aims.NextSingle()), Numbers.Blend(Low, High, _aims.NextSingle()), 0);
     }
 
+    /// <summary>
+    /// Where a person aims: as near a post as his own error lets him, so that a shot off by the whole error either way still goes in
+    /// inside the post, for the nearer the middle, the easier for the keeper who waits there. Where no aim keeps the whole error in,
+    /// from far out, he aims between the posts as he sees them.
+    /// </summary>
+    public Vector3 PersonsPointOfTheGoal()
+    {
+        const float Low = 0.3f, High = 2, Inward = 0.25f;
+        _aims ??= new Random(game.Seed);
+        var (left, right) = (SeenAngle(-PostRoom) + PersonLimits.ErrorDegrees, SeenAngle(PostRoom) - PersonLimits.ErrorDegrees);
+        var middle = (left + right) / 2;
+        var inward = Numbers.Blend(0, Inward, _aims.NextSingle());
+        var angle = left > right ? middle : Numbers.Blend(_aims.NextSingle() < 0.5f ? left : right, middle, inward);
+        return AcrossTheLine(angle, Numbers.Blend(Low, High, _aims.NextSingle()));
+    }
+
+    /// <summary>Where a person shoots when he means to miss: past the right post by more than his error can take back.</summary>
+    Vector3 PersonsWideOfTheGoal() => AcrossTheLine(SeenAngle(WideOfTheGoal.X) + PersonLimits.ErrorDegrees, WideOfTheGoal.Y);
+
+    /// <summary>Room inside either post for the ball's middle, in metres from the goal's middle, with a little to spare.</summary>
+    const float PostRoom = Brisola.Resources.Hall.Pitch.FlickGoalWidth / 2 - 0.145f - 0.1f;
+
+    /// <summary>The angle, in degrees, between the way straight up the field and the way from the ball to a point of the goal line.</summary>
+    static float SeenAngle(float x)
+    {
+        var ball = ShootFP.share.Node.Position;
+        return MathF.Atan2(x - ball.X, MathF.Max(-ball.Z, 1)) * 180 / MathF.PI;
+    }
+
+    /// <summary>Where the way from the ball at so many degrees crosses the goal line, at that height.</summary>
+    static Vector3 AcrossTheLine(float degrees, float height)
+    {
+        var ball = ShootFP.share.Node.Position;
+        return new Vector3(ball.X + MathF.Max(-ball.Z, 1) * MathF.Tan(degrees * MathF.PI / 180), height, 0);
+    }
+
     /// <summary>Where the astray bot shoots: past the right post.</summary>
     static readonly Vector3 WideOfTheGoal = new(6, 1, 0);
 
-    Vector3 TargetOrAnyPoint() => Scene.Find<FlickerTargetObject>()?.Node.Position ?? AnyPointOfTheGoal();
+    Vector3 TargetOrAnyPoint() => Scene.Find<FlickerTargetObject>()?.Node.Position ?? (AsPerson ? PersonsPointOfTheGoal() : AnyPointOfTheGoal());
 
     /// <summary>Plays a shoot-out of the flick scene until its summary shows; false if it stalls on the way.</summary>
     public bool PlayShootOut()
@@ -84,11 +120,27 @@ public sealed partial class Bot
 
         if (IsIdle)
             return;
-        if (ShootAIFP.shareAI is { AwaitsSwipe: true } && Clock.Scale > 0)
-            Swipe(IsAstray ? WideOfTheGoal : (Aim ?? TargetOrAnyPoint)());
+        if (AsPerson ? IsShotSeen() : ShootAIFP.shareAI is { AwaitsSwipe: true } && Clock.Scale > 0)
+            Swipe(IsAstray ? AsPerson ? PersonsWideOfTheGoal() : WideOfTheGoal : (Aim ?? TargetOrAnyPoint)());
         else
             KeepGoal();
     }
+
+    /// <summary>
+    /// A person shoots once he sees the ball lie still on its spot out in front of the goal, with play going on and nothing over it
+    /// and the keeper's arrows not shown. A swipe that came too soon he tries again, once he has seen nothing come of it.
+    /// </summary>
+    bool IsShotSeen()
+    {
+        const float SpotOut = 5, OnTheGround = 0.2f, Still = 0.05f, Retry = 1;
+        return Eyes.Seen is { Ball: { } ball } seen && game.Elapsed - _swipedAt > Retry && seen.IsPlayUncovered && !seen.Shows(KeeperArrow)
+            && ball.Z < -SpotOut && ball.Y < OnTheGround && seen.BallPace.Length() < Still;
+    }
+
+    /// <summary>The left arrow's caption, which shows while the user keeps goal.</summary>
+    const string KeeperArrow = "←";
+
+    double _swipedAt = double.NegativeInfinity;
 
     /// <summary>
     /// The launch stroke runs from the ball along the picture of the floor's line toward the aim, just far enough to let the ball go,
@@ -118,6 +170,7 @@ public sealed partial class Bot
         // The finger stops before it lifts, or its last move would come with the release and count for nothing.
         _swipe.Enqueue(_swipe.Last());
         game.PointerDown(start);
+        _swipedAt = game.Elapsed;
     }
 
     void FeedSwipe()
@@ -135,7 +188,8 @@ public sealed partial class Bot
     {
         var keeper = GoalKeeperFP.share.Node.Position;
         var ball = AsPerson ? Eyes.Seen?.Ball : ShootFP.share.Node.Position;
-        var crossing = GoalKeeperHorizontalFlyFP.share is { IsAIControl: false } && ball is { } seen ? WhereTheBallIsGoing(keeper.Z, seen) : null;
+        var isKeeping = AsPerson ? Eyes.Seen?.Shows(KeeperArrow) == true : GoalKeeperHorizontalFlyFP.share is { IsAIControl: false };
+        var crossing = isKeeping && ball is { } seen ? WhereTheBallIsGoing(keeper.Z, seen) : null;
         var aside = crossing is { } x ? x - keeper.X : 0;
         if (IsAstray)
             aside = -aside;

@@ -21,7 +21,7 @@ public sealed partial class Bot
         if (IsOwnRestart(seen))
             Tap(Key.Z);
         var holder = seen.Find(seen.Holder?.Find<Player>());
-        if (IsIdle || StandsByWhile?.Invoke(match) == true || !IsPlaySeen(seen) || seen.Holder.IsKeeper)
+        if (IsIdle || IsAstray || StandsByWhile?.Invoke(match) == true || !IsPlaySeen(seen) || seen.Holder.IsKeeper)
             StandBy();
         else if (holder is { IsOwnSide: true })
             Attack(holder, seen);

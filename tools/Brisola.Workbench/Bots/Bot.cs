@@ -69,9 +69,15 @@ public sealed partial class Bot(GameDriver game)
             PlayCurveFrame(touch);
     }
 
-    /// <summary>Takes its hands off the keys.</summary>
+    /// <summary>Takes its hands off the keys, and ends a swipe under way, which would hold the pointer down over whatever comes next.</summary>
     public void LetGo()
     {
+        if (_swipe.Count > 0)
+        {
+            _swipe.Clear();
+            game.PointerUp();
+        }
+
         foreach (var key in _held.ToArray())
             Free(key);
         _tapped.Clear();

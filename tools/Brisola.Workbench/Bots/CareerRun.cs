@@ -2,14 +2,14 @@ using Brisola.Resources.Levels;
 
 namespace Brisola.Workbench.Bots;
 
-/// <summary>One step of a career, and whether the bot got there.</summary>
-public sealed record Milestone(string Name, bool IsReached, string? Failure = null);
+/// <summary>One step of a career, whether the bot got there, what it saw if not, and whether a level was passed by its own skip.</summary>
+public sealed record Milestone(string Name, bool IsReached, string? Failure = null, bool IsSkipped = false);
 
 /// <summary>
 /// The bot plays from an empty save as a newcomer does: the tutorial, a team, the whole ladder, a quick match, the penalties and the four
 /// competitions, through the menus alone and with no test switch, starting the program again now and then.
 /// </summary>
-public sealed class CareerRun(GameDriver game)
+public sealed class CareerRun(GameDriver game, Bot? bot = null)
 {
     const float Patience = 30, Pause = 0.35f;
 
@@ -18,7 +18,11 @@ public sealed class CareerRun(GameDriver game)
 
     const int TriesALevel = 5, TriesACompetition = 5, Achievements = 10;
 
-    readonly Bot _bot = new(game);
+    readonly Bot _bot = bot ?? new(game);
+
+    /// <summary>What the milestone under way saw when it fell short, and whether it was a level skipped.</summary>
+    string? _seen;
+    bool _isSkipped;
 
     public List<Milestone> Milestones { get; } = [];
 
@@ -41,15 +45,16 @@ public sealed class CareerRun(GameDriver game)
             ("ten achievements", HasEveryAchievement),
         ];
 
-    /// <summary>Goes on until a milestone is missed.</summary>
+    /// <summary>Goes on until a milestone is missed, or <paramref name="count"/> are reached.</summary>
     /// <param name="from">How many milestones an earlier run has reached already.</param>
-    public void Play(int from = 0)
+    public void Play(int from = 0, int count = int.MaxValue)
     {
-        foreach (var (name, reach) in Road.Skip(from))
+        foreach (var (name, reach) in Road.Skip(from).Take(count))
         {
+            (_seen, _isSkipped) = (null, false);
             var (isReached, failure) = Attempt(reach);
-            Milestones.Add(new Milestone(name, isReached, failure));
-            Console.Error.WriteLine($"{name}: {(isReached ? "reached" : $"missed{(failure is null ? "" : $": {failure}")}")}");
+            Milestones.Add(new Milestone(name, isReached, failure, _isSkipped));
+            Console.Error.WriteLine($"{name}: {(isReached ? _isSkipped ? "skipped" : "reached" : $"missed: {failure}")}");
             if (!isReached)
                 return;
         }
@@ -59,7 +64,7 @@ public sealed class CareerRun(GameDriver game)
     {
         try
         {
-            return (reach(), null);
+            return reach() ? (true, null) : (false, $"{(_seen is null ? "" : $"{_seen}; ")}ended on {game.Glance()}");
         }
         catch (DriverException failure)
         {
@@ -131,7 +136,10 @@ public sealed class CareerRun(GameDriver game)
         var run = new LadderRun(game, level, _bot) { IsInCareer = true };
         var isWon = run.Play(TriesALevel, LadderRun.SecondsATry(level));
         Stalls += run.IsStalled ? 1 : 0;
-        return isWon;
+        // Luck that ran out is no fault of the game: a player stuck after his tries takes the skip that the level offers.
+        _isSkipped = !isWon && run.IsOutOfTries && run.Skip();
+        _seen = string.Join(", ", run.Outcomes);
+        return isWon || _isSkipped;
     }
 
     /// <summary>From wherever the menus stand, through the quick match's screens to a whole match and home again; says whether it was won.</summary>

@@ -22,7 +22,7 @@ public sealed record Court(double At)
 
     public Vector3? Ball { get; init; }
 
-    /// <summary>The ball's pace over the last few glimpses, as an eye judges it.</summary>
+    /// <summary>The ball's pace as the glimpses before showed it: the plain bot's over the last few frames, a person's since his last decision.</summary>
     public Vector3 BallPace { get; init; }
 
     public SceneObject? Holder { get; init; }
@@ -63,6 +63,26 @@ public sealed record Court(double At)
 
     /// <summary>Where a moving thing will be <paramref name="seconds"/> after it showed.</summary>
     public static Vector3 Ahead(Thing thing, float seconds) => thing.At + thing.Pace * seconds;
+
+    /// <summary>A glimpse with the paces of the ball and of everything that moves since <paramref name="before"/>; none without it.</summary>
+    public static Court Paced(Court now, Court? before)
+    {
+        var seconds = before is null ? 0 : (float)(now.At - before.At);
+        var ballPace = before?.Ball is { } last && now.Ball is { } ball && seconds > 0 ? (ball - last).Flat / seconds : Vector3.Zero;
+        return now with
+        {
+            BallPace = ballPace.Length() > BallJump ? Vector3.Zero : ballPace,
+            Dummies = Moved(now.Dummies, before?.Dummies),
+            Barrels = Moved(now.Barrels, before?.Barrels),
+            Hazards = Moved(now.Hazards, before?.Hazards),
+        };
+
+        List<Thing> Moved(IReadOnlyList<Thing> things, IReadOnlyList<Thing>? seenBefore) => [.. things.Select(thing =>
+            thing with { Pace = Pace(thing.At, seenBefore?.FirstOrDefault(last => last.Node == thing.Node), seconds) })];
+    }
+
+    static Vector3 Pace(Vector3 now, Thing? before, float seconds) =>
+        before is { Node: not null } last && seconds > 0 && (now - last.At).Flat / seconds is var pace && pace.Length() <= ThingJump ? pace : Vector3.Zero;
 
     /// <summary>The court as it is now; <paramref name="isPerson"/> leaves out what lies outside the window, and reads the controls off the screen.</summary>
     public static Court Of(CoreGame match, GameDriver game, Court? before, double now, bool isPerson)
@@ -134,22 +154,23 @@ public sealed record Court(double At)
             return new Seen(who, floor with { Y = 0 }, Vector3.Zero, IsOwnSide: true, IsActing: false, IsRunning: false);
         }
 
-        List<Thing> Things(IEnumerable<SceneObject> nodes, IReadOnlyList<Thing>? seenBefore) => [.. nodes.Where(node => shows(node.Position)).Select(node =>
-        {
-            var pace = seenBefore?.FirstOrDefault(thing => thing.Node == node) is { Node: not null } last && seconds > 0
-                ? (node.Position - last.At).Flat / seconds
-                : Vector3.Zero;
-            return new Thing(node, node.Position, pace.Length() > ThingJump ? Vector3.Zero : pace);
-        })];
+        List<Thing> Things(IEnumerable<SceneObject> nodes, IReadOnlyList<Thing>? seenBefore) => [.. nodes.Where(node => shows(node.Position))
+            .Select(node => new Thing(node, node.Position, Pace(node.Position, seenBefore?.FirstOrDefault(thing => thing.Node == node), seconds)))];
 
         // The plain bot reads a control's own switch; a person sees it only while the whole HUD shows.
         bool Up(SceneObject control) => isPerson ? control.IsActiveInScene : control.Active;
     }
 }
 
-/// <summary>A person's eyes on the court: a glimpse in every frame, acted on a reaction time later.</summary>
+/// <summary>
+/// A person's eyes on the court: a glimpse in every frame, acted on a reaction time later. What moves is judged from the glimpses he
+/// acted on, the one a reaction time old against the one before it, as an eye that looks again judges a run.
+/// </summary>
 public sealed class CourtSight
 {
+    /// <summary>Glimpses further apart than this, in seconds, tell nothing of a run: he was looking at something else.</summary>
+    const float LongestLook = 1;
+
     readonly Queue<Court> _kept = [];
 
     /// <summary>The newest glimpse, whatever its age.</summary>
@@ -158,17 +179,28 @@ public sealed class CourtSight
     /// <summary>The newest glimpse that is a reaction time old.</summary>
     public Court? Seen { get; private set; }
 
+    /// <summary>The glimpse of the last decision, with the paces that it showed.</summary>
+    public Court? Judged { get; private set; }
+
     public void Look(CoreGame match, GameDriver game, double now, bool isPerson)
     {
-        Last = Court.Of(match, game, Last, now, isPerson);
+        Last = Court.Of(match, game, isPerson ? null : Last, now, isPerson);
         if (!isPerson)
         {
-            Seen = Last;
+            Seen = Judged = Last;
             return;
         }
 
         _kept.Enqueue(Last);
         while (_kept.TryPeek(out var oldest) && now - oldest.At >= PersonLimits.ReactionTime - Clock.FrameLength / 2)
             Seen = _kept.Dequeue();
+    }
+
+    /// <summary>The court that a decision acts on: the glimpse a reaction time old, with what moved since the glimpse of the decision before.</summary>
+    public Court? Judge()
+    {
+        var before = Judged is { } last && Seen is { } seen && seen.At > last.At && seen.At - last.At <= LongestLook ? last : null;
+        Judged = Seen is null ? null : Court.Paced(Seen, before);
+        return Judged;
     }
 }

@@ -24,6 +24,12 @@ public sealed class LadderRun(GameDriver game, int level, Bot bot)
 
     public bool IsStalled { get; private set; }
 
+    /// <summary>What each try came to, as the screen told it: a score, the objective it fell at, or what it stood still on.</summary>
+    public List<string> Outcomes { get; } = [];
+
+    /// <summary>Every try was played out and lost, so the level's end offers its replay and its skip.</summary>
+    public bool IsOutOfTries { get; private set; }
+
     /// <summary>How <see cref="Road"/> begins when the win led neither to the next level nor home.</summary>
     public const string Stuck = "stuck";
 
@@ -47,10 +53,10 @@ public sealed class LadderRun(GameDriver game, int level, Bot bot)
                 return true;
             }
 
-            if (CoreGame.inGame is { } match && ChallengeController.challengeType == ChallengeType.MATCH)
-                Progress($"level {level + 1} lost {match.score_local}-{match.score_visiting} to {ControllerScript.team2}");
-            else if (Scene.Find<FlickPenaltyHandler>() is { } shootOut && FlickerLevelManager.instance is { isPenaltyMatch: true })
-                Progress($"level {level + 1} lost the shoot-out {shootOut.Player.Goals}-{shootOut.Opponent.Goals}");
+            Outcomes.Add($"try {Tries} {Describe(ending)}");
+            if (ending == Ending.Lost && (CoreGame.inGame is not null && ChallengeController.challengeType == ChallengeType.MATCH || IsShootOut))
+                Progress($"level {level + 1} {Outcomes[^1]}");
+            IsOutOfTries = ending == Ending.Lost && Tries >= tries;
             if (ending != Ending.Lost || Tries >= tries)
                 return false;
             Replay();
@@ -66,6 +72,42 @@ public sealed class LadderRun(GameDriver game, int level, Bot bot)
     };
 
     enum Ending { Won, Lost, OutOfTime }
+
+    static bool IsShootOut => Scene.Find<FlickPenaltyHandler>() is not null && FlickerLevelManager.instance is { isPenaltyMatch: true };
+
+    string Describe(Ending ending) => ending switch
+    {
+        Ending.Lost when CoreGame.inGame is { } match && ChallengeController.challengeType == ChallengeType.MATCH =>
+            $"not won, {match.score_local}-{match.score_visiting} against {ControllerScript.team2}",
+        Ending.Lost when IsShootOut && Scene.Find<FlickPenaltyHandler>() is { } shootOut =>
+            $"lost the shoot-out {shootOut.Player.Goals}-{shootOut.Opponent.Goals}",
+        Ending.Lost => $"lost at objective {ChallengeController.currentObjective + 1} of {Ladder.Levels[level].Drills.Length}",
+        _ when IsStalled => $"stood still on {game.Glance()}",
+        _ => $"ran out of time on {game.Glance()}",
+    };
+
+    /// <summary>
+    /// Takes the skip that the end of a level offers once its tries are spent, as a stuck player does: the skip button, then the rewarded
+    /// ad watched to its end, for closing it early gives up the reward. Then follows the win as after any other.
+    /// </summary>
+    public bool Skip()
+    {
+        if (game.FindControl("Skip level") is not { } skip)
+        {
+            Outcomes.Add($"no skip offered on {game.Glance()}");
+            return false;
+        }
+
+        game.Click(skip);
+        if (!game.TryUntil(() => ControllerScript.getLevelCompleted(level), Patience))
+        {
+            Outcomes.Add($"the skip was not paid, on {game.Glance()}");
+            return false;
+        }
+
+        FollowWin();
+        return true;
+    }
 
     Ending PlayTry(float seconds)
     {

@@ -26,6 +26,9 @@ public sealed record Glimpse(double At, IReadOnlyList<Seen> Footballers, IReadOn
     /// <summary>The pass button beat, as it does while the user's kick-off waits for it.</summary>
     public bool IsKickOffCue { get; init; }
 
+    /// <summary>The shoot-out's corner button (pause, or back in the free kicks) could be pressed: play goes on, with nothing over it.</summary>
+    public bool IsPlayUncovered { get; init; }
+
     public bool Shows(string text) => Texts.Contains(text);
 
     public Seen? Find(Player? who) => who is null ? null : Footballers.FirstOrDefault(seen => seen.Who == who);
@@ -74,8 +77,11 @@ public sealed class Sight
     }
 
     /// <summary>In a shoot-out the ball is all there is to watch.</summary>
-    static Glimpse OfShootOut(GameDriver game, double now) =>
-        new(now, [], game.VisibleTexts) { Ball = ShootFP.share?.Node.Position is { } ball && Shows(ball) ? ball : null };
+    static Glimpse OfShootOut(GameDriver game, double now) => new(now, [], game.VisibleTexts)
+    {
+        Ball = ShootFP.share?.Node.Position is { } ball && Shows(ball) ? ball : null,
+        IsPlayUncovered = (game.FindControl("Pause") ?? game.FindControl("Back")) is not null,
+    };
 
     static Glimpse OfMatch(CoreGame match, GameDriver game, double now)
     {

@@ -50,8 +50,8 @@ public static class SpoiledStart
     public static object[] SpoilsOf(Type type) => Spoils[type];
 
     /// <summary>
-    /// The failure, or null if the home screen was reached with no error logged and every screen of the tour opened; and the cards
-    /// toured. Without a save the start spoils one that has come past the first start; one whose spoilt value asks the first start
+    /// The failure, or null if the home screen was reached with no error logged and every card of the tour showed and opened its
+    /// screen; and the cards toured. Without a save the start spoils one that has come past the first start; one whose spoilt value asks the first start
     /// again plays it again.
     /// </summary>
     public static (string? Failure, List<string> Toured) Try(string? save, string key, object spoil, int seed)
@@ -73,9 +73,9 @@ public static class SpoiledStart
             home.FromAnyStartToHome();
             foreach (var (card, through, opened) in Cards)
             {
-                if (game.FindControl(card) is not { } control)
-                    continue;
                 step = card;
+                if (game.FindControl(card) is not { } control)
+                    return $"{card}: the home screen shows no such card. {game.Errors.FirstOrDefault()?.Split('\n')[0]}".TrimEnd();
                 game.Click(control);
                 foreach (var button in through)
                 {
@@ -88,9 +88,9 @@ public static class SpoiledStart
                 game.Wait(Look);
                 toured.Add(card);
 
-                // A card that goes straight to play has led somewhere usable, and the tour ends there.
+                // A card that goes straight into play is left as a player leaves it, so that the cards after it are toured too.
                 if (Scene.Name != SceneNames.MainMenu)
-                    break;
+                    LeavePlay(game);
                 home.ToHome();
             }
         }
@@ -102,6 +102,15 @@ public static class SpoiledStart
         }
 
         return game.Errors.FirstOrDefault()?.Split('\n')[0];
+    }
+
+    static void LeavePlay(GameDriver game)
+    {
+        foreach (var button in (string[])["Pause", "End match"])
+        {
+            game.Until(() => game.FindControl(button) is not null, Patience, $"\"{button}\" in play");
+            game.Click(button);
+        }
     }
 
     static string FirstStart(int seed)

@@ -52,6 +52,9 @@ public sealed partial class GameDriver
         stored:   {string.Join(", ", PreferenceStore.All.OrderBy(entry => entry.Key).Select(entry => $"{entry.Key}={entry.Value}"))}
         """;
 
+    /// <summary>In one line: the scene, the topmost screen and the texts that show, as a report of where something ended.</summary>
+    public string Glance() => !IsRunning ? "no game" : $"{Scene.Name}, {World.Ui.Canvases.LastOrDefault()?.Node.Name ?? "no screen"}: \"{string.Join("\", \"", VisibleTexts.Take(12))}\"";
+
     string DescribeScreen() => $"""
         scene:    {Scene.Name} at {Clock.RealNow:0.00} s, time scale {Clock.Scale}
         screens:  {string.Join(" | ", World.Ui.Canvases.Select(canvas => canvas.Node.Name))}
@@ -141,7 +144,7 @@ public sealed partial class GameDriver
 
     static bool LiesIn(SceneObject? node, string name) => node is not null && (node.Name == name || LiesIn(node.Parent, name));
 
-    static string TextOf(Label label) => string.Join(' ', label.Text.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries));
+    static string TextOf(Label label) => string.Join(' ', label.Drawn.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries));
 
     static bool IsSameText(string text, string other) => text.Equals(other, StringComparison.OrdinalIgnoreCase);
 

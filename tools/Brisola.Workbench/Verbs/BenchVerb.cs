@@ -8,7 +8,11 @@ sealed partial class BenchVerb() : Verb("bench", "Measures the game's speed in a
 {
     const int WarmUpMatches = 2, MeasuredMatches = 3;
 
-    static readonly Option<bool> Windowed = new("--window") { Description = "Measures the drawing, and what the HUD covers, at --size." };
+    static readonly Option<bool> Windowed = new("--window")
+    {
+        Description = "Measures the drawing, and what the HUD covers, at --size. floorMs is the match's frame without its figures: the "
+            + "hall and court alone, drawn from the match camera's own views, with no footballer, ball or HUD.",
+    };
     static readonly Option<bool> Medium = new("--medium") { Description = "With --window: medium quality, whatever the machine would choose." };
 
     static bool IsOpenPlay => CoreGame.inGame is { state: InGameState.PLAYING, isGoalScored: false };

@@ -15,7 +15,7 @@ sealed class CareerVerb() : Verb("career", "Has the bot play from an empty save 
 
     /// <summary>One killed career, as it crosses from a worker process.</summary>
     sealed record KilledCareer(int Seed, int Reached, string? Missed, int Kills, List<string> Lost, Dictionary<string, int> KilledIn,
-        Dictionary<string, int> KilledAt, int Errors, int Stalls);
+        Dictionary<string, int> KilledAt, int Errors, int Stalls, List<string> Skipped);
 
     protected override Outcome Run() => Value(Kills) > 0 ? RunKilled() : RunWhole();
 
@@ -27,14 +27,17 @@ sealed class CareerVerb() : Verb("career", "Has the bot play from an empty save 
         var reached = career.Milestones.Where(milestone => milestone.IsReached).Select(milestone => milestone.Name).ToList();
         var errors = ReportErrors(game);
         var all = reached.Count == career.Road.Count;
+        var missed = career.Milestones.FirstOrDefault(milestone => !milestone.IsReached);
         return new Outcome(all && errors == 0 && career.Stalls == 0, new
         {
             Milestones = career.Road.Count,
             Reached = reached.Count,
             Errors = errors,
             Stalls = career.Stalls,
+            Skipped = Skipped(career.Milestones),
             Last = reached.LastOrDefault(),
-            Missed = career.Milestones.FirstOrDefault(milestone => !milestone.IsReached)?.Name,
+            Missed = missed?.Name,
+            Why = missed?.Failure?.Split('\n')[0],
             Minutes = MathF.Round((float)game.Elapsed / 60, 1),
         });
     }
@@ -55,6 +58,7 @@ sealed class CareerVerb() : Verb("career", "Has the bot play from an empty save 
             Stalls = careers.Sum(career => career.Stalls),
             Reached = careers.Select(career => career.Reached).ToArray(),
             Missed = careers.Select(career => career.Missed).Distinct().ToArray(),
+            Skipped = careers.SelectMany(career => career.Skipped).GroupBy(name => name).ToDictionary(level => level.Key, level => level.Count()),
             KilledIn = careers.SelectMany(career => career.KilledIn).GroupBy(entry => entry.Key)
                 .ToDictionary(scene => scene.Key, scene => scene.Sum(entry => entry.Value)),
             KilledAt = careers.SelectMany(career => career.KilledAt).GroupBy(entry => entry.Key)
@@ -73,6 +77,9 @@ sealed class CareerVerb() : Verb("career", "Has the bot play from an empty save 
             + string.Concat(career.Lost.Select(lost => $"\n  lost {lost}")));
         return new KilledCareer(game.Seed, career.Milestones.Count(milestone => milestone.IsReached), missed?.Name, career.Kills, career.Lost,
             new(career.KilledIn),
-            new(career.KilledAt), ReportErrors(game), career.Stalls);
+            new(career.KilledAt), ReportErrors(game), career.Stalls, Skipped(career.Milestones));
     }
+
+    /// <summary>The levels that the bot passed by their own skip, once its tries were spent.</summary>
+    static List<string> Skipped(IEnumerable<Milestone> milestones) => [.. milestones.Where(milestone => milestone.IsSkipped).Select(milestone => milestone.Name)];
 }

@@ -23,6 +23,7 @@ abstract partial class Verb : Command
                 Add((Argument)parameter);
         }
 
+        OptionErrors.MustNameAFolder(_dataFolder);
         SetAction(Execute);
     }
 

@@ -5,6 +5,9 @@ public sealed partial class CameraController
 {
     const float PullAwayRate = 0.2f;
 
+    /// <summary>The height on the scorer that the camera keeps where its preset frames it, in metres.</summary>
+    const float ChestHeight = 1.2f;
+
     static readonly string[] CornerNames = ["Corner_1", "Corner_2", "Corner_3", "Corner_4"];
 
     /// <summary>The goal presets come in threes, one for each celebration: first those of the -z end, then those of the +z end.</summary>
@@ -27,8 +30,19 @@ public sealed partial class CameraController
             point.MoveUnder(scorer);
         var offset = SwungOffset(scorer, preset._camOffset);
         point.Position = BodyOf(scorer).Flat + scorer.Position.Y * Vector3.UnitY + offset;
-        (View.Position, View.Rotation) = (View.Position.SwungTo(point.Position, _blend), Rotations.Yaw(_swing) * preset.Rotation);
+        View.Position = View.Position.SwungTo(point.Position, _blend);
+        View.Rotation = Aimed(Rotations.Yaw(_swing) * preset.Rotation, point.Position, BodyOf(scorer).Flat + Vector3.UnitY * ChestHeight);
         isImediateLerp = true;
+    }
+
+    /// <summary>
+    /// The preset's framing turned by as much as the camera's lag behind its place turns the scorer away: a camera still on its way,
+    /// or outrun by a sprint, keeps him where the preset puts him in the picture rather than losing him past its edge.
+    /// </summary>
+    Quaternion Aimed(Quaternion framing, Vector3 place, Vector3 subject)
+    {
+        var (meant, actual) = (Rotations.Facing(subject - place).Angles, Rotations.Facing(subject - View.Position).Angles);
+        return Rotations.Yaw(Numbers.Turn(meant.Y, actual.Y)) * framing * Rotations.FromAngles(actual.X - meant.X, 0, 0);
     }
 
     void ShowCorner()

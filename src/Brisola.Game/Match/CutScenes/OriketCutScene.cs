@@ -23,6 +23,8 @@ public sealed class OriketCutScene : Component
     public required SceneObject SimulateButton { get; init; }
     public required OpeningCutScene openingCutScene { get; init; }
     public required SceneObject loadingScreen { get; init; }
+    public SceneObject? fullStadium { get; init; }
+    public SceneObject? fullCrowd { get; init; }
 
     public void InstantiatePlayers()
     {
@@ -59,7 +61,7 @@ public sealed class OriketCutScene : Component
         if (!TakeFirstExit())
             return;
         loadingScreen.Active = true;
-        After(SkipSeconds, () => Scene.Load(openingCutScene.NextSceneName));
+        After(SkipSeconds, () => OpeningCutScene.LeaveTheHall(fullStadium, fullCrowd, openingCutScene.NextSceneName));
     }
 
     /// <summary>Leaves for the match.</summary>

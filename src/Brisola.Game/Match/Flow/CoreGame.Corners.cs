@@ -40,7 +40,7 @@ public sealed partial class CoreGame
 
     void AwardCornerOrGoalKick()
     {
-        if (lastTouched.PlaysForUser != goalKeeper.PlaysForUser)
+        if (whoLastTouched.PlaysForUser != goalKeeper.PlaysForUser)
             state = InGameState.GOAL_KICK;
         else
             SetUpKick(isUsers: !goalKeeper.PlaysForUser, Player_State.CORNER_KICK);

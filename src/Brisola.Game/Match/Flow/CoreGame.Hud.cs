@@ -25,7 +25,7 @@ public sealed partial class CoreGame
 
     void ShowGoalBanner()
     {
-        GoalHud.totalGoals = $"{(scoredbylocal ? score_local : score_visiting)}";
+        GoalHud.totalGoals = Numerals.Of(scoredbylocal ? score_local : score_visiting);
         GoalHud.flag = GoalHud.teamName = scoredbylocal ? ControllerScript.team1Name : ControllerScript.team2Name;
         if (!MatchKind.IsFieldLevel)
             goalHud?.Active = true;

@@ -21,6 +21,12 @@ public sealed partial class CoreGame
 
     public SceneObject? candidateToThrowIn => _taker?.Node;
 
+    /// <summary>
+    /// Who touched the ball last before the whistle, which decides the restart. The ball lies loose for a while after it, and whoever
+    /// picks it up then has not played it.
+    /// </summary>
+    public SceneObject? whoLastTouched { get; private set; }
+
     /// <summary>Training and drills play on wherever the ball goes.</summary>
     internal bool WatchesLines => state == InGameState.PLAYING && !isGoalScored && !MatchKind.IsTraining && !MatchKind.IsFieldLevel;
 
@@ -46,7 +52,7 @@ public sealed partial class CoreGame
 
         Whistle();
         Ball.owner = null;
-        (timeToChangeState, _spot) = (StoppageSeconds, spot);
+        (timeToChangeState, _spot, whoLastTouched) = (StoppageSeconds, spot, lastTouched);
         SetState(setPiece);
         return true;
     }

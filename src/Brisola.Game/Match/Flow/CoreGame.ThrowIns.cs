@@ -20,7 +20,7 @@ public sealed partial class CoreGame
 
     void SetUpThrowIn()
     {
-        if (!ChooseTaker(isUsers: !lastTouched.PlaysForUser))
+        if (!ChooseTaker(isUsers: !whoLastTouched.PlaysForUser))
             return;
         sideTrigger = ballTransformToHand = true;
         lastTouched = _taker.Node;

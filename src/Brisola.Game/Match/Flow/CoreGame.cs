@@ -76,7 +76,10 @@ public sealed partial class CoreGame : Component
     public List<Player> OpposingSide { get; } = [];
     public List<Player> Everyone { get; } = [];
 
-    /// <summary>While set the clock holds still, nothing counts, and a ball that leaves the pitch comes back.</summary>
+    /// <summary>
+    /// While set no goal counts and a ball that leaves the pitch comes back: the lesson hides the opponents, so no kick-off or
+    /// restart of theirs would ever be taken. Its clock holds still by itself, on the score panel that the lesson hides.
+    /// </summary>
     public bool IsRehearsal { get; set; }
 
     public Camera_Script? cameraScript { get; private set; }

@@ -37,7 +37,7 @@ public sealed class ScorerTimeHUD : Component
     {
         if (MatchKind.IsFieldLevel)
             return;
-        if (inGame is { shouldKickOffNow: true, state: InGameState.PLAYING, IsRehearsal: false })
+        if (inGame is { shouldKickOffNow: true, state: InGameState.PLAYING })
             timeMatch += Clock.Delta * TRANSFORM_TIME * _timeFactor;
 
         var elapsed = (int)timeMatch;

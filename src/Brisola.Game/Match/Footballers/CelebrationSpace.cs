@@ -15,6 +15,12 @@ public sealed class CelebrationSpace : Component
     /// <summary>How far apart the others stay from one another, so that none stands in another.</summary>
     const float Apart = 0.9f;
 
+    /// <summary>
+    /// The other side keeps this far from the scorer, in metres, so that the group round him is his own; it moves off at a jog's
+    /// pace, in metres a second, rather than jumping there.
+    /// </summary>
+    const float RivalRoom = 5, RivalPace = 6;
+
     public required CoreGame core { get; init; }
 
     /// <summary>Where a figure's body is, which a celebration may carry well away from his own place.</summary>
@@ -24,11 +30,11 @@ public sealed class CelebrationSpace : Component
     {
         if (core.state != InGameState.GOAL || core.lastFootballer is not { } scorer)
             return;
-        var lens = core.Node.Position.Flat;
-        StepAside(core.goalKeeperOwn, scorer, lens);
-        StepAside(core.goalKeeperOpponent, scorer, lens);
+        var (lens, side) = (core.Node.Position.Flat, scorer.IsOwnFootballer);
+        StepAside(core.goalKeeperOwn, scorer, lens, isRival: !side);
+        StepAside(core.goalKeeperOpponent, scorer, lens, isRival: side);
         foreach (var footballer in core.Everyone)
-            StepAside(footballer.Node, scorer, lens);
+            StepAside(footballer.Node, scorer, lens, isRival: footballer.IsOwnSide != side);
         foreach (var (index, one) in core.Everyone.Index())
         {
             foreach (var other in core.Everyone.Skip(index + 1))
@@ -46,7 +52,7 @@ public sealed class CelebrationSpace : Component
     }
 
     /// <summary>Out of the scorer's room and the lens's at once, as if he met a wall there; out of the picture before him at a step's pace.</summary>
-    void StepAside(SceneObject figure, SceneObject scorer, Vector3 lens)
+    void StepAside(SceneObject figure, SceneObject scorer, Vector3 lens, bool isRival)
     {
         if (figure == scorer || !figure.IsActiveInScene)
             return;
@@ -55,6 +61,9 @@ public sealed class CelebrationSpace : Component
         var fromScorer = BodyOf(figure).Flat - centre;
         if (fromScorer.Length() < Room)
             figure.Position += (fromScorer.Unit == Vector3.Zero ? sideways : fromScorer.Unit) * (Room - fromScorer.Length());
+        fromScorer = BodyOf(figure).Flat - centre;
+        if (isRival && fromScorer.Length() < RivalRoom)
+            figure.Position += (fromScorer.Unit == Vector3.Zero ? sideways : fromScorer.Unit) * MathF.Min(RivalPace * Clock.StepLength, RivalRoom - fromScorer.Length());
 
         var fromLens = BodyOf(figure).Flat - lens;
         if (fromLens.Length() < LensRoom)

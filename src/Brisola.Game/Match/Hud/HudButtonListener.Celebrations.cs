@@ -38,7 +38,7 @@ public sealed partial class HudButtonListener
 
         foreach (var (button, number) in celebrationButtons.Zip(celebList))
         {
-            button.Children[0].Get<Label>().Text = $"{number}";
+            button.Children[0].Get<Label>().Text = Numerals.Of(number);
             if (GameConstants.GetUnlockedCelebrationAnimations(number))
                 button.Children[1].Active = false;
         }

@@ -35,6 +35,6 @@ public sealed class ScoreHUD : Component
         if (_shown == (inGame.score_local, inGame.score_visiting))
             return;
         _shown = (inGame.score_local, inGame.score_visiting);
-        (ownScore.Text, opponentScore.Text) = ($"{inGame.score_local}", $"{inGame.score_visiting}");
+        (ownScore.Text, opponentScore.Text) = (Numerals.Of(inGame.score_local), Numerals.Of(inGame.score_visiting));
     }
 }

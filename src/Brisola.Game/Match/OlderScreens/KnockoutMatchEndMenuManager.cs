@@ -47,7 +47,7 @@ public sealed class KnockoutMatchEndMenuManager : OlderMatchEnd
 
     void ShowMargin(int goals)
     {
-        matchSummaryText.Text = $"Yayy!!!... You won the Match by {goals} Goals";
+        matchSummaryText.Text = $"Yayy!!!... You won the Match by {Numerals.Of(goals)} Goals";
         starsSprite.Texture = StarPictures[Math.Clamp(goals, 0, StarPictures.Count - 1)];
         Tween.Scale(starsSprite, 3, seconds: 1).From().Eased(Ease.BounceOut).InRealTime();
     }

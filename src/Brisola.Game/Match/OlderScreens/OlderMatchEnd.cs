@@ -35,7 +35,7 @@ public abstract class OlderMatchEnd : Component
 
     protected void Pay(int coins)
     {
-        coinsEarn.Text = $"{coins}";
+        coinsEarn.Text = Numerals.Of(coins);
         coinsEarn.Node.Add(new CountingLabelScript { endingValue = coins });
         GameConstants.updateCoins(GameConstants.getCoins() + coins);
     }
@@ -45,7 +45,7 @@ public abstract class OlderMatchEnd : Component
         isPlayerWonMatch = GameConstants.winner == GameConstants.Winner.PLAYER;
         Team1.Show(GameConstants.mySelectedTeam);
         Team2.Show(ControllerScript.team2);
-        goalsLabel.Text = $"{Goals.Own} - {Goals.Other}";
+        goalsLabel.Text = Numerals.Score(Goals.Own, Goals.Other);
         if (Settle())
             Tween.Move(nextMatchButton.Children[0], seconds: 1, y: HintHeight).From().Looping().InRealTime();
         else

@@ -37,7 +37,7 @@ public sealed partial class MatchEndMenuManager : Component
             return;
         claim2xBtn.Interactable = false;
         Pay(_coins);
-        coinsEarn.Text = $"{2 * _coins}";
+        coinsEarn.Text = Numerals.Of(2 * _coins);
         OnClick_ContinueBtn();
     }
 
@@ -70,7 +70,7 @@ public sealed partial class MatchEndMenuManager : Component
     {
         var core = CoreGame.inGame;
         _ownGoals = core?.score_local ?? 0;
-        goalsLabel.Text = $"{_ownGoals} - {core?.score_visiting ?? 0}";
+        goalsLabel.Text = Numerals.Score(_ownGoals, core?.score_visiting ?? 0);
         (team1Label.Text, team1Sprite.Texture) = (GameConstants.mySelectedTeam, InstantiateMenuManager.GetMyFlag());
         (team2Label.Text, team2Sprite.Texture) = (ControllerScript.team2, InstantiateMenuManager.GetFlag(ControllerScript.team2));
     }
@@ -78,7 +78,7 @@ public sealed partial class MatchEndMenuManager : Component
     void Pay(int coins)
     {
         var stars = _ownGoals * GameConstants.GetTeamRank();
-        (_coins, coinsEarn.Text, starsEarn.Text) = (coins, $"{coins}", $"{stars}");
+        (_coins, coinsEarn.Text, starsEarn.Text) = (coins, Numerals.Of(coins), Numerals.Of(stars));
         GameConstants.SetStars(GameConstants.GetStars() + stars);
         GameConstants.updateCoins(GameConstants.getCoins() + coins);
     }

@@ -34,12 +34,20 @@ public sealed class PauseMenuListener : Component
     {
         MyHapticsCallbacks.Vibrate();
         Clock.Scale = 1;
-        if (Scene.Name != SceneNames.CurveShot)
-            RecordPlayed();
-        if (Scene.Name == SceneNames.Match && !MatchKind.IsChallenge)
-            ControllerScript.LoadGamePlayScene();
+        if (Scene.Name == SceneNames.CurveShot)
+        {
+            WayOut.BehindLoadingScreen(SceneNames.CurveShot);
+            return;
+        }
+
+        _mobileJoystick.IfExists()?.Active = true;
+        ControllerScript.recordAMatchComplete();
+
+        // The cut-scene before a match hands over to the match scene only: through it a shoot-out would come back as a match.
+        if (Scene.Name == SceneNames.FlickPenalty)
+            WayOut.BehindLoadingScreen(SceneNames.FlickPenalty);
         else
-            WayOut.BehindLoadingScreen(Scene.Name);
+            ControllerScript.LoadGamePlayScene();
     }
 
     public void EndMatchButtonClicked()
@@ -47,22 +55,43 @@ public sealed class PauseMenuListener : Component
         MyHapticsCallbacks.Vibrate();
         isPaused = true;
         if (Scene.Name is SceneNames.CurveShot or SceneNames.FlickPenalty)
+        {
             GameModeManager.mode = GameMode.NONE;
-        RecordPlayed();
+            WayOut.ToMenus(MenuState.MAIN_MENU);
+        }
+
+        ControllerScript.recordAMatchComplete();
+        if (GameModeManager.mode == GameMode.TRAINING)
+            WayOut.ToMenus(MenuState.MAIN_MENU);
+        else if (GameModeManager.mode == GameMode.CHALLENGES)
+        {
+            ChallengeController.instance?.MatchEndCleaner();
+            WayOut.ToMenus(MenuState.CHALLENGER_MENU);
+        }
+
         switch (GameModeManager.mode)
         {
             case GameMode.KNOCKOUT:
+                MatchOutcome.Forfeit();
                 AlertDialogConfirmButtonClicked();
                 break;
             case GameMode.TOURNAMENT:
             case GameMode.QUICK_MATCH when CupMatch.IsOn:
+                MatchOutcome.Forfeit();
                 AlertDialogtournamentConfirmButtonClicked();
                 break;
-            case GameMode.CHALLENGES:
-                ChallengeController.instance?.MatchEndCleaner();
-                WayOut.ToMenus(MenuState.CHALLENGER_MENU);
+            case GameMode.QUICK_MATCH:
+                _mobileJoystick.IfExists()?.Active = true;
+                WayOut.ToMenus(MenuState.MAIN_MENU);
                 break;
-            default:
+
+            // A cup match whose mode was changed meanwhile still ends on the cup's road, where its loss is booked.
+            case var _ when CupMatch.IsUnderWay:
+                AlertDialogtournamentConfirmButtonClicked();
+                break;
+
+            // Else nothing would be left to press: a match of no mode, such as the first one, ends in the menus.
+            case not (GameMode.TRAINING or GameMode.CHALLENGES) when Scene.Name == SceneNames.Match:
                 WayOut.ToMenus(MenuState.MAIN_MENU);
                 break;
         }
@@ -82,7 +111,6 @@ public sealed class PauseMenuListener : Component
     /// <summary>Gives up a league or cup match.</summary>
     public void AlertDialogtournamentConfirmButtonClicked()
     {
-        MatchOutcome.Forfeit();
         MenuManager.state = MenuState.MAIN_MENU;
         InstantiateMenuManager.InstantiateMenu(MenuName.S_matchendQuick, true);
         Node.Destroy();
@@ -131,13 +159,6 @@ public sealed class PauseMenuListener : Component
     {
         if (!MatchKind.IsFieldLevel)
             RemoveBanner();
-    }
-
-    // The tutorial is no match, however it ends.
-    static void RecordPlayed()
-    {
-        if (CoreGame.inGame.IfExists() is not { IsRehearsal: true })
-            ControllerScript.recordAMatchComplete();
     }
 
     // The curve shot's pause button locked its input, so that the press on it would not start a shot. Its object may be

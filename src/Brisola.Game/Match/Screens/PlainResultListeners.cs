@@ -16,6 +16,9 @@ public sealed class MatchSummaryMenuListener : Component
     public const string WonLogo = "WonLogo", LostLogo = "LostLogo", WonOrLost = "WonOrLost", MatchDraw = "MatchDraw";
     public const string TournamentSubTitle = "TournamentSubTitle", MainMenuButton = "MainMenuButton";
 
+    /// <summary>The score, read in the order of the logos: the winner's goals first.</summary>
+    public const string Score = "Score";
+
     public void OnClick()
     {
         if (Node.Name == MainMenuButton)
@@ -29,6 +32,11 @@ public sealed class MatchSummaryMenuListener : Component
         {
             var team = Node.Name == WonLogo == isOwnTeamFirst ? GameConstants.mySelectedTeam : ControllerScript.team2;
             Node.Get<Picture>().Texture = InstantiateMenuManager.GetFlag(team);
+        }
+        else if (Node.Name == Score)
+        {
+            var (own, other) = (GameStatsScript.ownTeamGoals, GameStatsScript.otherTeamGoals);
+            Node.Get<Label>().Text = isOwnTeamFirst ? Numerals.Score(own, other) : Numerals.Score(other, own);
         }
         else if (Node.Name == (ControllerScript.matchDraw ? WonOrLost : MatchDraw))
             Node.Destroy();

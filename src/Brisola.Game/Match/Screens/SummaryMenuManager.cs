@@ -33,9 +33,9 @@ public sealed partial class SummaryMenuManager : Component
     {
         (name_team1.Text, flag_team1.Texture) = (GameConstants.mySelectedTeam, InstantiateMenuManager.GetMyFlag());
         (name_team2.Text, flag_team2.Texture) = (ControllerScript.team2, InstantiateMenuManager.GetFlag(ControllerScript.team2));
-        (pass_team1.Text, pass_team2.Text) = ($"{GameStatsScript.ownTeamPasses}", $"{GameStatsScript.otherTeamPasses}");
-        (goals_team1.Text, goals_team2.Text) = ($"{GameStatsScript.ownTeamGoals}", $"{GameStatsScript.otherTeamGoals}");
-        (attacks_team1.Text, attacks_team2.Text) = ($"{GameStatsScript.ownTeamAttacks}", $"{GameStatsScript.otherTeamAttacks}");
+        (pass_team1.Text, pass_team2.Text) = (Numerals.Of(GameStatsScript.ownTeamPasses), Numerals.Of(GameStatsScript.otherTeamPasses));
+        (goals_team1.Text, goals_team2.Text) = (Numerals.Of(GameStatsScript.ownTeamGoals), Numerals.Of(GameStatsScript.otherTeamGoals));
+        (attacks_team1.Text, attacks_team2.Text) = (Numerals.Of(GameStatsScript.ownTeamAttacks), Numerals.Of(GameStatsScript.otherTeamAttacks));
     }
 
     public void showContent() => content.Active = true;

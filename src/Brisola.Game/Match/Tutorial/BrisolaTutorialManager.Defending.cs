@@ -25,6 +25,9 @@ public sealed partial class BrisolaTutorialManager
             yield return Wait.NextFrame;
         BlackSquare.Node.Active = false;
         ControllerScript.toggleSwitchBtn(true);
+
+        // Control passed to a defender in the dark: his ring shows the player whom he now moves.
+        core.Ball.blobPlayerSelected.Get<RotateSelector>().Flash();
     }
 
     /// <summary>An opponent with the ball takes the place of the user's first footballer.</summary>

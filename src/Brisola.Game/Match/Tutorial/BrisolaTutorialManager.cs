@@ -47,6 +47,13 @@ public sealed partial class BrisolaTutorialManager : Component
     // a release before the kick-off never does, or the pass button would vanish with the kick-off still to take.
     bool IsKickOffTaken => core.passer is { state: Player_State.PASSING } || core.state is InGameState.KICK_OFF or InGameState.PLAYING;
 
+    /// <summary>Where the coach's card shows: 1 in the top half of the window, -1 in the bottom half, 0 while it is hidden.</summary>
+    public float CardHeight =>
+        Tutorail_Manager.Find<Box>() is { IsRunning: true, Opacity: > 0 } card ? MathF.Sign(card.WindowArea.Centre.Y - Display.Size.Y / 2) : 0;
+
+    /// <summary>From the middle of an area to its rim, along each of the pitch's axes.</summary>
+    public Vector3 AreaReach => Destination?.Find<SphereCollider>() is { } zone ? new Vector3(zone.Radius, 0, zone.Radius) : Vector3.Zero;
+
     /// <summary>The area that the ball is to be brought to, if any.</summary>
     public SceneObject? Destination => Joystick_Sprint_Hurdle.Active ? Joystick_Sprint_Hurdle : JoyStickHurdle.Active ? JoyStickHurdle : null;
 

@@ -70,7 +70,7 @@ public sealed class AchievementsMenuListener : MenuScreen
         var unlocked = getTotalNumberOfAchievementsUnlocked();
         increaseLevel.Node.Active = unlocked > Count - 1;
         increaseLevel.Text = $"Win {GameConstants.matchesNeedToUpgradeLevel} more matches to increase the level";
-        achievementsLabel.Text = $"{unlocked} of {Count}";
+        achievementsLabel.Text = $"{Numerals.Of(unlocked)} of {Numerals.Of(Count)}";
         levelLabel.Text = $"Level : {getPlayerLevel()}";
         foreach (var achievement in Enum.GetValues<AchievementNames>())
         {
@@ -98,7 +98,7 @@ public sealed class AchievementsMenuListener : MenuScreen
         if (isSoundEnabled && !progressIncreaseSound.IsPlaying)
             progressIncreaseSound.Play();
         progressSlider.Fill += FillStep;
-        percentageSliderLabel.Text = $"{(int)(progressSlider.Fill * 100)}%";
+        percentageSliderLabel.Text = $"{Numerals.Of((int)(progressSlider.Fill * 100))}%";
     }
 
     void ShowWinShare(float won, float played)
@@ -111,6 +111,6 @@ public sealed class AchievementsMenuListener : MenuScreen
         }
 
         winPercentage = won / played * 100;
-        (totalMatchesWon.Text, totalMatchesPlayed.Text) = ($"{won}", $"{played}");
+        (totalMatchesWon.Text, totalMatchesPlayed.Text) = (Numerals.Of((int)won), Numerals.Of((int)played));
     }
 }

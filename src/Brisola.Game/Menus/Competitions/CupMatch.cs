@@ -15,13 +15,30 @@ public static class CupMatch
         TNTMenuManger.PlayingMiniCup && _TNT_WC.GoingThroughWC && _TNT_WC.IsTNTStarted() == 1
             && GameModeManager.mode == GameMode.QUICK_MATCH;
 
+    /// <summary>The coming match was started from a cup that is under way, whatever mode has been set since.</summary>
+    public static bool IsUnderWay =>
+        TNTMenuManger.PlayingMiniCup && (_TNT_WC.GoingThroughWC ? _TNT_WC.IsTNTStarted() : TNTMenuManger.IsTNTStarted()) == 1;
+
     /// <summary>Books the final score. It does nothing outside a cup, and only a match's first result counts.</summary>
     public static void Record(int ownGoals, int otherGoals)
     {
-        if (!_awaitsResult || !IsOn)
+        if (IsOn)
+            Book(ownGoals, otherGoals);
+    }
+
+    /// <summary>A match that is walked out of is lost, whatever the score.</summary>
+    public static void Forfeit()
+    {
+        if (IsUnderWay)
+            Book(0, 1);
+    }
+
+    static void Book(int ownGoals, int otherGoals)
+    {
+        if (!_awaitsResult)
             return;
         _awaitsResult = false;
-        CupRecorder? recorder = IsWorldCup ? _TNT_WC.WC_MAtchControlListener : TNTMenuManger.Instance;
+        CupRecorder? recorder = _TNT_WC.GoingThroughWC ? _TNT_WC.WC_MAtchControlListener : TNTMenuManger.Instance;
         if (ownGoals > otherGoals)
             recorder?.Win();
         else if (ownGoals < otherGoals)
@@ -29,9 +46,6 @@ public static class CupMatch
         else
             recorder?.Draw();
     }
-
-    /// <summary>A match that is walked out of is lost, whatever the score.</summary>
-    public static void Forfeit() => Record(0, 1);
 
     /// <summary>The player turns to something else. The cups stay in progress.</summary>
     public static void Leave() => TNTMenuManger.PlayingMiniCup = _TNT_WC.GoingThroughWC = false;

@@ -10,11 +10,11 @@ public sealed record CupTable(SceneObject Body, IReadOnlyList<TNTMenuManger.Enrt
         foreach (var (row, code) in Rows.Zip(group.TeamNames))
         {
             row.Team.Show(code);
-            row.MatchesPlayed.Text = $"{matchesPlayed}";
-            row.Wins.Text = $"{group.GetWinCount(code)}";
-            row.Lost.Text = $"{group.GetLossesCount(code)}";
-            row.Draw.Text = $"{group.GetDrawCount(code)}";
-            row.Points.Text = $"{group.GetPoints(code)}";
+            row.MatchesPlayed.Text = Numerals.Of(matchesPlayed);
+            row.Wins.Text = Numerals.Of(group.GetWinCount(code));
+            row.Lost.Text = Numerals.Of(group.GetLossesCount(code));
+            row.Draw.Text = Numerals.Of(group.GetDrawCount(code));
+            row.Points.Text = Numerals.Of(group.GetPoints(code));
         }
     }
 

@@ -23,7 +23,7 @@ public sealed class Fixture
     public void Show(int played, int matches, string opponent)
     {
         (Pairing.Active, Finished.Active) = (played < matches, played >= matches);
-        (Played.Text, Progress.Fill) = ($"{played}", (float)played / matches);
+        (Played.Text, Progress.Fill) = (Numerals.Of(played), (float)played / matches);
         Own.Show(GameConstants.mySelectedTeam);
         Opponent.Show(opponent);
     }

@@ -43,7 +43,7 @@ public sealed class VersusMenuListener : MenuScreen
 
         (team1Name.Text, team1Flag.Texture) = (GameConstants.mySelectedTeam, InstantiateMenuManager.GetMyFlag());
         (team2Name.Text, team2Flag.Texture) = (ControllerScript.team2, InstantiateMenuManager.GetFlag(ControllerScript.team2));
-        time.Text = $"{ControllerScript.getGamePlayTimeFactor()}";
+        time.Text = Numerals.Of(ControllerScript.getGamePlayTimeFactor());
     }
 
     // The last team of the table is never drawn.
@@ -53,6 +53,6 @@ public sealed class VersusMenuListener : MenuScreen
     {
         var length = Math.Clamp(ControllerScript.getGamePlayTimeFactor() + step, ShortestMatch, LongestMatch);
         ControllerScript.setGamePlayTimeFactor(length);
-        time.Text = $"{length}";
+        time.Text = Numerals.Of(length);
     }
 }

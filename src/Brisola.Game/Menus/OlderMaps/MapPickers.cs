@@ -27,6 +27,8 @@ public sealed class CountrySelectionMenuListener : Component
     /// <summary>Named by the countries' codes.</summary>
     public required IReadOnlyList<Texture> Flags { get; init; }
 
+    public void Back() => MapPickers.BackToTheMenus();
+
     protected override void OnFirstFrame()
     {
         var codes = LevelSelectionManager.teamsForContinent(LevelSelectionManager.mInstance?.selectedMapNumber ?? 0);
@@ -61,6 +63,8 @@ public sealed class TeamSelectionManager : Component
 
     public string[] getArrayOfTeams() => arrayOfTeamLogo;
 
+    public void Back() => MapPickers.BackToTheMenus();
+
     public void selectNextTeam(int team) => Step(team, 1);
 
     public void selectPreviousTeam(int team) => Step(team, -1);
@@ -89,5 +93,15 @@ public sealed class TeamSelectionManager : Component
     {
         (logo.Texture, logo.Node.LocalScale) = (InstantiateMenuManager.GetFlag(code), Vector3.Zero);
         Tween.Scale(logo, 1, SwapSeconds).Eased(step < 0 ? Ease.BounceOut : Ease.QuadOut);
+    }
+}
+
+static class MapPickers
+{
+    /// <summary>The pickers stand in scenes of their own, so their way back is the menus' scene, which opens on the home screen.</summary>
+    public static void BackToTheMenus()
+    {
+        MenuManager.state = MenuState.MAIN_MENU;
+        Scene.Load(SceneNames.MainMenu);
     }
 }

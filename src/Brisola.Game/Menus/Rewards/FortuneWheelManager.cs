@@ -76,8 +76,8 @@ public sealed partial class FortuneWheelManager : Component
 
         adButton.Node.Active = false;
         CurrentCoinsAmount = GameConstants.getCoins();
-        CurrentCoinsText.Text = $"{CurrentCoinsAmount}";
-        availableSpins.Text = $"{Spins.Read()}";
+        CurrentCoinsText.Text = Numerals.Of(CurrentCoinsAmount);
+        availableSpins.Text = Numerals.Of(Spins.Read());
     }
 
     public void TurnWheel()
@@ -89,7 +89,7 @@ public sealed partial class FortuneWheelManager : Component
             (crossButton.Interactable, TurnButton.Interactable, adButton.Interactable) = (false, false, false);
             _currentLerpRotationTime = 0;
             Spins.Write(Spins.Read() - 1);
-            availableSpins.Text = $"{Spins.Read()}";
+            availableSpins.Text = Numerals.Of(Spins.Read());
             if (Spins.Read() == 0 && spinButtonAvailable)
                 (remainingTime.Text, spinButtonAvailable) = ("spin used.", false);
             var drawn = SectorAngle * Dice.Rules.Int(1, 7);
@@ -120,7 +120,7 @@ public sealed partial class FortuneWheelManager : Component
     public void OnRewardCoinsComplete()
     {
         CurrentCoinsAmount += cur_awardcoins;
-        CoinsDeltaText.Text = $"+{cur_awardcoins}";
+        CoinsDeltaText.Text = Numerals.Gain(cur_awardcoins);
         CoinsDeltaText.Node.Active = true;
         Run(HideCoinsDelta());
     }
@@ -229,7 +229,7 @@ public sealed partial class FortuneWheelManager : Component
         var number = Enumerable.Range(0, pictures.Count).FirstOrDefault(item => !IsPurchased(kind, item), -1);
         if (number < 0)
         {
-            (image.Texture, caption.Text) = (coinSprite, $"{CoinsForAnOwnedKind}");
+            (image.Texture, caption.Text) = (coinSprite, Numerals.Of(CoinsForAnOwnedKind));
             return 0;
         }
 

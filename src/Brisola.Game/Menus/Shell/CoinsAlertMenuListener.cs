@@ -47,8 +47,8 @@ public sealed class CoinsAlertMenuListener : Component
     protected override void OnFirstFrame()
     {
         itemNameLabel.Text = itemName == Penalties ? "Penalties" : itemName;
-        itemCostLabel.Text = $"{itemCost}";
-        descriptionLabel.Text = $"{itemCost - GameConstants.getCoins()}";
+        itemCostLabel.Text = Numerals.Of(itemCost);
+        descriptionLabel.Text = Numerals.Of(itemCost - GameConstants.getCoins());
         matchWin.Text = itemName switch
         {
             Knockout => "Win Penalty Match",

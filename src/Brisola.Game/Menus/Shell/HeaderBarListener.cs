@@ -40,7 +40,7 @@ public sealed class HeaderBarListener : Component
 
     public void updateStars() => Show(starsLabel, GameConstants.GetStars());
 
-    public void UpdateAchievements() => achievementsLabel.Text = $"{AchievementManager.getTotalNumberOfAchievementsUnlocked()} of 10";
+    public void UpdateAchievements() => achievementsLabel.Text = $"{Numerals.Of(AchievementManager.getTotalNumberOfAchievementsUnlocked())} of 10";
 
     public void OnItemUpdated(CollectableItem item)
     {
@@ -89,6 +89,6 @@ public sealed class HeaderBarListener : Component
         Tween.StopAll(label);
         label.Node.LocalScale = Vector3.Zero;
         Tween.Scale(label, 1, BounceSeconds).Eased(Ease.BounceOut).InRealTime();
-        label.Text = $"{amount}";
+        label.Text = Numerals.Of(amount);
     }
 }

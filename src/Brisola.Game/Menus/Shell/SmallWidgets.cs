@@ -38,7 +38,7 @@ public sealed class CountingLabelScript : Component
     protected override void OnFrame()
     {
         if (_index < endingValue)
-            Node.Get<Label>().Text = $"{++_index}";
+            Node.Get<Label>().Text = Numerals.Of(++_index);
         if (_index < endingValue)
             return;
         Enabled = false;
@@ -58,7 +58,7 @@ public sealed class MoreGamesButtonManager : Component
         notificationsCountLabel.IfExists()?.Node.Parent?.Destroy();
     }
 
-    protected override void OnFirstFrame() => notificationsCountLabel?.Text = $"{Dice.Cosmetic.Int(1, 5)}";
+    protected override void OnFirstFrame() => notificationsCountLabel?.Text = Numerals.Of(Dice.Cosmetic.Int(1, 5));
 }
 
 /// <summary>Shows pictures in turn, resting twice as long on the first.</summary>

@@ -21,7 +21,7 @@ public sealed class PlayerRankDetail : Component
 
     public void Show(int level)
     {
-        playerLevel.Text = $"{level}";
+        playerLevel.Text = Numerals.Of(level);
         levelLabelTxt.Text = $"L{level}";
     }
 

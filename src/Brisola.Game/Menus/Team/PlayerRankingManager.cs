@@ -96,7 +96,7 @@ public sealed partial class PlayerRankingManager : LineUpScreen
 
     protected override void OnFirstFrame()
     {
-        teamRank.Text = $"{GameConstants.GetTeamRank()}";
+        teamRank.Text = Numerals.Of(GameConstants.GetTeamRank());
         formationIndex = Math.Clamp(GameConstants.GetPlayersFormation(), 0, formations.Length - 1);
         SetupPlayersFormation(formationIndex);
     }
@@ -126,7 +126,7 @@ public sealed partial class PlayerRankingManager : LineUpScreen
         Log.Info($"teamRankInt: {rank}");
         if (!Positions.All(position => IsReady(position, rank)))
             return;
-        teamRank.Text = rankPopupTeamRank.Text = $"{rank + 1}";
+        teamRank.Text = rankPopupTeamRank.Text = Numerals.Of(rank + 1);
         GameConstants.SetTeamRank(rank + 1);
         SetupPlayersFormation(formationIndex);
         OpenPopup();

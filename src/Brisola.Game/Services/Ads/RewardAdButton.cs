@@ -21,7 +21,7 @@ public sealed class RewardAdButton : Component
     public void GiveReward()
     {
         GameConstants.SetTotalWatchedAds(myMenuName.ToString(), Watched + 1);
-        totalWatchedAds.Text = $"{Watched}";
+        totalWatchedAds.Text = Numerals.Of(Watched);
         if (Watched >= int.Parse(totalAds.Text))
             PlayerProfiler.RaiseItemsRewardAd();
     }
@@ -31,7 +31,7 @@ public sealed class RewardAdButton : Component
     protected override void OnEnabled()
     {
         countReward += GiveReward;
-        totalWatchedAds.Text = $"{Watched}";
+        totalWatchedAds.Text = Numerals.Of(Watched);
     }
 
     protected override void OnDisabled() => countReward -= GiveReward;

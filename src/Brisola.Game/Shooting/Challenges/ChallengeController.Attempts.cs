@@ -112,6 +112,9 @@ public sealed partial class ChallengeController
 
         _isResetting = true;
         yield return Wait.Seconds(OutcomeSeconds);
+        // The last attempt's celebration ends where the card comes up, not over it.
+        confettiEffect.Active = false;
+        attemptCover.Show(CurrentObjectiveText(), currentObjective + 1, totalObjectives, currentAttempt + 1, totalAttempts);
         BlackScreen.Node.Active = true;
         yield return Wait.For(Run(FadeTo(1)));
         SetUpNextAttempt();

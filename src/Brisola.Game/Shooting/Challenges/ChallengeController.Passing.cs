@@ -39,7 +39,7 @@ public sealed partial class ChallengeController
             return false;
         }
 
-        rewardText.Text = $"{++passCount}";
+        rewardText.Text = Numerals.Of(++passCount);
         if (passCount >= PassesInCircle)
             return true;
         SetAreaColor(previousRed, ZonePaint.Green);

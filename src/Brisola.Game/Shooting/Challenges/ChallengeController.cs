@@ -50,6 +50,9 @@ public sealed partial class ChallengeController : Component
     public required SceneObject loadingScreen { get; init; }
     public required SceneObject confettiEffect { get; init; }
     public required Picture BlackScreen { get; init; }
+
+    /// <summary>What the black screen shows.</summary>
+    public required AttemptCover attemptCover { get; init; }
     public required Label totalObjectiveText { get; init; }
     public required Label totalAttemptText { get; init; }
     public required Label currentObjectiveText { get; init; }
@@ -139,7 +142,7 @@ public sealed partial class ChallengeController : Component
         Collisions.SetLayersCollide(Layers.Ball, Layers.Footballers, true);
         loadingScreen.Active = true;
         After(LoadingSeconds, () => loadingScreen.Active = false);
-        (totalObjectiveText.Text, totalAttemptText.Text) = ($"{totalObjectives}", $"{totalAttempts}");
+        (totalObjectiveText.Text, totalAttemptText.Text) = (Numerals.Of(totalObjectives), Numerals.Of(totalAttempts));
         Report(Tutorial.started);
         SoundEffectManager.mInstance?.playDrumBeatSound();
 
@@ -153,5 +156,5 @@ public sealed partial class ChallengeController : Component
         CheckLevel();
     }
 
-    void UpdateTextUI() => (currentObjectiveText.Text, currentAttemptText.Text) = ($"{currentObjective}", $"{currentAttempt}");
+    void UpdateTextUI() => (currentObjectiveText.Text, currentAttemptText.Text) = (Numerals.Of(currentObjective), Numerals.Of(currentAttempt));
 }

@@ -36,8 +36,8 @@ public sealed class FlickPenaltySummary : Component
     public void ShowSummary(int playerGoal, int opponentGoal, int playerMiss, int opponentMiss)
     {
         Verdict.Text = (playerGoal - opponentGoal) switch { > 0 => "You win!", 0 => "A draw is yours!", _ => "You lose" };
-        (playerGoal_text.Text, opponentGoal_text.Text) = ($"{playerGoal}", $"{opponentGoal}");
-        (playerMiss_text.Text, opponentMiss_text.Text) = ($"{playerMiss}", $"{opponentMiss}");
+        (playerGoal_text.Text, opponentGoal_text.Text) = (Numerals.Of(playerGoal), Numerals.Of(opponentGoal));
+        (playerMiss_text.Text, opponentMiss_text.Text) = (Numerals.Of(playerMiss), Numerals.Of(opponentMiss));
         (playerFlag.Texture, opponentFlag.Texture) = (InstantiateMenuManager.GetMyFlag(), InstantiateMenuManager.GetFlag(ControllerScript.team2));
     }
 
@@ -71,7 +71,7 @@ public sealed class FlickPenaltySummary : Component
     void Pay(int shownTotal)
     {
         GameConstants.updateCoins(GameConstants.getCoins() + Reward);
-        earnedCoins.Text = $"{shownTotal}";
+        earnedCoins.Text = Numerals.Of(shownTotal);
         Tween.Punch(earnedCoins);
     }
 }

@@ -1,6 +1,6 @@
 namespace Brisola.Game.Shooting;
 
-// The match: always ten shots, the player's first. The sides change and the ball is put back while the screen is black.
+// The match: always ten shots, the player's first. The sides change and the ball is put back under a card of the score so far.
 public sealed partial class FlickerLevelManager
 {
     public const int maxTurn = 10;
@@ -12,6 +12,9 @@ public sealed partial class FlickerLevelManager
     const float NoMoreTurns = 60;
 
     public required Picture BlackScreen { get; init; }
+
+    /// <summary>What the black screen shows.</summary>
+    public required TurnCover turnCover { get; init; }
     public required SceneObject playerOutline { get; init; }
     public required SceneObject opponentOutline { get; init; }
 
@@ -76,6 +79,9 @@ public sealed partial class FlickerLevelManager
     IEnumerable<Wait> ShowBlackScreen()
     {
         yield return Wait.Seconds(BlackAfter);
+        // The last shot's celebration ends where the card comes up, not over it.
+        penaltyHandler.disableWinVFX();
+        turnCover.Show(currentTurn, penaltyHandler.Player, penaltyHandler.Opponent);
         BlackScreen.Node.Active = true;
         yield return Wait.For(Run(FadeTo(1)));
         yield return Wait.Seconds(BlackFor);

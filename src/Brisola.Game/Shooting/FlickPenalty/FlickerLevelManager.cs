@@ -49,10 +49,15 @@ public sealed partial class FlickerLevelManager : Component
     /// <summary>The kicker who is up now, or next, is the computer's.</summary>
     public bool IsComputerShooting => gkTurn || isGKLevel || demoGK.AutoShoot;
 
+    /// <summary>When the computer's shot that the player waits for in goal leaves, by the scene's clock; nothing while none is due.</summary>
+    public float? ShotDueAt { get; private set; }
+
     /// <summary>However often this is run, a turn has one shot.</summary>
     public IEnumerable<Wait> AutoShoot()
     {
+        ShotDueAt = Clock.Now + autoShoot;
         yield return Wait.Seconds(autoShoot);
+        ShotDueAt = null;
         ShootAIFP.shareAI.shoot();
     }
 
@@ -79,9 +84,9 @@ public sealed partial class FlickerLevelManager : Component
 
     public void GoalHit() => goalHit++;
 
-    public void SetPlayerGoal() => playerGoal_text.Text = $"{++playerGoals}";
+    public void SetPlayerGoal() => playerGoal_text.Text = Numerals.Of(++playerGoals);
 
-    public void SetOpponentGoal() => opponentGoal_text.Text = $"{++opponentGoals}";
+    public void SetOpponentGoal() => opponentGoal_text.Text = Numerals.Of(++opponentGoals);
 
     protected override void OnCreated()
     {

@@ -1,11 +1,12 @@
 namespace Brisola.Game.State;
 
-/// <summary>Chooses the quality level that the machine can bear.</summary>
+/// <summary>Chooses the quality level that the machine can bear, and asks for sixty pictures a second with no wait for the display.</summary>
 public sealed class GameQualityManager : Component
 {
     const float LowBattery = 0.2f;
     const int SmallGraphicsMemoryMb = 512;
     const int SmallMemoryMb = 2048;
+    const int FrameRate = 60;
 
     static readonly string[] OldSystems =
         ["Android OS 5.0", "Android OS 5.1", "Android OS 6.0", "Android OS 7.0", "Android OS 8.0", "Android OS 8.1"];
@@ -22,7 +23,11 @@ public sealed class GameQualityManager : Component
         settingMenu.SetQuality();
     }
 
-    protected override void OnFirstFrame() => SetGraphicsAPI();
+    protected override void OnFirstFrame()
+    {
+        SetGraphicsAPI();
+        (Display.TargetFrameRate, Display.VerticalSync) = (FrameRate, false);
+    }
 }
 
 public sealed class SettingMenu : Component

@@ -30,20 +30,30 @@ public sealed class ManagerSceneManager : Component
     }
 }
 
-/// <summary>A glimpse of the hall. Its stadium and crowd go with the scene, so that no picture is left without them.</summary>
+/// <summary>A glimpse of the hall. Its stadium and crowd are let go before the next scene is built, behind the loading screen.</summary>
 public sealed class OpeningCutScene : Component
 {
     public const float Seconds = 1;
 
     public string loadNextScene { get; init; } = SceneNames.Managers;
     public required SceneObject loadingScreen { get; init; }
+    public SceneObject? fullStadium { get; init; }
+    public SceneObject? fullCrowd { get; init; }
 
     public string NextSceneName => loadNextScene;
+
+    /// <summary>Lets the hall go before <paramref name="scene"/> is built, so that the two are never held at once.</summary>
+    public static void LeaveTheHall(SceneObject? stadium, SceneObject? crowd, string scene)
+    {
+        stadium.IfExists()?.Destroy();
+        crowd.IfExists()?.Destroy();
+        Scene.Load(scene);
+    }
 
     protected override void OnEnabled()
     {
         loadingScreen.Active = true;
-        After(Seconds, () => Scene.Load(loadNextScene));
+        After(Seconds, () => LeaveTheHall(fullStadium, fullCrowd, loadNextScene));
     }
 }
 

@@ -70,8 +70,14 @@ public static class PenaltyClips
     /// <summary>For a ball 1 m ahead, from standing.</summary>
     public static Clip CurledKick { get; } = Kicks.Instep(0.9f, CurledKickAt, loft: 0.8f);
 
-    public static Clip KeeperStepRight { get; } = Gait.Shuffle(KeeperSet, speed: 0.9f, seconds: 0.55f);
-    public static Clip KeeperStepLeft { get; } = Gait.Shuffle(KeeperSet, speed: 0.9f, seconds: 0.55f).Mirrored;
+    /// <summary>Paced for the player's own keeper, who steps at about 1 m a second.</summary>
+    public static Clip KeeperStepRight { get; } = KeeperSideStep;
+    public static Clip KeeperStepLeft { get; } = KeeperSideStep.Mirrored;
+
+    static Motion KeeperSideStep => Gait.SideStep(KeeperSet, speed: 1, seconds: 0.5f, lift: 0.15f);
+
+    /// <summary>A step is not left before its leading foot is down again, however short the press.</summary>
+    public const float KeeperStepFootDown = Gait.SideStepFootDown;
 
     public static Clip WallStand { get; } = SideToSide(3, (0, Guarding.Swayed(0.015f, 0).Head(4, 5))).Breathing(2);
 

@@ -21,6 +21,8 @@ static class Spectators
 
     static readonly MeshInstance[] Everyone = [.. Blocks.SelectMany(block => block)];
 
+    public const string Name = "Crowd";
+
     public static SceneObject Build()
     {
         var material = new Material { Texture = FanArt.Watching, Blending = Blending.Cutout, Unlit = true, TwoSided = true };
@@ -32,7 +34,7 @@ static class Spectators
             uvAnimationTileY = FanArt.FramesDown,
         };
         var mood = new CrowdMood { Sheet = sheet, Watching = FanArt.Watching, Cheering = FanArt.Cheering };
-        return new SceneObject("Crowd", sheet, mood, Flashbulbs.Among(Everyone, mood))
+        return new SceneObject(Name, sheet, mood, Flashbulbs.Among(Everyone, mood))
             .With(Blocks.Select(block => new SceneObject("Block", new Model { Mesh = Card, Material = material, Instances = block })));
     }
 

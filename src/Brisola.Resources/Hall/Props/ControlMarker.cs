@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Brisola.Resources.Hall;
 
-/// <summary>Marks the controlled footballer: a ring at his feet that points the way he faces, and an arrow above his head.</summary>
+/// <summary>
+/// Marks the controlled footballer: a ring at his feet that points the way he faces, and an arrow above his head. When control
+/// passes to another footballer, both swell and brighten a few times, so that the eye finds him.
+/// </summary>
 public sealed class ControlMarker : LiveGeometry
 {
     const float RingReach = 1.25f;
@@ -10,6 +13,9 @@ public sealed class ControlMarker : LiveGeometry
 
     /// <summary>Nearer to the camera than this the arrow shrinks, so that it never fills a close-up.</summary>
     const float FullSizeAt = 14;
+
+    /// <summary>A flash: its seconds, its beats, and how much larger the marker grows at the first.</summary>
+    const float FlashSeconds = 1.2f, FlashBeats = 3, FlashGrowth = 0.7f;
 
     static readonly Material Signs = new()
     {
@@ -28,14 +34,25 @@ public sealed class ControlMarker : LiveGeometry
 
     public override void Emit(List<Vertex> quads, in Matrix4x4 eye)
     {
+        var flash = Flash(Node.Find<RotateSelector>()?.SinceFlash ?? float.PositiveInfinity);
+        var colour = Colour.Lighter(0.6f * flash);
         var feet = Node.DrawnPosition with { Y = 0.022f };
-        var ahead = Vector3.TransformNormal(Vector3.UnitZ, Node.DrawnMatrix).Flat.Unit * RingReach;
-        quads.AddCard(feet, Vector3.Cross(Vector3.UnitY, ahead), ahead, Colour, new Rect(Vector2.Zero, new Vector2(0.5f, 1)));
+        var ahead = Vector3.TransformNormal(Vector3.UnitZ, Node.DrawnMatrix).Flat.Unit * RingReach * (1 + FlashGrowth * flash);
+        quads.AddCard(feet, Vector3.Cross(Vector3.UnitY, ahead), ahead, colour, new Rect(Vector2.Zero, new Vector2(0.5f, 1)));
 
-        var above = feet with { Y = ArrowHeight + 0.07f * Numbers.Sin(Clock.Now * 400) };
+        var above = feet with { Y = ArrowHeight + 0.07f * Numbers.Sin(Clock.Now * 400) + 0.4f * flash };
         var (right, up) = (Vector3.TransformNormal(Vector3.UnitX, eye), Vector3.TransformNormal(Vector3.UnitY, eye));
-        var reach = ArrowReach * Numbers.Saturate(above.DistanceTo(eye.Translation) / FullSizeAt);
-        quads.AddCard(above, right * reach, up * reach, Colour, new Rect(new Vector2(0.5f, 0), Vector2.One));
+        var reach = ArrowReach * Numbers.Saturate(above.DistanceTo(eye.Translation) / FullSizeAt) * (1 + FlashGrowth * flash);
+        quads.AddCard(above, right * reach, up * reach, colour, new Rect(new Vector2(0.5f, 0), Vector2.One));
+    }
+
+    /// <summary>How strongly it flashes, 0 to 1, this many seconds after a flash began: beats that fade out.</summary>
+    public static float Flash(float seconds)
+    {
+        if (seconds is < 0 or >= FlashSeconds)
+            return 0;
+        var share = seconds / FlashSeconds;
+        return (1 - share) * MathF.Abs(Numbers.Sin(180 * FlashBeats * share));
     }
 
     static void Paint(SKCanvas canvas)

@@ -1,3 +1,4 @@
+using Brisola.Resources.Hall;
 using Brisola.Resources.Screens;
 
 namespace Brisola.Resources.Scenes;
@@ -22,20 +23,27 @@ static class BootScenes
         TitleScreens.Title(new(0.25f, 0.3f, ShortWait)),
     ];
 
-    public static IEnumerable<SceneObject> Boot() =>
-    [
-        .. Survivors.Of(SceneNames.Boot),
-        new("Loader", new ManagerSceneManager()),
-        .. OpeningHall.Build(fromSecond: 0),
-        TitleScreens.OverTheHall(new(0.3f, 0.9f, ManagerSceneManager.WaitSeconds), liftsCurtain: true),
-    ];
+    public static IEnumerable<SceneObject> Boot()
+    {
+        SceneObject[] survivors = [.. Survivors.Of(SceneNames.Boot)];
+        var (hall, camera) = OpeningHall.Build(fromSecond: 0);
+        return
+        [
+            .. survivors,
+            new("Loader", new ManagerSceneManager()),
+            hall, camera,
+            TitleScreens.OverTheHall(new(0.3f, 0.9f, ManagerSceneManager.WaitSeconds), CurtainMove.Lifts),
+        ];
+    }
 
-    public static IEnumerable<SceneObject> Opening() =>
-    [
-        .. OpeningHall.Build(fromSecond: ManagerSceneManager.WaitSeconds),
-        TitleScreens.OverTheHall(new(0.9f, 1, OpeningCutScene.Seconds), liftsCurtain: false).Inactive().As(out var title),
-        new("Loader", new OpeningCutScene { loadingScreen = title }),
-    ];
+    // The curtain is down again by the time the hall goes, as the loading screen of the next scene shows it.
+    public static IEnumerable<SceneObject> Opening()
+    {
+        var (hall, camera) = OpeningHall.Build(fromSecond: ManagerSceneManager.WaitSeconds);
+        var title = TitleScreens.OverTheHall(new(0.9f, 1, OpeningCutScene.Seconds), CurtainMove.Falls).Inactive();
+        var loader = new OpeningCutScene { loadingScreen = title, fullStadium = hall, fullCrowd = Arena.CrowdIn(hall) };
+        return [hall, camera, title, new("Loader", loader)];
+    }
 
     public static IEnumerable<SceneObject> Managers() =>
     [

@@ -16,10 +16,10 @@ static class OpeningHall
     ];
 
     /// <param name="fromSecond">How far into its flight the camera is: the flight runs on through two scenes.</param>
-    public static IEnumerable<SceneObject> Build(float fromSecond)
+    public static (SceneObject Hall, SceneObject Camera) Build(float fromSecond)
     {
         WarmUp.Finish();
-        return [Scenery(), new SceneObject("Camera", new Camera { FieldOfView = 46 }, new Swoop(fromSecond)).Tagged(Tags.MainCamera)];
+        return (Scenery(), new SceneObject("Camera", new Camera { FieldOfView = 46 }, new Swoop(fromSecond)).Tagged(Tags.MainCamera));
     }
 
     // The line-up faces across the court, which keeps the big screens at the ends from showing a second logo behind the title's.

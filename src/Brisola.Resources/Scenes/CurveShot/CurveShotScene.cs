@@ -52,7 +52,9 @@ public static class CurveShotScene
                 Solid(new(Right, 0, -20), new(Right + 2, BoardsHeight, Back + 2)),
                 Solid(new(Left, 0, Back), new(Right, BoardsHeight, Back + 2))).Tagged(Tags.Scenery).OnLayer(Layers.Backdrop),
             Goal(),
-            new SceneObject("Camera", new Camera { FieldOfView = 38, Far = 400 }).Tagged(Tags.MainCamera).At(GoalX, 3.1f, BallZ - 6.5f).Turned(pitch: 9),
+            // Looking down far enough that the big screen over the far end stays above the picture, rather than cut by its top edge
+            // under the objective.
+            new SceneObject("Camera", new Camera { FieldOfView = 38, Far = 400 }).Tagged(Tags.MainCamera).At(GoalX, 3.1f, BallZ - 6.5f).Turned(pitch: 14),
             new SceneObject("Path", sower),
             ball,
             coin,

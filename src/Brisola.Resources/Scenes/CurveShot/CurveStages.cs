@@ -33,11 +33,12 @@ static class CurveStages
     /// <summary>The stages of a ladder level, by its title.</summary>
     static readonly Dictionary<string, Func<SceneObject>[]> ByLevel = new()
     {
+        // The path always ends in the middle of the goal, so a man further out stops the ball that is bent too far round the wall.
         ["Curl a free kick in"] =
         [
-            () => Stage(Wall(-0.3f, 0.5f, 1.3f)),
-            () => Stage(Wall(-0.5f, 0.3f, 1.1f, 1.9f), Keeper(walks: false)),
-            () => Stage(Wall(0.9f, 1.7f, 2.5f, 3.3f), Keeper(walks: true)),
+            () => Stage(Wall(-0.3f, 0.5f, 1.3f), Marker(-3.15f, 24.5f), Marker(3.15f, 24.5f)),
+            () => Stage(Wall(-0.5f, 0.3f, 1.1f, 1.9f), Marker(-3.15f, 24.5f), Marker(3.15f, 24.5f), Keeper(walks: false, x: GoalX)),
+            () => Stage(Wall(0.9f, 1.7f, 2.5f, 3.3f), Marker(-0.4f, 23), Marker(-3.15f, 24.5f), Keeper(walks: true)),
         ],
         ["Curl it past the defenders"] =
         [
@@ -66,6 +67,9 @@ static class CurveStages
 
     static SceneObject Wall(params float[] xs) => new("Wall", xs.Select(x => Slot().At(x, 0, WallZ)));
 
+    /// <summary>A defender on his own, marking the space that a shot bent too far or too little runs through.</summary>
+    static SceneObject Marker(float x, float z) => Slot().Named("Marker").At(x, 0, z);
+
     /// <summary>A group that walks to and fro across the line to goal.</summary>
     static SceneObject Walkers(float z, float from, float to, float seconds, int count)
     {
@@ -79,7 +83,8 @@ static class CurveStages
     static SceneObject Slot() => new("Slot", new EnemyChecker { EnemyPrefab = Defender },
         Levels.Markings.Decal(Surfaces.Ring, Palette.Coral.WithAlpha(0.6f), 0.9f).Named("Spot"), new SceneObject("Keeper"));
 
-    static SceneObject Keeper(bool walks)
+    /// <param name="x">Where a keeper who does not walk stands on his line.</param>
+    static SceneObject Keeper(bool walks, float x = GoalX - 0.4f)
     {
         var keeper = Footballers.Keeper(isOwn: false);
         keeper.Animator.Graph = AnimatorGraph.Playing(walks ? KeeperClips.Walk : KeeperClips.Idle);
@@ -90,7 +95,7 @@ static class CurveStages
             new GKCollision());
         var line = GoalZ - 0.6f;
         if (!walks)
-            return keeper.Node.At(GoalX - 0.4f, 0, line);
+            return keeper.Node.At(x, 0, line);
         var path = new SceneObject("Keeper's path", new SceneObject("Post").At(GoalX + 2.2f, 0, line)).At(GoalX - 2.2f, 0, line);
         var group = new SceneObject("Keeper's walk", new DynamicEnemy { path = path, Changespeed = 0.3f, CurrentSpeed = 1.4f }, keeper.Node).At(GoalX - 2.2f, 0, line);
         return new SceneObject("Walking keeper", path, group);

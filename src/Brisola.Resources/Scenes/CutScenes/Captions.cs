@@ -42,7 +42,7 @@ static class Captions
 
     public static SceneObject? Versus() => Fixture(Competition, "VS");
 
-    public static SceneObject? FinalScore(CoreGame core) => Fixture("Final score", $"{core.score_local} - {core.score_visiting}");
+    public static SceneObject? FinalScore(CoreGame core) => Fixture("Final score", Numerals.Score(core.score_local, core.score_visiting));
 
     static SceneObject LowerThird(Texture? picture, string title, string line, Colour accent) => Screen(ScreenLayer.Hud,
         Plate(Glass, Icon(picture, 128), Column(LeftText(title, TextStyles.Title), LeftText(line, TextStyles.Small.In(accent))).Spaced(0))

@@ -17,6 +17,7 @@ static class PreMatchScene
         var floor = Courts.NewFloor();
         var (simulate, skip) = (AdButton("Simulate"), PlainButton("Skip", glyph: Glyphs.Skip).OnKeys(Key.Escape));
         var loading = TitleScreens.Loading().Inactive();
+        var hall = Arena.Build(floor).With(Arena.Goal(1), Arena.Goal(-1), Boards.Billboards());
         var cutScene = new OriketCutScene
         {
             groundFields = floor,
@@ -26,6 +27,8 @@ static class PreMatchScene
             SkipButton = skip.Node,
             SimulateButton = simulate.Node,
             loadingScreen = loading,
+            fullStadium = hall,
+            fullCrowd = Arena.CrowdIn(hall),
             openingCutScene = new OpeningCutScene { loadNextScene = SceneNames.Match, loadingScreen = loading, Enabled = false },
         };
         var handOver = new PlayGameFromCutScene(cutScene) { Enabled = false };
@@ -43,7 +46,7 @@ static class PreMatchScene
         return
         [
             new SceneObject("Cut-scene", cutScene, cutScene.openingCutScene, handOver, new TimeHandler()),
-            Arena.Build(floor).With(Arena.Goal(1), Arena.Goal(-1), Boards.Billboards()),
+            hall,
             lineUp,
             timeline.Film(Shots()),
             Captions.Live(),

@@ -30,7 +30,9 @@ sealed class FlickHud
         KeeperLeft = StepButton("Step left", Glyphs.Left, toLeft: true, Key.Left).Pinned(Anchor.BottomLeft, new Insets(72, 64));
         KeeperRight = StepButton("Step right", Glyphs.Right, toLeft: false, Key.Right).Pinned(Anchor.BottomRight, new Insets(72, 64));
         Finger = SwipeHint();
-        BlackScreen = Wash(Palette.Night.Darker(0.6f)).Faded(0).Named("Black screen").Inactive();
+        KeeperCue = ShotCue();
+        BlackScreen = Cover(out var cover);
+        TurnCover = cover;
         WinEffect = Layer(ScreenEffects.Confetti()).Named("Win effect").Inactive().Node;
         Won = Banner("YOU WIN!", Palette.Lime);
         Lost = Banner("YOU LOSE", Palette.Coral);
@@ -50,17 +52,27 @@ sealed class FlickHud
     public Button KeeperLeft { get; }
     public Button KeeperRight { get; }
     public SceneObject Finger { get; }
+    public SceneObject KeeperCue { get; }
     public Picture BlackScreen { get; }
+    public TurnCover TurnCover { get; }
     public SceneObject WinEffect { get; }
     public SceneObject Won { get; }
     public SceneObject Lost { get; }
     public SceneObject Loading { get; }
 
     public SceneObject Screen(params IEnumerable<IScenePart?> more) => Widgets.Screen(ScreenLayer.Hud,
-        [Strip, PauseButton, Header, KeeperLeft, KeeperRight, Finger, WinEffect, Won, Lost, BlackScreen, .. more]).Named("Flick HUD");
+        [Strip, PauseButton, Header, KeeperLeft, KeeperRight, Finger, KeeperCue, WinEffect, Won, Lost, BlackScreen, .. more]).Named("Flick HUD");
 
-    /// <summary>A side of the strip: its flag, its code over a mark for each of its five shots, and its score.</summary>
+    /// <summary>A side of the strip, with the ring that marks whose shot it is.</summary>
     static Picture Side(string name, out PenaltyTally tally, out SceneObject outline)
+    {
+        var ring = Make("Turn", new Picture { Texture = Surfaces.Outline, Colour = Palette.Cyan }).Floating(Anchor.Fill).Animated(Flourish.Pulse);
+        outline = ring.Node;
+        return Chips(name, Glass, out tally).With(ring);
+    }
+
+    /// <summary>A side's flag, its code over a mark for each of its five shots, and its score.</summary>
+    static Picture Chips(string name, Colour plate, out PenaltyTally tally)
     {
         var (flag, team, score) = (Icon(null, 72), Text(name, TextStyles.Strong), Text("0", TextStyles.Heading.In(Palette.Night) with { Shadowed = false }));
         var lamps = Enumerable.Range(0, FlickerLevelManager.maxTurn / 2).Select(_ => Icon(Surfaces.Disc, LampSize).With(
@@ -68,9 +80,23 @@ sealed class FlickHud
         var marks = Row(lamps.Select(lamp => Icon(Surfaces.Ring, LampSize, Palette.Muted.WithAlpha(0.7f)).With(lamp.Floating(Anchor.Centre)))).Spaced(10);
         tally = new PenaltyTally(flag, team, score, lamps);
         tally.Marked += Mark;
-        var ring = Make("Turn", new Picture { Texture = Surfaces.Outline, Colour = Palette.Cyan }).Floating(Anchor.Fill).Animated(Flourish.Pulse);
-        outline = ring.Node;
-        return Plate(Glass, flag, Column(team, marks).Spaced(6), Plate(Palette.White, score).Padded(18, 4), ring).Padded(20, 12).Named(name);
+        return Plate(plate, flag, Column(team, marks).Spaced(6), Plate(Palette.White, score).Padded(18, 4)).Padded(20, 12).Named(name);
+    }
+
+    /// <summary>
+    /// The card between turns: the round, both sides' shots so far, and what the player does next, with the keys of a keeper's turn.
+    /// </summary>
+    static Picture Cover(out TurnCover cover)
+    {
+        var round = Text("", TextStyles.Caption);
+        var shooting = Column(Text("YOU SHOOT", TextStyles.Title.In(Palette.Lime)), Text("Swipe up from the ball", TextStyles.Note)).Spaced(8)
+            .Named("Shooting next");
+        var keeping = Column(Text("YOU KEEP GOAL", TextStyles.Title.In(Palette.Cyan)),
+            Row(KeyCap("←"), KeyCap("→"), Text("step your keeper", TextStyles.Note)).Spaced(12)).Spaced(8).Named("Keeping next").Inactive();
+        var upNext = Column(Text("NEXT", TextStyles.Caption), shooting, keeping).Named("Up next");
+        var picture = TurnCard(round, Chips("You", Palette.Raised, out var player), Chips("CPU", Palette.Raised, out var opponent), upNext);
+        cover = new TurnCover(player, opponent, round, upNext.Node, shooting.Node, keeping.Node);
+        return picture;
     }
 
     /// <summary>A goal is a lime disc with a tick, a miss a coral one with a cross; a shot still to come is an empty ring.</summary>
@@ -101,6 +127,27 @@ sealed class FlickHud
         // Above the banner's strip at the bottom.
         var caption = Pill(Glass, Text("Swipe up from the ball", TextStyles.Small)).Padded(24, 10).Floating(Anchor.Bottom, 0, 64);
         return Layer(hand, caption).Named("Swipe hint").Node;
+    }
+
+    /// <summary>While the player waits in goal for the computer's kick: what to do, over a bar that runs out as the kicker strikes.</summary>
+    static SceneObject ShotCue()
+    {
+        var cue = Pill(Glass, Column(
+                Row(Text("KEEP IT OUT", TextStyles.Strong.In(Palette.Cyan)), KeyCap("←"), KeyCap("→")).Spaced(12),
+                Bar(Palette.Cyan, 380, out var bar, height: 14)).Spaced(10))
+            .Padded(36, 12).Named("Keeper cue").Floating(Anchor.Bottom, 0, 64).Inactive(); // below his feet, above the banner's strip
+        return Layer(cue).Named("Shot clock").With(new ShotClock(cue.Node, bar)).Node;
+    }
+
+    sealed class ShotClock(SceneObject cue, Picture bar) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            var manager = FlickerLevelManager.instance;
+            cue.Active = manager?.ShotDueAt is not null;
+            if (manager?.ShotDueAt is { } due)
+                bar.Fill = Numbers.Saturate((due - Clock.Now) / manager.autoShoot);
+        }
     }
 
     static Clip Flick { get; } = Clip.Of(1.6f).Looping()

@@ -6,7 +6,7 @@ namespace Brisola.Resources.Scenes;
 /// <summary>The penalty keeper, and the unseen clone that tells him how far and how long each save reaches.</summary>
 static class FlickKeeper
 {
-    const float Quick = 0.08f;
+    const float Quick = 0.08f, Settle = 0.15f;
 
     /// <summary>The share by which each level from 2 up shortens the dive: level 12 takes 0.56 of the clip's time.</summary>
     const float PaceEachLevel = 0.08f;
@@ -111,8 +111,8 @@ static class FlickKeeper
 
         idle.To(left, Quick).When(animator => animator.Int(Cues.Move) < 0);
         idle.To(right, Quick).When(animator => animator.Int(Cues.Move) > 0);
-        left.To(idle, Quick).When(animator => animator.Int(Cues.Move) >= 0);
-        right.To(idle, Quick).When(animator => animator.Int(Cues.Move) <= 0);
+        left.To(idle, Settle).When(animator => animator.Int(Cues.Move) >= 0 && animator.State.Progress >= PenaltyClips.KeeperStepFootDown);
+        right.To(idle, Settle).When(animator => animator.Int(Cues.Move) <= 0 && animator.State.Progress >= PenaltyClips.KeeperStepFootDown);
         save.To(recovery, 0.05f).After(1);
         centre.To(upAgain, 0.05f).After(1);
         recovery.To(idle, 0.25f).After(0.97f);

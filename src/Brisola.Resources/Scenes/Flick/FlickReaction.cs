@@ -6,7 +6,8 @@ namespace Brisola.Resources.Scenes;
 /// </summary>
 sealed class FlickReaction(FlickerPlayerManager kickers) : Component
 {
-    const float Ahead = 4, Aside = 1.2f, Height = 1.4f, EyeLine = 1, Follow = 2.5f;
+    // Far enough off, and looking high enough, that a leap for joy keeps his head under the score chips with his feet still in the picture.
+    const float Ahead = 6, Aside = 1.5f, Height = 1.5f, EyeLine = 1.5f, Follow = 2.5f;
 
     static readonly string[] Reactions = [FlickKicker.Won, FlickKicker.Lost, FlickKicker.MatchWon];
 

@@ -40,7 +40,7 @@ public static class FlickScene
             goalKeeper = kit.Keeper, shootAI = shootAI, demoGK = demoGK, autoReset = autoReset, penaltyHandler = handler, levelData = LevelData,
             mainPenaltyHUD = hud.Strip.Node, challengesHUD = hud.PauseButton, header = hud.Header,
             playerGoal_text = hud.PlayerGoals, opponentGoal_text = hud.OpponentGoals, loadingImage = hud.Loading, flickFingerImage = hud.Finger,
-            BlackScreen = hud.BlackScreen, playerOutline = hud.PlayerOutline, opponentOutline = hud.OpponentOutline,
+            BlackScreen = hud.BlackScreen, turnCover = hud.TurnCover, playerOutline = hud.PlayerOutline, opponentOutline = hud.OpponentOutline,
         };
         return
         [
@@ -74,7 +74,9 @@ public static class FlickScene
         public IEnumerable<SceneObject> Scene(SceneObject finger, GKHorizontalFlyDebug keeperSwitch, bool slowsDown)
         {
             var main = new Camera { FieldOfView = 36, Far = 400 };
-            var back = new Camera { FieldOfView = 46, Far = 400, Layers = AllButTheNet };
+            // Behind the net, far enough back that the keeper shows head to foot between both posts, and low enough to see under the
+            // bar, past his head, the kicker's whole run-up.
+            var back = new Camera { FieldOfView = 46, KeepsWidthOf = 16 / 9f, Far = 400, Layers = AllButTheNet };
             var mainNode = new SceneObject("Main Camera", main, new SmoothLookAt()).Tagged(Tags.MainCamera);
             var backNode = new SceneObject("Keeper's camera", back).Tagged(Tags.MainCamera).Inactive();
             var target = new SceneObject("Ball target");
@@ -91,7 +93,7 @@ public static class FlickScene
                 new SceneObject("Cameras", mainNode, backNode,
                     new CameraManagerFP
                     {
-                        _cameraMainComponent = main, _cameraBack = backNode, backCameraPos = new Vector3(0, 2.5f, 3.4f), lookPoint = new Vector3(0, 0.4f, -14),
+                        _cameraMainComponent = main, _cameraBack = backNode, backCameraPos = new Vector3(0, 2.5f, 5.6f), lookPoint = new Vector3(0, 0.6f, -8.6f),
                         _camerasMain = [main], camModeSpeed = 0.6f, cameraMainY = 2.8f, rotAngleX = 12, cameraMainDistanceToBall = -7,
                         _FOVlandscape = 36, _FOVportrait = 46,
                     },

@@ -58,7 +58,7 @@ sealed class CoachBox
     /// </summary>
     sealed class ClearOfPlay(BrisolaTutorialManager tutorial, SceneObject above, SceneObject below) : Component
     {
-        const float Margin = 24, Settle = 1;
+        const float Margin = 24, Settle = 1, HeadHeight = 1.8f;
 
         float _movedAt = float.MinValue;
 
@@ -80,13 +80,24 @@ sealed class CoachBox
         /// <param name="withDestination">The area he is sent to moves the box, but does not keep it from covering him there.</param>
         bool IsOverPlay(Camera camera, Rect area, bool withDestination)
         {
-            Span<Vector3> points = stackalloc Vector3[SeeThroughOverPlay.MostPlayPoints + 1];
+            Span<Vector3> points = stackalloc Vector3[SeeThroughOverPlay.MostPlayPoints + 6];
             var count = SeeThroughOverPlay.PlayPoints(tutorial.core, points);
             if (withDestination && tutorial.Destination is { } destination)
+            {
+                // Its middle and its rim: a card over the rim hides where the area ends.
                 points[count++] = destination.Position;
+                foreach (var way in (ReadOnlySpan<Vector3>)[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ])
+                    points[count++] = destination.Position + way * FloorSigns.AreaRadius;
+            }
+
+            // A card above him meets his head first.
+            if (tutorial.core.Ball.inputPlayer is { IsOwnFootballer: true } footballer)
+                points[count++] = footballer.Position + Vector3.UnitY * HeadHeight;
+            var window = new Rect(Vector2.Zero, Display.Size);
             foreach (var point in points[..count])
             {
-                if (camera.ToScreen(point) is { Z: > 0 } seen && area.Grown(Margin).Contains(new Vector2(seen.X, seen.Y)))
+                // What lies outside the picture, the card cannot hide.
+                if (camera.ToScreen(point) is { Z: > 0 } seen && area.Grown(Margin).Intersect(window).Contains(new Vector2(seen.X, seen.Y)))
                     return true;
             }
 

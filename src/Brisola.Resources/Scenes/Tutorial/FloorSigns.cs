@@ -3,7 +3,7 @@ namespace Brisola.Resources.Scenes;
 /// <summary>What the tutorial paints on the floor.</summary>
 static class FloorSigns
 {
-    const float AreaRadius = 3.2f;
+    public const float AreaRadius = 3.2f;
 
     static readonly Mesh Square = new MeshBuilder().Tile(new Vector3(0, 0.03f, 0), 2, 2).ToMesh();
 

@@ -3,10 +3,12 @@ namespace Brisola.Resources.Scenes;
 /// <summary>The tutorial's part of the match scene: the coach's box, its places beside the controls, and the marks on the floor.</summary>
 static class MatchTutorial
 {
-    // A held kick shows its charge at the bottom centre. The sprint step's prompt waits at the top, since its area lies below.
+    // A held kick shows its charge at the bottom centre, and a sprint its bar. The sprint step's prompt waits below, since its area
+    // lies up the picture.
     const float AboveGauges = 160;
 
-    public static SceneObject Build(HudButtonListener hud, out BrisolaTutorialManager tutorial)
+    /// <param name="view">Frames the lessons.</param>
+    public static SceneObject Build(HudButtonListener hud, LooksAhead view, out BrisolaTutorialManager tutorial)
     {
         var box = new CoachBox();
         var start = PrimaryButton("Continue", glyph: Glyphs.Next).Pinned(Anchor.BottomRight, Edge).Animated(Flourish.Pulse).Inactive();
@@ -23,15 +25,15 @@ static class MatchTutorial
             Tutorail_Manager = box.Panel.Node,
             ManagersDialogue = box.Words,
             BlackSquare = Wash(Colour.Black).Inactive(),
-            Joystick_Sprint_Hurdle = FloorSigns.Area().At(-8, 0, -4),
-            JoyStickHurdle = FloorSigns.Area().At(6, 0, -4),
+            Joystick_Sprint_Hurdle = FloorSigns.Area().At(-2, 0, -6.5f),
+            JoyStickHurdle = FloorSigns.Area().At(-3.5f, 0, -14),
             InitailPositions = Place(Anchor.Top, new Insets(0, 56)),
             JoystickPosition = Place(Anchor.BottomLeft, new Insets(360, 0, 0, 80)),
             PassPositions = Place(Anchor.BottomRight, new Insets(0, 0, 470, 80)),
             KickPositions = Place(Anchor.BottomRight, new Insets(0, 0, 280, AboveGauges)),
-            SprintPositions = Place(Anchor.Top, new Insets(0, 56)),
+            SprintPositions = Place(Anchor.Bottom, new Insets(0, 0, 0, AboveGauges)),
         };
-        hud.tutorial_Manage = tutorial;
+        hud.tutorial_Manage = view.lesson = tutorial;
         start.OnClick(tutorial.StartGame);
         var below = Place(Anchor.Bottom, new Insets(0, 0, 0, AboveGauges));
         box.Serve(tutorial, above: tutorial.InitailPositions, below);

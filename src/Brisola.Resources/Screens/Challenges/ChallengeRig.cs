@@ -15,9 +15,7 @@ public static class ChallengeRig
     public static ChallengeController Build(Action onPause)
     {
         var pause = IconButton("Pause", Glyphs.Pause, onPause, KeySize).OnKeys(Key.Escape).Pinned(Anchor.TopRight, Rim);
-        var controller = Assemble(pause.Node, core: null);
-        controller.challengesHud.With(pause);
-        return controller;
+        return Assemble(pause.Node, core: null, ownPause: pause);
     }
 
     /// <summary>For a shooting scene whose own HUD has the pause button.</summary>
@@ -33,7 +31,7 @@ public static class ChallengeRig
             new SceneObject("Goal cameras", goalCameras, goalCameras.opponentCam, goalCameras.ownCam));
     }
 
-    static ChallengeController Assemble(SceneObject pause, CoreGame? core)
+    static ChallengeController Assemble(SceneObject pause, CoreGame? core, Button? ownPause = null)
     {
         var number = Math.Clamp(ControllerScript.getLevelNumber(), 0, Ladder.Levels.Count - 1);
         var briefing = new Briefing(number);
@@ -58,7 +56,8 @@ public static class ChallengeRig
                 .Padded(28, 12).Pinned(Anchor.TopRight, new Insets(Rim, Rim + KeySize + 16)).Animated(Flourish.PopIn).Inactive().Node,
             rewardText = reward,
             confettiEffect = Layer(ScreenEffects.Confetti()).Inactive().Node,
-            BlackScreen = Wash(Palette.Night.Darker(0.6f)).Faded(0).Inactive(),
+            BlackScreen = Cover(number, out var cover),
+            attemptCover = cover,
             challengesHud = Screen(ScreenLayer.Hud).Named("Challenge HUD"),
             TutorialManager = briefing.Panel,
             tutorialText = briefing.Objective,
@@ -76,10 +75,27 @@ public static class ChallengeRig
         briefing.Close.OnClick(controller.SkipText);
 
         var title = Row(info, Pill(Glass, Text($"LEVEL {number + 1}", TextStyles.Small)).Padded(24, 14)).Spaced(12).Pinned(Anchor.TopLeft, Rim);
-        controller.challengesHud.With(controller.BlackScreen, header, title, controller.rewardObject, controller.challengeBG, proceed, controller.confettiEffect);
+        // The card between tries covers all of the level's HUD.
+        controller.challengesHud.With(header, title, controller.rewardObject, controller.challengeBG, proceed, controller.confettiEffect, ownPause, controller.BlackScreen);
         new SceneObject("Challenge", controller, controller.challengesHud, briefing.Panel, controller.loadingScreen);
         return controller;
     }
+
+    /// <summary>The card between attempts: the level, the objective that comes next, and how many of each are done and left.</summary>
+    static Picture Cover(int number, out AttemptCover cover)
+    {
+        var objective = Paragraph("", TextStyles.Heading).Wide(880);
+        var (objectives, tries) = (Text("", TextStyles.Heading), Text("", TextStyles.Heading));
+        var picture = TurnCard(
+            Text($"LEVEL {number + 1}: UP NEXT", TextStyles.Caption),
+            objective,
+            Row(Count(Icons.Star, "OBJECTIVE", objectives), Count(Icons.Ball, "TRY", tries)).Spaced(24));
+        cover = new AttemptCover(objective, objectives, tries);
+        return picture;
+    }
+
+    static Picture Count(Texture icon, string caption, Label count) =>
+        Pill(Palette.Raised, Icon(icon, 56), Column(Text(caption, TextStyles.Caption), count).Spaced(0)).Padded(new Insets(16, 10, 32, 10));
 
     static Picture Tally(Texture icon, string caption, out Label count, out Label total) =>
         Pill(Glass, Icon(icon, 44), Text(caption, TextStyles.Caption).Wide(80), Text("0").As(out count), Text("/", TextStyles.Note), Text("0").As(out total))

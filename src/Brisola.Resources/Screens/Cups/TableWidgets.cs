@@ -20,7 +20,7 @@ static class TableWidgets
     /// <summary>The numbered, empty places. The first few, which win something, are picked out in <paramref name="prize"/>.</summary>
     public static Box Places(int count, float height, float gap, int winning, Colour prize) => Column(
         Enumerable.Range(1, count).Select(place => Plate(Palette.Sunken.WithAlpha(0.7f),
-                Text($"{place}", (height > 100 ? TextStyles.Title : TextStyles.Strong).In(place <= winning ? prize : Palette.Muted))
+                Text(Numerals.Of(place), (height > 100 ? TextStyles.Title : TextStyles.Strong).In(place <= winning ? prize : Palette.Muted))
                     .Wide(PlaceWidth))
             .Padded(0).Packed(Align.Start).Tall(height).FullWidth())).Spaced(gap);
 

@@ -8,6 +8,17 @@ public static class HomeScreen
     const int CardWidth = 432;
     const int CardHeight = 316;
 
+    // A locked card's notice sits inside the card, clear of its rounded edge.
+    const int NoticeWidth = CardWidth - 40;
+    const int TrophyNoticeWidth = 460;
+    const int BubbleHeight = 124;
+    const int ShortcutWidth = 138, ShortcutHeight = 152;
+    const int WelcomeGiftWidth = 368;
+    const int WordmarkWidth = 480;
+
+    // The darkened side behind the cards, as wide as the cards and their margin.
+    const int CardsScrimWidth = 1060;
+
     public static SceneObject Build()
     {
         var home = new MainMenuListener
@@ -33,7 +44,7 @@ public static class HomeScreen
             soundCross = Make("Muted", new Picture { Texture = Surfaces.Key(Palette.Coral) }, Icon(Glyphs.SoundOff, 50).Shifted(0, 3)).Floating(Anchor.Fill).Node,
             loadingImage = TitleScreens.Loading().Inactive(),
             WelcomeGiftButton = KeyButton("Welcome gift", Palette.Gold, null, Icon(Icons.Gift, 64), Text("Welcome gift", TextStyles.Strong.In(Palette.Night)))
-                .Sized(368, ButtonHeight).Animated(Flourish.Bob).Node,
+                .Sized(WelcomeGiftWidth, ButtonHeight).Animated(Flourish.Bob).Node,
         };
         foreach (var dead in home.SideButtons.Append(home.Challenge.Button).Append(home.Career.Button))
             dead.Refused += home.PointAtSideButtonsNote;
@@ -58,8 +69,8 @@ public static class HomeScreen
         return ModalScreen(ScreenLayer.Page, home,
             TeamPhoto(),
             EdgeScrim(),
-            SideScrim(1060),
-            Image(Logo.Wordmark, 480).Pinned(Anchor.TopLeft, new Insets(Edge, 28)),
+            SideScrim(CardsScrimWidth),
+            Image(Logo.Wordmark, WordmarkWidth).Pinned(Anchor.TopLeft, new Insets(Edge, 28)),
             Column(modes, shortcuts).Pinned(Anchor.Right, Edge).Shifted(0, -38).Animated(Flourish.RiseIn),
             corner.Pinned(Anchor.BottomLeft, Edge),
             Hotkey(Key.Escape, () => App.Quit("Escape on the home screen")),
@@ -83,7 +94,7 @@ public static class HomeScreen
             Button = card,
             Pulse = Tweener.Pulse(to: 1.03f).Off(),
             Lock = opensBy is null ? null : CardLock(opensBy).Node,
-            Notice = notice is null ? null : Bubble(notice, CardWidth - 40).Floating(Anchor.Centre, y: 40).Node,
+            Notice = notice is null ? null : Bubble(notice, NoticeWidth).Floating(Anchor.Centre, y: 40).Node,
             Marker = opensBy is null ? Sticker("PLAY NEXT", Palette.Lime).Pinned(Anchor.TopRight, 16).Node : null,
         };
         card.With(mode.Lock, mode.Marker, mode.Notice, mode.Pulse, mode);
@@ -96,7 +107,7 @@ public static class HomeScreen
         {
             Button = Shortcut("Trophies", Icons.Trophy),
             Pulse = Tweener.Pulse(to: 1.1f).Off(),
-            Notice = Bubble("Reach challenge 10 to open the trophy room", 460).Floating(Anchor.Top, y: 140).Node,
+            Notice = Bubble("Reach challenge 10 to open the trophy room", TrophyNoticeWidth).Floating(Anchor.Top, y: 140).Node,
             Marker = Sticker("NEW", Palette.Gold).Padded(12, 2).Floating(Anchor.TopRight, 12, 14).Node,
         };
         room.Button.With(room.Marker, room.Notice, room.Pulse, room);
@@ -104,8 +115,8 @@ public static class HomeScreen
     }
 
     static Button Shortcut(string name, Texture icon) =>
-        KeyButton(name, Palette.Raised, null, Icon(icon, 84), Text(name, TextStyles.Small)).Flowing(Flow.Column).Spaced(0).Sized(138, 152);
+        KeyButton(name, Palette.Raised, null, Icon(icon, 84), Text(name, TextStyles.Small)).Flowing(Flow.Column).Spaced(0).Sized(ShortcutWidth, ShortcutHeight);
 
     static Picture Bubble(string text, float width) =>
-        Plate(Palette.Gold, Paragraph(text, TextStyles.Small.In(Palette.Night)).Growing()).Sized(width, 124).Animated(Flourish.PopIn).Inactive();
+        Plate(Palette.Gold, Paragraph(text, TextStyles.Small.In(Palette.Night)).Growing()).Sized(width, BubbleHeight).Animated(Flourish.PopIn).Inactive();
 }

@@ -56,9 +56,11 @@ static class MatchEndScreens
             Backdrop(),
             Rays(Palette.Gold, 1900),
             Icon(RewardArt.Glow, 1100, Palette.Gold.WithAlpha(0.35f)).Floating(Anchor.Centre),
-            // The title under the trophy, so that the top is left to a notice that comes with the win.
-            Column(Icon(trophy, 470).With(ScreenEffects.Glitter(400, 420)), menu.text, OwnTeam()).Spaced(8).Shifted(0, -40).Animated(Flourish.PopIn),
+            // The confetti falls behind the trophy and the title, as it does behind a dialog's sheet.
             ScreenEffects.Confetti(),
+            // The title under the trophy, so that the top is left to a notice that comes with the win; the notice keeps off the whole.
+            Column(Icon(trophy, 470).With(ScreenEffects.Glitter(400, 420)), menu.text, OwnTeam())
+                .Spaced(8).Shifted(0, -80).Named(ClearOfTitles.Showpiece).Animated(Flourish.PopIn),
             Footer(PrimaryButton("Continue", menu.Destroy, Glyphs.Next)));
     }
 

@@ -20,7 +20,7 @@ static class PauseScreen
             return Icon(Logo.Emblem, 176);
         return Plate(Palette.Sunken,
             Icon(InstantiateMenuManager.GetMyFlag(), 128),
-            Column(Text($"{match.score_local} - {match.score_visiting}", TextStyles.Title), Text($"{CoreGame.gameTime}'", TextStyles.Note))
+            Column(Text(Numerals.Score(match.score_local, match.score_visiting), TextStyles.Title), Text($"{CoreGame.gameTime}'", TextStyles.Note))
                 .Spaced(0).Growing(),
             Icon(InstantiateMenuManager.GetFlag(ControllerScript.team2), 128)).Padded(32, 20).FullWidth();
     }

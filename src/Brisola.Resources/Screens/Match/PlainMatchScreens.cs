@@ -27,7 +27,9 @@ public static class PlainMatchScreens
         return Dialog("Result",
             Dressed(TournamentSubTitle, Text("TOURNAMENT", TextStyles.Caption)),
             Row(Dressed(WonLogo, Icon(null, 220)),
-                Stack(Dressed(WonOrLost, Text("BEAT", TextStyles.Heading)), Dressed(MatchDraw, Text("DRAW", TextStyles.Heading))).Wide(220),
+                Column(
+                    Stack(Dressed(WonOrLost, Text("BEAT", TextStyles.Heading)), Dressed(MatchDraw, Text("DRAW", TextStyles.Heading))),
+                    Dressed(Score, Text("", TextStyles.Hero.In(Palette.Gold)))).Wide(220),
                 Dressed(LostLogo, Icon(null, 220))),
             PrimaryButton("Main menu", mainMenu.OnClick, Glyphs.Home).Named(MainMenuButton).With(mainMenu));
     }

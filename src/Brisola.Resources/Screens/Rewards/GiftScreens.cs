@@ -9,8 +9,8 @@ public static class GiftScreens
     const float CardWidth = 320, CardHeight = 420;
 
     /// <summary>By item number, as the shop counts them.</summary>
-    static readonly IReadOnlyList<Gifts> Beards = Looks(Charactaristic.Beard, "BEARD"), Hairs = Looks(Charactaristic.Hair, "HAIR"),
-        Skins = Looks(Charactaristic.Skin, "SKIN"), Outfits = Looks(Charactaristic.Outfit, "KIT");
+    static readonly IReadOnlyList<Gifts> Beards = Looks(Charactaristic.Beard), Hairs = Looks(Charactaristic.Hair),
+        Skins = Looks(Charactaristic.Skin), Outfits = Looks(Charactaristic.Outfit);
 
     /// <summary>Each description begins with its amount in two digits. The chest deals the first four and pays the last four.</summary>
     static readonly IReadOnlyList<Gifts> CoinGifts = [.. ((int[])[20, 25, 30, 40, 50, 60, 75, 90]).Select(coins => new Gifts($"{coins} COINS", Icons.CoinPile))];
@@ -76,8 +76,8 @@ public static class GiftScreens
             .Festive();
     }
 
-    static IReadOnlyList<Gifts> Looks(Charactaristic kind, string name) =>
-        [.. LookArt.Of(kind).Select((picture, number) => new Gifts($"{name} {number + 1}", picture))];
+    static IReadOnlyList<Gifts> Looks(Charactaristic kind) =>
+        [.. LookArt.Of(kind).Select((picture, number) => new Gifts(LookArt.NameOf(kind, number), picture))];
 
     static SceneObject BuildCard()
     {

@@ -28,6 +28,13 @@ static class TrophyRoomArt
         canvas.Shape("M 52 0 L 76 0 L 124 256 L 4 256 Z", Ink.Down(Colour.White.WithAlpha(0.7f), Colour.White.WithAlpha(0.55f), Colour.White.WithAlpha(0.15f)) with { Blur = 12 }));
     static readonly Texture NotClaimed = Label("NOT CLAIMED", Palette.Muted);
 
+    static readonly Mesh Pennant = new MeshBuilder().Card(Vector3.Zero, Vector3.UnitX * 0.42f, Vector3.UnitY * 1).ToMesh();
+    static readonly Material PennantCloth = new() { Texture = PennantTexture(), Blending = Blending.Cutout, Unlit = true, TwoSided = true };
+    static readonly Mesh PennantRod = new MeshBuilder().In(Palette.Gold).Box(Vector3.Zero, new(0.96f, 0.035f, 0.035f)).ToMesh();
+
+    /// <summary>Where the room's banners hang: a place beyond each end of the shelf, so that its ends are filled.</summary>
+    static readonly float[] PennantPlaces = [-1.4f, 8.4f];
+
     /// <summary>A trophy's light, the one its black turns to.</summary>
     public static Material Metal() => new() { Gloss = 0.9f, Rim = 0.5f, Metal = 0.85f };
 
@@ -46,6 +53,14 @@ static class TrophyRoomArt
         foreach (var x in (float[])[-4.6f, 11.6f])
             yield return Shapes.Piece("SideWall", new MeshBuilder().In(Palette.Navy).Box(new(x, 2, -1.5f), new(0.2f, 4, 8)).ToMesh(), Stone);
         yield return Shapes.Piece("LampStrip", new MeshBuilder().Box(new(3.5f, 3.3f, 1.05f), new(22, 0.05f, 0.05f)).ToMesh(), Lamp);
+        foreach (var place in PennantPlaces)
+        {
+            yield return new SceneObject("Pennant",
+                    Shapes.Piece("Cloth", Pennant, PennantCloth),
+                    Shapes.Piece("Rod", PennantRod, new Material { Colour = Palette.Gold, Gloss = 0.9f, Metal = 0.85f }).At(0, 1, 0),
+                    Glow("Halo", Halo, Palette.Gold, 0.22f).At(0, 0.1f, 0.3f))
+                .At(place, 1.3f, 0.45f);
+        }
     }
 
     /// <summary>One trophy on its plinth, black and still, with its two name plates.</summary>
@@ -81,6 +96,17 @@ static class TrophyRoomArt
         canvas.Box(4, 4, 504, 120, Ink.Down(Palette.Navy, Palette.Night), 18);
         canvas.Box(4, 4, 504, 120, Ink.Line(colour.WithAlpha(0.8f), 5), 18);
         canvas.Caption(text, 256, 64, 60, colour);
+    });
+
+    /// <summary>The room's banner: the game's emblem over HALL OF FAME on navy cloth, trimmed in gold, with a swallowtail.</summary>
+    static Texture PennantTexture() => new("Pennant", 256, 608, canvas =>
+    {
+        const string Cloth = "M8 0H248V560L128 500L8 560Z";
+        canvas.Shape(Cloth, Ink.Down(Palette.Raised, Palette.Navy, Palette.Night));
+        canvas.Shape("M22 0V534L128 482L234 534V0", Ink.Line(Palette.Gold.WithAlpha(0.85f), 6));
+        canvas.Stamp(Logo.Emblem, 128, 150, 170);
+        foreach (var (word, y) in (ReadOnlySpan<(string, float)>)[("HALL", 300), ("OF", 360), ("FAME", 420)])
+            canvas.Caption(word, 128, y, word.Length > 2 ? 56 : 40, Palette.Gold);
     });
 
     static Texture WallTexture() => new("GalleryWall", 1024, 256, canvas =>

@@ -11,6 +11,9 @@ public static class TrophyScreens
 
     static readonly Vector3 Eye = new(0, 1.6f, -4.3f);
 
+    // The camera stays where it starts for the first two trophies, so it starts with the first five filling the view.
+    const int FirstInView = 2;
+
     public static SceneObject Popup()
     {
         var popup = new TrophyUnlock
@@ -35,7 +38,7 @@ public static class TrophyScreens
                 new Camera { Priority = 1, Near = 0.1f, Far = 40, Lighting = TrophyRoomArt.Light() }.As(out var lens),
                 new MenuStage.CanvasFit(lens, 40),
                 new TrophyCamera { spawnPoint = points })
-            .At(Eye).Turned(pitch: 6);
+            .At(Eye + Vector3.UnitX * FirstInView).Turned(pitch: 6);
         var hall = new SceneObject("TrophyHall").With([.. TrophyRoomArt.Gallery(), .. stands.Select(stand => stand.Stand), .. points, camera]).At(RoomPlace);
         var back = BackButton();
         var collection = new TrophyCollection

@@ -6,7 +6,7 @@ namespace Brisola.Resources.Screens;
 /// <summary>The wheel of fortune on the left, the spins and the coins on the right, Spin bottom right.</summary>
 public static class WheelScreen
 {
-    const float WheelSize = 700;
+    const float WheelSize = 700, PrizeSize = 130;
 
     public static SceneObject Build()
     {
@@ -56,7 +56,8 @@ public static class WheelScreen
         var stage = Stack(
             Icon(RewardArt.Sunburst, WheelSize * 1.3f, Palette.Gold.WithAlpha(0.35f)).Animated(Flourish.Spin),
             circle,
-            CoinPop.Coins(),
+            // From the wheel's top right corner the coins burst clear of the title and fly to the header above the spins' panel.
+            CoinPop.Coins(from: Anchor.TopRight),
             Image(WheelArt.Pointer, 96).Pinned(Anchor.Top).Shifted(0, 44),
             wheel.lockSpin.Pinned(Anchor.Bottom).Shifted(0, -36),
             card).Sized(WheelSize, WheelSize);
@@ -69,17 +70,23 @@ public static class WheelScreen
                 wheel.tapToSpin_txt,
                 wheel.adButton)
             .Spaced(16).Wide(560);
-        return Page("Wheel of fortune", close, Row(stage, side).Spaced(96), wheel, prize, wheel.tick, wheel.confetti, wheel.CurrentCoinsText,
-                Footer(wheel.spinHand, spin))
+        // The confetti of a win falls on the backdrop, behind the wheel and the spins' panel, as it does behind a dialog's sheet.
+        return PageOver(Layer(Backdrop(), wheel.confetti).Floating(Anchor.Fill), "Wheel of fortune", close, Row(stage, side).Spaced(96), wheel, prize,
+                wheel.tick, wheel.CurrentCoinsText, Footer(wheel.spinHand, spin))
             .Named("FortuneWheel");
     }
 
     /// <summary>A prize turned to its angle: the wheel's own turn by minus that angle brings it under the pointer.</summary>
     static Box Sector(float angle, Picture prize) =>
-        Layer(prize.Pinned(Anchor.Top, new Insets(0, 70))).Named($"Sector{angle}").Turned(roll: angle);
+        Layer(prize.Pinned(Anchor.Top, new Insets(0, 56))).Named($"Sector{angle}").Turned(roll: angle);
 
-    static Picture LookSector() => Icon(null, 150).With(Pill(Palette.Night.WithAlpha(0.8f), Text("NEW", TextStyles.Caption.In(Palette.Lime))).Floating(Anchor.Bottom, y: 30));
+    static Picture LookSector() => Icon(null, PrizeSize).With(SectorLabel(Text("NEW", TextStyles.Caption.In(Palette.Lime))));
 
-    static Picture CoinSector(int coins) => Icon(Icons.CoinPile, 150)
-        .With(Pill(Palette.Night.WithAlpha(0.8f), Text($"{coins}", TextStyles.Small.In(Palette.Gold))).Floating(Anchor.Bottom, y: 30));
+    static Picture CoinSector(int coins) => Icon(Icons.CoinPile, PrizeSize).With(SectorLabel(Text(Numerals.Of(coins), TextStyles.Caption.In(Palette.Gold))));
+
+    /// <summary>
+    /// Hangs under its prize, toward the hub, and stays level as the wheel turns, so that it neither hides the art nor reads upside
+    /// down; it stands far enough off for its length to clear the art when it lies across the sector.
+    /// </summary>
+    static Picture SectorLabel(Label words) => Pill(Palette.Night.WithAlpha(0.8f), words).Named("SectorLabel").Floating(Anchor.Bottom, y: -64).With(new Upright());
 }

@@ -5,6 +5,9 @@ namespace Brisola.Resources.Screens;
 /// <summary>One scene's part of the progress bar, and how long that scene lasts.</summary>
 readonly record struct BootStretch(float From, float To, float Seconds);
 
+/// <summary>Whether the title's curtain rises off the hall as its scene begins, or comes down over it.</summary>
+enum CurtainMove { Lifts, Falls }
+
 /// <summary>The logo over a progress bar, and the loading screen.</summary>
 static class TitleScreens
 {
@@ -16,14 +19,17 @@ static class TitleScreens
     public static SceneObject Title(BootStretch stretch) =>
         Screen(ScreenLayer.Page, Curtain(), Wordmark(), Progress(stretch)).Named("Title");
 
-    /// <param name="liftsCurtain">Begins as <see cref="Title"/> looks, and dissolves into the hall.</param>
-    public static SceneObject OverTheHall(BootStretch stretch, bool liftsCurtain)
+    /// <param name="move">
+    /// Lifting, it begins as <see cref="Title"/> looks and dissolves into the hall; falling, it ends under the curtain that the
+    /// loading screen begins with.
+    /// </param>
+    public static SceneObject OverTheHall(BootStretch stretch, CurtainMove move)
     {
         var (curtain, logo) = (Curtain(), Wordmark());
         return Screen(ScreenLayer.Page,
             Shade(Anchor.Top, 560).Turned(roll: 180), Shade(Anchor.Bottom, 280),
             curtain, logo, Progress(stretch),
-            new Reveal(curtain, logo, startsAt: liftsCurtain ? 0 : 1)).Named("Title");
+            new Reveal(curtain, logo, move)).Named("Title");
     }
 
     public static SceneObject Loading() => Loading(ScreenLayer.Loading);
@@ -37,7 +43,7 @@ static class TitleScreens
     static Box Curtain() => Layer(
         Backdrop(),
         Icon(RewardArt.Sunburst, 1500, Palette.Cyan.WithAlpha(0.1f)).Floating(Anchor.Centre, y: LogoLift).With(new SlowTurn()),
-        Icon(RewardArt.Glow, 1200, Palette.Cyan.WithAlpha(0.22f)).Floating(Anchor.Centre, y: LogoLift));
+        Icon(RewardArt.Glow, 1200, Palette.Cyan.WithAlpha(0.22f)).Floating(Anchor.Centre, y: LogoLift)).Named("Curtain");
 
     static Picture Shade(Anchor edge, float height) =>
         Make("Shade", new Picture { Texture = Surfaces.Shade, Colour = Palette.Night, Fit = Fit.Stretch, Height = height })
@@ -68,7 +74,7 @@ static class TitleScreens
         protected override void OnFrame() => Node.LocalAngles = new Vector3(0, 0, -Clock.RealNow * DegreesPerSecond);
     }
 
-    sealed class Reveal(Box curtain, Box logo, float startsAt) : Component
+    sealed class Reveal(Box curtain, Box logo, CurtainMove move) : Component
     {
         const float Seconds = 0.9f;
 
@@ -76,7 +82,8 @@ static class TitleScreens
 
         protected override void OnFrame()
         {
-            var share = Numbers.Smooth(0, 1, startsAt + Clock.SceneAge / Seconds);
+            var lifted = Numbers.Smooth(0, 1, Clock.SceneAge / Seconds);
+            var share = move == CurtainMove.Lifts ? lifted : 1 - lifted;
             (curtain.Opacity, curtain.Node.Active) = (1 - share, share < 1);
             logo.Offset = new Vector2(0, Numbers.Blend(LogoLift, SmallLogoLift, share));
             logo.Scaled(Numbers.Blend(1, SmallLogo, share));

@@ -4,13 +4,15 @@ namespace Brisola.Resources.Screens;
 public static class CoinPop
 {
     /// <param name="counter">Where they fly in a scene without the header bar.</param>
-    public static RoyalCollectingController Coins(IScenePart? counter = null) => Of(Icons.Coin, () => counter?.Node ?? HeaderBarListener.coinsPos);
+    /// <param name="from">Where on the holder they burst: an edge nearer the header keeps their road off what lies between.</param>
+    public static RoyalCollectingController Coins(IScenePart? counter = null, Anchor? from = null) =>
+        Of(Icons.Coin, () => counter?.Node ?? HeaderBarListener.coinsPos, from ?? Anchor.Centre);
 
-    public static RoyalCollectingController Stars(IScenePart? counter = null) => Of(Icons.Star, () => counter?.Node ?? HeaderBarListener.starPos);
+    public static RoyalCollectingController Stars(IScenePart? counter = null) => Of(Icons.Star, () => counter?.Node ?? HeaderBarListener.starPos, Anchor.Centre);
 
-    static RoyalCollectingController Of(Texture icon, Func<SceneObject?> destination)
+    static RoyalCollectingController Of(Texture icon, Func<SceneObject?> destination, Anchor from)
     {
-        var origin = Stack().Named("Pop").Sized(0, 0).Floating(Anchor.Centre).Node;
+        var origin = Stack().Named("Pop").Sized(0, 0).Floating(from).Node;
         return origin.Add(new RoyalCollectingController
         {
             _playSoundMode = RoyalCollectingAnimation.PLAY_SOUND_MODE.End_The_Collect,

@@ -3,14 +3,12 @@ namespace Brisola.Resources.Screens;
 /// <summary>The balances and the own team's badge, top right over every page of the menus.</summary>
 public static class HeaderBar
 {
-    static readonly TextStyle Clear = TextStyles.Strong.In(Palette.White.WithAlpha(0));
-
     public static SceneObject Build()
     {
         var bar = Row(
                 Counter(Icon(Icons.Medal, 56), Text("").As(out var achievements)),
-                Counter(Icon(Icons.Star, 56).As(out var star), Tally.Over(Text("", Clear).Named("Stars").As(out var stars), TextStyles.Strong, Icons.Star, out var starTally)),
-                Counter(Icon(Icons.Coin, 56).As(out var coin), Tally.Over(Text("", Clear).Named("Coins").As(out var coins), TextStyles.Strong, Icons.Coin, out var coinTally)),
+                Counter(Icon(Icons.Star, 56).As(out var star), Tally.Over(Text("", TextStyles.Strong).Named("Stars").As(out var stars), Icons.Star, out var starTally)),
+                Counter(Icon(Icons.Coin, 56).As(out var coin), Tally.Over(Text("", TextStyles.Strong).Named("Coins").As(out var coins), Icons.Coin, out var coinTally)),
                 Icon(null, ButtonHeight).Named("OwnTeam").As(out var flag))
             .Spaced(16).Tall(ButtonHeight).Pinned(Anchor.TopRight, Edge);
         var header = new HeaderBarListener

@@ -77,6 +77,6 @@ public static class ShellDialogs
 
     static Picture Prize(Texture picture, int amount, RoyalCollectingController pop) => Tile(
         Stack(Icon(RewardArt.Sunburst, 280, Palette.Gold.WithAlpha(0.6f)).Animated(Flourish.Spin), Icon(picture, 190), ScreenEffects.Glitter(240, 240)),
-        Text($"+{amount}", TextStyles.Title.In(Palette.Gold)),
+        Text(Numerals.Gain(amount), TextStyles.Title.In(Palette.Gold)),
         pop).Wide(360);
 }

@@ -1,9 +1,9 @@
 namespace Brisola.Resources.Screens;
 
 /// <summary>
-/// A balance that counts up as the coins, or stars, of a pop land on its counter. The rules' own label jumps to the new total at once,
-/// so it is kept and read as the truth but drawn in clear ink, and this one is drawn over it. A fall shows at once; a rise with nothing
-/// flying counts up in a moment.
+/// A balance that counts up as the coins, or stars, of a pop land on its counter. The rules' label jumps to the new total at once, so
+/// it goes on holding that, and what it draws, and a player or a script reads, is the count on its way there. A fall shows at once; a
+/// rise with nothing flying counts up in a moment.
 /// </summary>
 sealed class Tally : Component
 {
@@ -16,17 +16,14 @@ sealed class Tally : Component
     bool _rising;
 
     public required Label Truth { get; init; }
-    public required Label Shown { get; init; }
 
     /// <summary>The picture that the flying icons bound for this counter carry.</summary>
     public required Texture Flies { get; init; }
 
-    /// <summary>The rules' label, in clear ink, with the drawn one over it.</summary>
-    public static Label Over(Label truth, TextStyle ink, Texture flies, out Tally tally)
+    /// <summary>The rules' label, which this counts up.</summary>
+    public static Label Over(Label truth, Texture flies, out Tally tally)
     {
-        var shown = Text("", ink);
-        truth.Node.With(shown.Floating(Anchor.Centre));
-        tally = new Tally { Truth = truth, Shown = shown, Flies = flies };
+        tally = new Tally { Truth = truth, Flies = flies };
         return truth;
     }
 
@@ -34,7 +31,7 @@ sealed class Tally : Component
     {
         if (!int.TryParse(Truth.Text, out var total))
         {
-            (_shown, Shown.Text) = (null, Truth.Text);
+            (_shown, Truth.Showing) = (null, null);
             return;
         }
 
@@ -62,6 +59,7 @@ sealed class Tally : Component
     void Show(int amount)
     {
         _shown = amount;
-        Shown.Text = $"{amount}";
+        var text = Numerals.Of(amount);
+        Truth.Showing = text == Truth.Text ? null : text;
     }
 }

@@ -63,7 +63,7 @@ public static class ShopScreen
 
     static Button UnlockAll()
     {
-        var counter = new RewardAdButton { totalWatchedAds = Text("0", TextStyles.Small), totalAds = Text($"{AdsForEverything}", TextStyles.Small) };
+        var counter = new RewardAdButton { totalWatchedAds = Text("0", TextStyles.Small), totalAds = Text(Numerals.Of(AdsForEverything), TextStyles.Small) };
         return KeyButton("Unlock all", Palette.Violet, counter.OnClick_WatchRWAd, counter,
             Icon(Glyphs.Video, 44),
             Column(Text("Unlock all").Tall(40), Row(counter.totalWatchedAds, Text("of", TextStyles.Small), counter.totalAds, Text("ads", TextStyles.Small)).Spaced(8)).Spaced(0))

@@ -13,7 +13,7 @@ static class ShopShelf
     static readonly Lighting PortraitLight = new() { KeyDirection = new Vector3(0.4f, -0.5f, 0.8f).Unit };
 
     public static ShopTile NewTile(LookItem item, int price) => new(item, price,
-        PriceTag: (item.IsPaidByAd ? AdTag("Free") : PriceTag(Text($"{price}", TextStyles.Small.In(Palette.Gold))).Padded(new Insets(4, 2, 12, 2))).Node,
+        PriceTag: (item.IsPaidByAd ? AdTag("Free") : PriceTag(Text(Numerals.Of(price), TextStyles.Small.In(Palette.Gold))).Padded(new Insets(4, 2, 12, 2))).Node,
         Purchased: Pill(Palette.Sunken.WithAlpha(0.6f), Text("OWNED", TextStyles.Caption)).Node,
         Selected: Selection().With(Sticker("WEARING", Palette.Cyan).Pinned(Anchor.Bottom, 10)).Node);
 

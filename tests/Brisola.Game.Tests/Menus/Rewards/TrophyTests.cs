@@ -47,8 +47,9 @@ public class TrophyTests : MenuTest
         Assert.Equal((GameMode.CHALLENGES, 0), (GameModeManager.mode, Game.Stored("TrophyFTF") ?? 0));
     }
 
+    /// <summary>Before gold the camera stays where the room starts it: with the first five stands in view, the first at the left.</summary>
     [Theory]
-    [InlineData(1, 0)]
+    [InlineData(1, 2)]
     [InlineData(5, 5)]
     public void The_camera_glides_to_the_newest_trophy_from_gold_on_and_pans_against_the_finger(int newest, float reachedX)
     {
@@ -63,14 +64,17 @@ public class TrophyTests : MenuTest
         Assert.InRange(camera.LocalPosition.X, 7, 7.1f);
     }
 
+    /// <summary>Also where the camera stays put, for the first two trophies: the shelf starts full, with no bare wall at its left.</summary>
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(2560, 1080)]
-    public void The_room_shows_two_whole_plinths_either_side_of_the_one_it_looks_at_in_any_window(int width, int height)
+    [InlineData(1280, 720, 3)]
+    [InlineData(1024, 768, 3)]
+    [InlineData(2560, 1080, 3)]
+    [InlineData(1280, 720, 0)]
+    [InlineData(1024, 768, 0)]
+    public void The_room_shows_two_whole_plinths_either_side_of_the_one_it_looks_at_in_any_window(int width, int height, int newest)
     {
         Game.Resize(width, height);
-        GoHome([.. CareerOpen, ("CameraPoint", 3)]);
+        GoHome([.. CareerOpen, ("CameraPoint", newest)]);
         Follow("Trophies");
         Game.Wait(3);
         var viewpoint = Scene.FindNamed("Viewpoint")!;

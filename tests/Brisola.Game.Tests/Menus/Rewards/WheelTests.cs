@@ -73,6 +73,46 @@ public class WheelTests : MenuTest
         Assert.Equal("Hair picture 2", Wheel.activeHair.Texture!.Name);
     }
 
+    /// <summary>
+    /// Wherever the wheel stops, each sector's label stands level beside its prize rather than over it, and the coins of a win fly to
+    /// the header without crossing the page's title or the words of the spins' panel.
+    /// </summary>
+    [Fact]
+    public void The_labels_stay_level_and_off_the_prizes_and_the_won_coins_fly_clear_of_the_words()
+    {
+        GoHome(("TotalSpin", 12));
+        Follow("Wheel");
+        var labels = Game.World.Ui.Canvases.SelectMany(canvas => canvas.Node.AllBelow<Label>()).ToList();
+        var (panel, title) = (labels.First(label => label.Text == "SPINS LEFT").Node.Parent!, labels.First(label => label.Text == "Wheel of fortune"));
+        var (coinSpins, crossings) = (0, new List<string>());
+        for (var spin = 0; spin < 12 && coinSpins < 3; spin++)
+        {
+            var coins = GameConstants.getCoins();
+            Game.Click("Spin");
+            for (var frame = 0; frame < 60 * 5; frame++)
+            {
+                Game.Step();
+                var words = panel.AllBelow<Label>().Append(title).Where(label => label.IsRunning && label.Text != "").ToList();
+                foreach (var flying in Scene.All<RoyalCollectingAnimation>().Select(coin => coin.Node.Get<Box>()).Where(coin => coin.Opacity > 0))
+                    crossings.AddRange(words.Where(label => !label.WindowArea.Intersect(flying.WindowArea).IsEmpty).Select(label => label.Text));
+            }
+
+            coinSpins += GameConstants.getCoins() > coins ? 1 : 0;
+            foreach (var label in Scene.FindNamed("Wheel")!.AllBelow<Label>().Select(words => words.Node.Parent!.Get<Box>()))
+            {
+                var (prize, area) = (label.Node.Parent!.Get<Box>(), label.WindowArea);
+                var across = prize.Size.X * Canvas.Scale / 2;
+                var nearest = Vector2.Clamp(prize.WindowArea.Centre, area.Min, area.Max);
+                Assert.True(Vector2.Distance(nearest, prize.WindowArea.Centre) > 0.8f * across, $"A sector's label at {area} lies over its prize at {prize.WindowArea}.");
+                var level = Vector3.Transform(Vector3.UnitX, label.Node.Rotation);
+                Assert.True(level.X > 0.999f, $"A sector's label is turned to {level}.");
+            }
+        }
+
+        Assert.Equal(3, coinSpins);
+        Assert.Empty(crossings.Distinct());
+    }
+
     static SceneObject SectorUnderPointer()
     {
         var pointer = Scene.FindNamed("WheelPointer")!.Get<Box>().WindowArea.Centre;

@@ -25,7 +25,11 @@ sealed class AroundMatchExhibits() : ExhibitGroup("around")
         Dialog("league-lost", game => InstantiateMenuManager.InstantiateMenu(MenuName.S_LostMenu)),
         Dialog("free-kick", game => Scene.Add(PlainMatchScreens.FreeKick())),
         Dialog("plain-half-time", game => Scene.Add(PlainMatchScreens.HalfTime())),
-        Dialog("plain-result", game => Scene.Add(PlainMatchScreens.Result())),
+        Dialog("plain-result", game =>
+        {
+            (GameStatsScript.ownTeamGoals, GameStatsScript.otherTeamGoals, ControllerScript.winningTeam) = (3, 1, GameConstants.mySelectedTeam);
+            Scene.Add(PlainMatchScreens.Result());
+        }),
         .. LessonSteps.Select(step => Still($"tutorial-{step}", game => LessonTyped(game, step), settle: 0.5f)),
         Strip("tutorial-cards", 6, game => Lesson(game, BrisolaTutorialManager.Moving), frames: 6, width: 960, height: 540),
         Strip("tutorial-fade", 2.4f, game => Lesson(game, BrisolaTutorialManager.Kicking, until: IsFading), frames: 8, width: 960, height: 540),

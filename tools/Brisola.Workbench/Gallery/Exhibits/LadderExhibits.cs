@@ -12,6 +12,9 @@ sealed class LadderExhibits() : ExhibitGroup("ladder")
         Still("won", game => Finish(game, level: 1, isWon: true, "Claim 100")),
         Still("lost", game => Finish(game, level: 7, isWon: false, "Replay")),
         Still("skip", game => Finish(game, level: 38, isWon: false, "No thanks")),
+        Still("between tries", game => BetweenTries(game, level: 1)),
+        Still("between tries curl", game => BetweenTries(game, LevelTitled("Curl a free kick in"))),
+        Still("between tries in goal", game => BetweenTries(game, LevelTitled("Go in goal"))),
         .. Enumerable.Range(0, Ladder.Levels.Count).Select(level => new Exhibit($"level-{level + 1:00}", studio => ShootLevel(studio, level))),
     ];
 
@@ -30,6 +33,18 @@ sealed class LadderExhibits() : ExhibitGroup("ladder")
             if (ControllerScript.canMove)
                 ChallengeController.instance!.LevelHelper(isWon);
         }
+    }
+
+    static int LevelTitled(string title) => Ladder.Levels.ToList().FindIndex(level => level.Title == title);
+
+    /// <summary>The card that covers the set-up of the next try, after a first objective is done.</summary>
+    static void BetweenTries(GameDriver game, int level)
+    {
+        game.OpenLevel(level);
+        game.Click("Got it");
+        game.Until(() => ControllerScript.canMove);
+        ChallengeController.instance!.LevelHelper(true);
+        game.Until(() => ChallengeController.instance.BlackScreen is { Opacity: >= 1, Node.Active: true });
     }
 
     /// <summary>A picture of each objective as it begins. A flick level repeats one set-up, so it has one picture.</summary>

@@ -84,6 +84,6 @@ public sealed class TournamentLevelsMenuManager : MenuScreen
         row.Team.Show(team.name);
         row.OwnMark.Active = team.name == GameConstants.mySelectedTeam;
         (row.Wins.Text, row.Losses.Text, row.Draws.Text, row.Points.Text) =
-            ($"{team.win}", $"{team.lose}", $"{team.draw}", $"{team.pointss}");
+            (Numerals.Of(team.win), Numerals.Of(team.lose), Numerals.Of(team.draw), Numerals.Of(team.pointss));
     }
 }

@@ -33,7 +33,7 @@ public sealed class CheckGoalDistance : Component
             Offer(BaseCoins);
     }
 
-    void Offer(int amount) => (coins, ChallengeController.instance!.rewardText.Text) = (amount, $"+{amount} coins");
+    void Offer(int amount) => (coins, ChallengeController.instance!.rewardText.Text) = (amount, $"{Numerals.Gain(amount)} coins");
 
     void GiveBonus()
     {

@@ -13,7 +13,7 @@ public sealed class LootBox : Component
         if (!other.Node.IsBall)
             return;
         var level = ChallengeController.instance!;
-        level.rewardText.Text = $"+{coins}";
+        level.rewardText.Text = Numerals.Gain(coins);
         level.PayBonus(coins);
         Glitter?.Spawn(Node.Position);
         Node.Active = false;

@@ -43,7 +43,7 @@ public sealed partial class ChallengeEndMenu
     public void OnClick_ExitAutoRWAd()
     {
         MyHapticsCallbacks.Vibrate();
-        coinText.Text = $"{Reward}";
+        coinText.Text = Numerals.Of(Reward);
         autoRWAd?.Active = false;
         simpleClaimBtn.Node.Active = coin2xBtn.Node.Active = true;
         PluginCallBacksManager.instance?.DoubleRWGiven = false;
@@ -53,7 +53,7 @@ public sealed partial class ChallengeEndMenu
 
     /// <summary>The slider names its multiplier on the ad button and in the prize, which shows what the ad would pay.</summary>
     internal void ShowMultiplier(float multiplier, string label) =>
-        (CoinMux, ClaimXtimes.Text, coinText.Text) = (multiplier, label, $"{(int)(multiplier * Reward)}");
+        (CoinMux, ClaimXtimes.Text, coinText.Text) = (multiplier, label, Numerals.Of((int)(multiplier * Reward)));
 
     static void Claim100Clicked()
     {
@@ -66,7 +66,7 @@ public sealed partial class ChallengeEndMenu
     void OfferReward()
     {
         Analytics.SendDoubleRewardAnalysis(FirebaseAnalyticsManager.State.shown);
-        (heading.Text, coinText.Text) = ("Challenge Completed!", $"{Reward}");
+        (heading.Text, coinText.Text) = ("Challenge Completed!", Numerals.Of(Reward));
         RewardCard.hasWatchedRWAD = false;
         After(PlainClaimDelay, () => (plzwaitTxt.Active, simpleClaimBtn.Node.Active) = (false, true));
     }
@@ -76,7 +76,7 @@ public sealed partial class ChallengeEndMenu
     void Settle(int coins, float leaveAfter)
     {
         sliderAnimator.Enabled = coin2xBtn.Interactable = simpleClaimBtn.Interactable = plzwaitTxt.Active = false;
-        coinText.Text = $"{coins}";
+        coinText.Text = Numerals.Of(coins);
         GameConstants.SetStars(GameConstants.GetStars() + 1);
         PreferenceStore.Flush(); // the coins are on disk already, and the star must not be lost without them
         After(CounterDelay, UpdateCoinsInHeader);
@@ -85,7 +85,7 @@ public sealed partial class ChallengeEndMenu
 
     void UpdateCoinsInHeader()
     {
-        (headerCoinTxt.Text, headerStarText.Text) = ($"{GameConstants.getCoins()}", $"{GameConstants.GetStars()}");
+        (headerCoinTxt.Text, headerStarText.Text) = (Numerals.Of(GameConstants.getCoins()), Numerals.Of(GameConstants.GetStars()));
         Tween.Scale(headerCoinTxt, 0, seconds: 0.6f).From().Eased(Ease.BounceOut).InRealTime();
     }
 }

@@ -57,7 +57,7 @@ public sealed partial class ChallengeEndMenu : Component
         AdController.cancelRewardedAdMethod += OnCancelRWAd;
         AdController.noRewardedVideoMethod += NoRewardedVideo;
         doubleCoinGiven += OnDoubleCoin;
-        (headerCoinTxt.Text, headerStarText.Text) = ($"{GameConstants.getCoins()}", $"{GameConstants.GetStars()}");
+        (headerCoinTxt.Text, headerStarText.Text) = (Numerals.Of(GameConstants.getCoins()), Numerals.Of(GameConstants.GetStars()));
     }
 
     protected override void OnFirstFrame()

@@ -19,8 +19,8 @@ public sealed class SimpleMatchLogic : Component
     public required SceneObject panelResult { get; init; }
     public int maxTurn { get; init; } = 5;
 
-    public int CountGoalMe { get; private set => textCountGoalMe.Text = $"{field = value}"; }
-    public int CountGoalAi { get; private set => textCountGoalAI.Text = $"{field = value}"; }
+    public int CountGoalMe { get; private set => textCountGoalMe.Text = Numerals.Of(field = value); }
+    public int CountGoalAi { get; private set => textCountGoalAI.Text = Numerals.Of(field = value); }
 
     int Pair => _count / 2;
     bool IsUsersTurn => _count % 2 == 0;
@@ -28,7 +28,7 @@ public sealed class SimpleMatchLogic : Component
     public void OnChange_ShootAILevel(float value)
     {
         var level = (int)(Numbers.Saturate(value) * (Skills.Length - 1));
-        (textLevelShootAI.Text, _skill) = ($"{level}", Skills[level]);
+        (textLevelShootAI.Text, _skill) = (Numerals.Of(level), Skills[level]);
     }
 
     public void OnClick_RestartGame()
@@ -57,7 +57,7 @@ public sealed class SimpleMatchLogic : Component
             return;
         }
 
-        textCountTurn.Text = $"{Pair + 1}";
+        textCountTurn.Text = Numerals.Of(Pair + 1);
         Reset();
         GoalKeeperHorizontalFlyFP.share.IsAIControl = SwitchCameraFP.share.IsFront = IsUsersTurn;
         if (!IsUsersTurn)

@@ -105,6 +105,36 @@ sealed record Gait
         }
     }
 
+    /// <summary>The share of a <see cref="SideStep"/> at which its leading foot is down again.</summary>
+    public const float SideStepFootDown = 0.4f;
+
+    /// <summary>
+    /// A keeper's sidestep to the right: the leading foot goes out first, at once, and lands; then the other closes up to it. So even a
+    /// tap shows a step, the first foot off the floor from the first frame.
+    /// </summary>
+    public static Motion SideStep(Posture stance, float speed, float seconds, float lift)
+    {
+        const float leadLands = SideStepFootDown, trailLifts = 0.5f, trailLands = 0.9f;
+        var travel = speed * seconds;
+        var leaning = stance.Pelvis(stance.PelvisAngles.X, lean: 5);
+        return new Motion(seconds, share => leaning.Swayed(0.03f * Numbers.Sin(180 * Numbers.Saturate(share / leadLands)), -0.03f * Numbers.Sin(360 * share)) with
+        {
+            FootR = Step(stance.FootR, share, lifts: 0, lands: leadLands),
+            FootL = Step(stance.FootL, share, trailLifts, trailLands),
+        }, Loops: true);
+
+        // On the floor a foot goes back under the hips at the ground speed; in the air it comes forward again, ahead of them.
+        FootPlace Step(FootPlace home, float share, float lifts, float lands)
+        {
+            var (air, since) = (lands - lifts, Numbers.Wrap(share - lands, 1));
+            var reach = travel * (1 - air) / 2;
+            if (since < 1 - air)
+                return home with { At = home.At + new Vector3(reach - since * travel, 0, 0) };
+            var flight = (since - (1 - air)) / air;
+            return home with { At = home.At + new Vector3(Numbers.Blend(-reach, reach, Numbers.Smooth(0, 1, flight)), lift * Numbers.Sin(180 * flight), 0), Pitch = 14 };
+        }
+    }
+
     Posture PostureAt(float share)
     {
         var overLeft = Numbers.Cos(360 * (share - Contact / 2));
