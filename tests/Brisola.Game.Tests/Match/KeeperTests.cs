@@ -35,11 +35,12 @@ public sealed class KeeperTests : GameTest
 
     /// <summary>
     /// Shots at the opponents' goal, struck as the user's are, rising off the foot and dipping to the floor: from far out he has time
-    /// to dive low and as far as the ball needs, while from close in one that passes beside him beats him and one at him he keeps out.
+    /// to dive low and full length, reaching a wide one while one placed just beside him is past before he is back; from close in one
+    /// that passes beside him beats him and one at him he keeps out.
     /// </summary>
     [Theory]
     [InlineData(10, 2.6f, false)]
-    [InlineData(10, -1.2f, false)]
+    [InlineData(10, -1.2f, true)]
     [InlineData(10, 3, false)]
     [InlineData(5, 2.6f, true)]
     [InlineData(5, -2.4f, true)]

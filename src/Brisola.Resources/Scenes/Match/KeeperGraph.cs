@@ -14,12 +14,12 @@ static class KeeperGraph
     const float DiveSeconds = 1.8f;
 
     /// <summary>
-    /// He stands set for this share of a dive, a fifth of a second, reading the shot before he pushes off: a shot from close in that
+    /// He stands set for this share of a dive, a quarter of a second, reading the shot before he pushes off: a shot from close in that
     /// does not come at him is past him first, as a player expects, while one from farther out finds him across.
     /// </summary>
-    const float PushOffAt = 0.12f;
+    const float PushOffAt = 0.14f;
 
-    /// <summary>How far a dive carries his hips, in metres: as far as the ball needs and no farther, up to the last.</summary>
+    /// <summary>How far a high dive carries his hips, in metres: as far as the ball needs and no farther, up to the last.</summary>
     static readonly float[] Reaches = [0.5f, 1, 1.6f, 2.2f, 2.8f, 3.4f];
 
     /// <summary>A ball that crosses his line this high, or higher, is met by a dive that leaves the floor.</summary>
@@ -80,10 +80,16 @@ static class KeeperGraph
 
     static AnimatorState Saving(AnimatorState state) => Busy(state).SpeedBy(DiveSpeed).With(() => new NewSmb());
 
-    /// <summary>Low and high, for each of the <see cref="Reaches"/>.</summary>
-    static (Clip Low, Clip High)[] Dives(bool isLeft) => [.. Reaches.Select(metres => (
-        Stretched(KeeperClips.Diving(height: 0, metres, isLeft, PushOffAt), 0.35f),
-        Stretched(KeeperClips.Diving(height: 1, metres, isLeft, PushOffAt), 0.9f)))];
+    /// <summary>
+    /// Low and high, for each of the <see cref="Reaches"/>. A low dive always throws him full length along the floor: for a ball placed
+    /// just beside him from ten metres he is often flying past its line as it arrives, so a good shot from there beats him part of the
+    /// time, while a wide one is still met. Sized to the ball, a low dive smothered nearly every shot from ten metres.
+    /// </summary>
+    static (Clip Low, Clip High)[] Dives(bool isLeft)
+    {
+        var low = Stretched(KeeperClips.Diving(height: 0, Reaches[^1], isLeft, PushOffAt), 0.35f);
+        return [.. Reaches.Select(metres => (low, Stretched(KeeperClips.Diving(height: 1, metres, isLeft, PushOffAt), 0.9f)))];
+    }
 
     /// <summary>
     /// The rules pick the side. How far and how high he goes is where the ball will cross his line, gravity and all: judged along a
