@@ -39,7 +39,7 @@ public static partial class Ladder
             Circle("Make 3 more, round the defender", [(4, 4), (-4, 4), (-4, -4), (4, -4)]) with { Rivals = [(0, 0)] },
             Circle("Make 3 more, past the sliding dummy", [(0, 6), (-6, 0), (0, -6), (6, 0)], SlidingWall((-4.5f, -4.5f), (4.5f, 4.5f), seconds: 5, dummies: 1))),
 
-        Match("Win a match with three goals", "Win the match, and score at least 3 goals"),
+        Match("Win a match with three goals", "Win the match, and score at least 3 goals") with { Tip = CloseInTip },
 
         new(SHOOTING, "Run the gauntlet", Attempts: 6, Move | Sprint | Kick,
             RunAndShoot("Slip through both sliding walls and score", [(0, 4), (0, -17)],

@@ -53,7 +53,7 @@ public static partial class Ladder
             Race("Cut him off before the red ring", rival: (-9, -7), target: (-4, 9), own: [(5, 1)]),
             Race("Sprint back and catch him", rival: (-4, -6), target: (2, 18), own: [(2, -13)])),
 
-        Match("Win the final", "Win the final, and score at least 3 goals"),
+        Match("Win the final", "Win the final, and score at least 3 goals") with { Tip = CloseInTip },
 
         new(FLICKPENALTY, "A shoot-out for the platinum trophy", Attempts: 1, Swipe | KeepGoal,
             new Drill("Win the last shoot-out")) { Flick = new() { penaltyMatch = true }, Shots = ShootOutShots },

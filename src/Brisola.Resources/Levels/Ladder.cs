@@ -30,4 +30,10 @@ public static partial class Ladder
         new([new(0, 0, -16.5f), new(-1, 0, -17), new(1, 0, -17)], Difficulty: 0.8f, Curve: 0, PostBend: 0.3f);
 
     static Level Match(string title, string objective) => new(ChallengeType.MATCH, title, Attempts: 1, Everything, new Drill(objective));
+
+    /// <summary>
+    /// The match levels' goals come where a quick match's do, but with no trick shot to help: a keeper saves what is hit straight at him
+    /// and dives in time for a shot from far out, so they come from close in and to one side of him.
+    /// </summary>
+    const string CloseInTip = "Strikers shoot straightest. Get into the area and shoot from one side of the keeper: from close in he has no time to dive.";
 }

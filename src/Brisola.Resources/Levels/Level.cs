@@ -12,6 +12,9 @@ public sealed record Level(ChallengeType Kind, string Title, int Attempts, Contr
     public bool AttacksOtherGoal { get; init; }
 
     public bool HasRagdoll { get; init; }
+
+    /// <summary>A line under the objective on the briefing, for a level where it helps to know how it is done.</summary>
+    public string? Tip { get; init; }
     public FlickerPenaltyData? Flick { get; init; }
 
     /// <summary>How the computer shoots in a level where the user keeps goal; the flick scene's own way if left out.</summary>

@@ -40,6 +40,19 @@ public sealed class LadderTests : GameTest
         Assert.False(astray.IsStalled);
     }
 
+    /// <summary>The three-goal match levels say on their briefing how goals come there; the other match levels need no such word.</summary>
+    [Theory]
+    [InlineData(27, true)]
+    [InlineData(38, true)]
+    [InlineData(8, false)]
+    [InlineData(17, false)]
+    public void A_three_goal_match_level_tells_on_its_briefing_where_goals_come_from(int shown, bool tells)
+    {
+        Game.OpenLevel(shown - 1);
+        Game.AwaitBriefing();
+        Assert.Equal(tells, Game.Shows("shoot from one side of the keeper"));
+    }
+
     [Fact]
     public void A_lost_level_offers_a_replay_with_fresh_tries_and_a_paid_skip_moves_on()
     {

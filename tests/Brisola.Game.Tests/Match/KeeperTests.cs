@@ -1,4 +1,5 @@
 using Brisola.Resources.Figures;
+using Brisola.Resources.Hall;
 using static Brisola.Game.Match.GoalKeeper;
 
 namespace Brisola.Game.Tests.Match;
@@ -30,6 +31,29 @@ public sealed class KeeperTests : GameTest
 
         Assert.Equal(goesIn ? 1 : 0, core.score_local);
         Assert.Equal(!goesIn, core.lastTouched == core.goalKeeperOpponent);
+    }
+
+    /// <summary>
+    /// Shots at the opponents' goal, struck as the user's are, rising off the foot and dipping to the floor: from far out he has time
+    /// to dive low and full length, reaching a wide one while one placed just beside him is past before he is back; from close in one
+    /// that passes beside him beats him and one at him he keeps out.
+    /// </summary>
+    [Theory]
+    [InlineData(10, 2.6f, false)]
+    [InlineData(10, -1.2f, true)]
+    [InlineData(10, 3, false)]
+    [InlineData(5, 2.6f, true)]
+    [InlineData(5, -2.4f, true)]
+    [InlineData(5, 0, false)]
+    public void FromFarOutHeReachesTheShotThatBeatsHimFromCloseIn(float distance, float aimedAt, bool goesIn)
+    {
+        var core = Game.KickOff();
+        var spot = new Vector3(0, 0, -Pitch.HalfLength + distance);
+        var line = new Vector3(aimedAt, 0, -Pitch.HalfLength) - spot;
+        core.StageShot(core.players[1], spot, (line.Unit * 17) with { Y = 2.8f });
+        Game.Wait(1.5f);
+
+        Assert.Equal(goesIn ? 1 : 0, core.score_local);
     }
 
     /// <summary>Nothing in a match calls the spawners, so they are called here, in a match that has kicked off.</summary>

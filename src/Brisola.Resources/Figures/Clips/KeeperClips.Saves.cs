@@ -17,6 +17,13 @@ public static partial class KeeperClips
     public static Clip DiveHighRight { get; } = Diving(new Dive(Height: 1), DiveSeconds, DiveMetres);
     public static Clip DiveHighLeft { get; } = Diving(new Dive(Height: 1), DiveSeconds, DiveMetres).Mirrored;
 
+    /// <summary>A dive that carries his hips this many metres across, after he has stood set for the share <paramref name="pushOffAt"/>.</summary>
+    public static Clip Diving(float height, float metres, bool isLeft, float pushOffAt) =>
+        Diving(new Dive(height), DiveSeconds, metres, pushOffAt) is var dive && isLeft ? dive.Mirrored : dive;
+
+    /// <summary>Where a moment of a dive that begins at once falls in one that begins at <paramref name="pushOffAt"/>.</summary>
+    public static float DiveShare(float share, float pushOffAt) => pushOffAt + share * (1 - pushOffAt);
+
     /// <summary>Shorter and quicker, for a ball that is already close.</summary>
     public static Clip ReflexLowRight { get; } = Diving(new Dive(Height: 0.05f), ReflexSeconds, ReflexMetres);
     public static Clip ReflexLowLeft { get; } = Diving(new Dive(Height: 0.05f), ReflexSeconds, ReflexMetres).Mirrored;
@@ -44,16 +51,21 @@ public static partial class KeeperClips
     static Posture Scooping => KeeperSet.Hips(0, 0.7f, -0.1f).Pelvis(30).Torso(10).Hands(0.16f, 0.78f, 0.48f, -50);
     static Posture Gathered => KeeperSet.Hips(0, 0.88f, -0.03f).Pelvis(8).Torso(8).WithArmsOf(Cradling);
 
-    static Motion Diving(Dive dive, float seconds, float metres)
+    /// <param name="pushOffAt">The share of the clip for which he stands set, reading the shot, before the dive begins.</param>
+    static Motion Diving(Dive dive, float seconds, float metres, float pushOffAt = 0)
     {
-        var covered = new Curve((0, 0), (0.05f, 0.04f), (0.14f, 0.36f), (0.26f, 0.76f), (LandsAt, 0.98f), (0.58f, 1));
+        var covered = new Curve(
+            (0, 0), (Later(0.05f), 0.04f), (Later(0.14f), 0.36f), (Later(0.26f), 0.76f), (Later(LandsAt), 0.98f), (Later(0.58f), 1));
+        (float Share, Posture Posture)[] set = pushOffAt > 0 ? [(0, KeeperSet), (pushOffAt, KeeperSet)] : [(0, KeeperSet)];
         return Once(seconds,
-            (0, KeeperSet), (0.06f, dive.Loaded), (0.14f, dive.Launched),
-            (0.26f, dive.Stretched), (0.38f, dive.Falling), (LandsAt, dive.Landed),
-            (0.58f, dive.Down), (0.71f, dive.Propped), (0.84f, dive.Rising), (1, KeeperSet)) with
+            [.. set, (Later(0.06f), dive.Loaded), (Later(0.14f), dive.Launched),
+            (Later(0.26f), dive.Stretched), (Later(0.38f), dive.Falling), (Later(LandsAt), dive.Landed),
+            (Later(0.58f), dive.Down), (Later(0.71f), dive.Propped), (Later(0.84f), dive.Rising), (1, KeeperSet)]) with
         {
             Travel = share => Vector3.UnitX * (metres * covered.At(share)),
         };
+
+        float Later(float share) => DiveShare(share, pushOffAt);
     }
 
     static Motion Leaping(float metres) => Once(1.1f,

@@ -11,7 +11,19 @@ static class KeeperGraph
     const float LaunchAt = 0.1f;
 
     /// <summary>Brings him to full stretch as a shot arrives that he judged from ten metres.</summary>
-    const float DiveSeconds = 2.1f;
+    const float DiveSeconds = 1.8f;
+
+    /// <summary>
+    /// He stands set for this share of a dive, a quarter of a second, reading the shot before he pushes off: a shot from close in that
+    /// does not come at him is past him first, as a player expects, while one from farther out finds him across.
+    /// </summary>
+    const float PushOffAt = 0.14f;
+
+    /// <summary>How far a high dive carries his hips, in metres: as far as the ball needs and no farther, up to the last.</summary>
+    static readonly float[] Reaches = [0.5f, 1, 1.6f, 2.2f, 2.8f, 3.4f];
+
+    /// <summary>A ball that crosses his line this high, or higher, is met by a dive that leaves the floor.</summary>
+    const float HighBall = 1;
 
     static readonly Clip[] Reflexes =
         [KeeperClips.ReflexLowLeft, KeeperClips.ReflexHighLeft, KeeperClips.ReflexBlock, KeeperClips.ReflexLowRight, KeeperClips.ReflexHighRight];
@@ -23,8 +35,9 @@ static class KeeperGraph
         var graph = new AnimatorGraph().Default(DiveSpeed, 1);
         var idle = graph.State("Idle", animator => Holds(animator) ? KeeperClips.Hold : KeeperClips.Idle).With(() => new GKRestSMB());
         var walk = graph.State("Walk", PickGait).With(() => new GKMoveSMB());
-        var left = Saving(graph.State("DiveLeft", Variant, Dives(KeeperClips.DiveLowLeft, KeeperClips.DiveHighLeft)));
-        var right = Saving(graph.State("DiveRight", Variant, Dives(KeeperClips.DiveLowRight, KeeperClips.DiveHighRight)));
+        var (rightDives, leftDives) = (Dives(isLeft: false), Dives(isLeft: true));
+        var left = Saving(graph.State("DiveLeft", animator => PickDive(animator, leftDives)));
+        var right = Saving(graph.State("DiveRight", animator => PickDive(animator, rightDives)));
         var straight = Saving(graph.State("Straight", Variant, KeeperClips.StraightSaves));
         var reflex = Busy(graph.State("Reflex", PickReflex));
         var pickUp = Busy(graph.State("PickUp", KeeperClips.PickUp));
@@ -67,12 +80,37 @@ static class KeeperGraph
 
     static AnimatorState Saving(AnimatorState state) => Busy(state).SpeedBy(DiveSpeed).With(() => new NewSmb());
 
-    /// <summary>By variant, where 1 is low and 2 high.</summary>
-    static Clip[] Dives(Clip low, Clip high) => [Stretched(low, 0.35f), Stretched(low, 0.35f), Stretched(high, 0.9f)];
+    /// <summary>
+    /// Low and high, for each of the <see cref="Reaches"/>. A low dive always throws him full length along the floor: for a ball placed
+    /// just beside him from ten metres he is often flying past its line as it arrives, so a good shot from there beats him part of the
+    /// time, while a wide one is still met. Sized to the ball, a low dive smothered nearly every shot from ten metres.
+    /// </summary>
+    static (Clip Low, Clip High)[] Dives(bool isLeft)
+    {
+        var low = Stretched(KeeperClips.Diving(height: 0, Reaches[^1], isLeft, PushOffAt), 0.35f);
+        return [.. Reaches.Select(metres => (low, Stretched(KeeperClips.Diving(height: 1, metres, isLeft, PushOffAt), 0.9f)))];
+    }
+
+    /// <summary>
+    /// The rules pick the side. How far and how high he goes is where the ball will cross his line, gravity and all: judged along a
+    /// straight line, every shot that leaves the foot rising was a high dive, so a low shot from ten metres rolled under him while one
+    /// from close in, judged over a shorter line, met a low dive; far shots went in and near ones died.
+    /// </summary>
+    static Clip PickDive(Animator animator, (Clip Low, Clip High)[] dives)
+    {
+        var keeper = Keeper(animator).Node;
+        var ball = Keeper(animator).Ball;
+        var (seen, heading) = (keeper.ToLocal(ball.Position), keeper.ToLocalDirection(ball.BallRigidbody.Velocity));
+        var time = heading.Z < -0.1f ? seen.Z / -heading.Z : 0;
+        var (across, up) = (seen.X + heading.X * time, seen.Y + heading.Y * time + Collisions.Gravity.Y * time * time / 2);
+        var reach = Array.FindIndex(Reaches, metres => metres >= MathF.Abs(across));
+        var (low, high) = dives[reach < 0 ? Reaches.Length - 1 : reach];
+        return up >= HighBall ? high : low;
+    }
 
     static Clip Stretched(Clip dive, float bodyHeight) => dive.Lasting(DiveSeconds)
-        .Raise<DivingBody>(LaunchAt, body => body.Launch(bodyHeight))
-        .Raise<GoalKeeper>(KeeperClips.LandsAt, keeper => keeper._eventHitGround());
+        .Raise<DivingBody>(KeeperClips.DiveShare(LaunchAt, PushOffAt), body => body.Launch(bodyHeight))
+        .Raise<GoalKeeper>(KeeperClips.DiveShare(KeeperClips.LandsAt, PushOffAt), keeper => keeper._eventHitGround());
 
     static Clip PickGait(Animator animator) =>
         Holds(animator) ? KeeperClips.WalkHolding : KeeperClips.Moves[Math.Clamp((int)animator.Float(Variant), 0, KeeperClips.Moves.Length - 1)];

@@ -21,7 +21,9 @@ sealed class Briefing
     public Briefing(int number)
     {
         var level = Ladder.Levels[number];
-        var words = Column(LeftText($"LEVEL {number + 1}  ·  {level.Title.ToUpperInvariant()}", TextStyles.Caption.In(Palette.Cyan)), Objective);
+        var words = Column(
+            LeftText($"LEVEL {number + 1}  ·  {level.Title.ToUpperInvariant()}", TextStyles.Caption.In(Palette.Cyan)), Objective,
+            level.Tip is { } tip ? Paragraph(tip, TextStyles.Note, Align.Start) : null);
         var keys = Legend.Where(entry => level.Controls.HasFlag(entry.Control)).Select(entry =>
             Plate(Palette.Sunken, KeyCap(entry.Key), Text(entry.Verb, TextStyles.Small)).Spaced(10).Padded(new Insets(12, 12, 16, 12)));
         Panel = ModalScreen(ScreenLayer.Page,

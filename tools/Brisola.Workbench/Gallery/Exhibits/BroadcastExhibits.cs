@@ -38,6 +38,8 @@ sealed class BroadcastExhibits() : ExhibitGroup("broadcast")
             viewpoint: (new Vector3(1.6f, 4.5f, -24.6f), new Vector3(1.6f, 0, -26.2f)), frames: 13),
         KeeperCloseUp("dive high", new Vector3(0, 0, -15), new Vector3(3, 6, -20), seconds: 1.2f,
             viewpoint: (new Vector3(6, 1.4f, -24.6f), new Vector3(1.2f, 1.2f, -26.4f)), frames: 13),
+        KeeperCloseUp("dive low from far", new Vector3(0, 0, -18), StruckAt(new Vector3(0, 0, -18), across: 2.6f), seconds: 1.2f, frames: 13),
+        KeeperCloseUp("beaten from close in", new Vector3(0, 0, -23), StruckAt(new Vector3(0, 0, -23), across: 2.6f), seconds: 0.6f, frames: 13),
         Strip("stop", seconds: 0.6f, Stop, frames: 10, width: 384, height: 288),
         KeeperCloseUp("catch and throw", new Vector3(0, 0, -15), new Vector3(0, 2, -20), seconds: 7),
     ];
@@ -72,6 +74,10 @@ sealed class BroadcastExhibits() : ExhibitGroup("broadcast")
 
     static Exhibit Corner(string name, int side) =>
         Strip(name, seconds: 5, game => Shoot(game, new Vector3(9 * side, 0, -22), new Vector3(0, 0, -15), byUser: false), frames: 6, width: 640);
+
+    /// <summary>A shot of the user's as it leaves the foot, rising, for a point of the goal line at -z.</summary>
+    static Vector3 StruckAt(Vector3 from, float across) =>
+        ((new Vector3(across, 0, -Brisola.Resources.Hall.Pitch.HalfLength) - from).Unit * 17) with { Y = 2.8f };
 
     static Exhibit KeeperCloseUp(
         string name, Vector3 from, Vector3 velocity, float seconds, (Vector3 From, Vector3 To)? viewpoint = null, int frames = 16) =>

@@ -8,6 +8,7 @@ sealed class LadderExhibits() : ExhibitGroup("ladder")
     [
         Still("selection", game => OpenSelection(game, level: 7)),
         Still("briefing", game => game.OpenLevel(6)),
+        Still("briefing-tip", game => game.OpenLevel(26)),
         Still("won", game => Finish(game, level: 1, isWon: true, "Claim 100")),
         Still("lost", game => Finish(game, level: 7, isWon: false, "Replay")),
         Still("skip", game => Finish(game, level: 38, isWon: false, "No thanks")),
