@@ -56,6 +56,25 @@ public sealed class KeeperTests : GameTest
         Assert.Equal(goesIn ? 1 : 0, core.score_local);
     }
 
+    /// <summary>
+    /// From seven metres, a hard shot that crosses his line a metre beside him: at his chest he springs across at once and keeps it
+    /// out, while down by his feet it is past him before he is down to it.
+    /// </summary>
+    [Theory]
+    [InlineData(1.3f, 5.7f, false)]
+    [InlineData(-1.3f, 5.7f, false)]
+    [InlineData(1.3f, 2, true)]
+    public void CloseInAChestHighShotBesideHimIsKeptOutAndALowOneBeatsHim(float aimedAt, float lift, bool goesIn)
+    {
+        var core = Game.KickOff();
+        var spot = new Vector3(0, 0, -Pitch.HalfLength + 7);
+        var line = new Vector3(aimedAt, 0, -Pitch.HalfLength) - spot;
+        core.StageShot(core.players[1], spot, (line.Unit * 20) with { Y = lift });
+        Game.Wait(1.5f);
+
+        Assert.Equal(goesIn ? 1 : 0, core.score_local);
+    }
+
     /// <summary>Nothing in a match calls the spawners, so they are called here, in a match that has kicked off.</summary>
     [Theory]
     [InlineData(true)]

@@ -9,6 +9,9 @@ public static partial class KeeperClips
     /// <summary>The share at which a dive hits the floor.</summary>
     public const float LandsAt = 0.48f;
 
+    /// <summary>The share at which a dive is at full stretch, his gloves farthest out.</summary>
+    public const float StretchedAt = 0.26f;
+
     const float DiveSeconds = 1.5f, DiveMetres = 2;
     const float ReflexSeconds = 1, ReflexMetres = 1.1f;
 
@@ -55,11 +58,11 @@ public static partial class KeeperClips
     static Motion Diving(Dive dive, float seconds, float metres, float pushOffAt = 0)
     {
         var covered = new Curve(
-            (0, 0), (Later(0.05f), 0.04f), (Later(0.14f), 0.36f), (Later(0.26f), 0.76f), (Later(LandsAt), 0.98f), (Later(0.58f), 1));
+            (0, 0), (Later(0.05f), 0.04f), (Later(0.14f), 0.36f), (Later(StretchedAt), 0.76f), (Later(LandsAt), 0.98f), (Later(0.58f), 1));
         (float Share, Posture Posture)[] set = pushOffAt > 0 ? [(0, KeeperSet), (pushOffAt, KeeperSet)] : [(0, KeeperSet)];
         return Once(seconds,
             [.. set, (Later(0.06f), dive.Loaded), (Later(0.14f), dive.Launched),
-            (Later(0.26f), dive.Stretched), (Later(0.38f), dive.Falling), (Later(LandsAt), dive.Landed),
+            (Later(StretchedAt), dive.Stretched), (Later(0.38f), dive.Falling), (Later(LandsAt), dive.Landed),
             (Later(0.58f), dive.Down), (Later(0.71f), dive.Propped), (Later(0.84f), dive.Rising), (1, KeeperSet)]) with
         {
             Travel = share => Vector3.UnitX * (metres * covered.At(share)),

@@ -14,10 +14,19 @@ static class KeeperGraph
     const float DiveSeconds = 1.8f;
 
     /// <summary>
-    /// He stands set for this share of a dive, a quarter of a second, reading the shot before he pushes off: a shot from close in that
-    /// does not come at him is past him first, as a player expects, while one from farther out finds him across.
+    /// Before a low dive he stands set for this share of it, a quarter of a second, reading the shot before he pushes off: a shot from
+    /// close in that does not come at him is past him first, as a player expects, while one from farther out finds him across.
     /// </summary>
     const float PushOffAt = 0.14f;
+
+    /// <summary>
+    /// Before a high dive he stands set for one of these shares, the shortest that has him at full stretch no sooner than the ball.
+    /// A ball at his chest or above he can meet from his set stance almost at once, hands up, as he cannot first get down to a low one:
+    /// set as long as for a low ball, a chest-high shot from eight metres was past his gloves before he moved, and most of the
+    /// computer's goals came that way, while the shot that a player is told to keep low was no harder to save than one at his chest.
+    /// Gone at once for a high shot from twelve metres, he would be falling before it came.
+    /// </summary>
+    static readonly float[] HighPushOffs = [0.04f, 0.14f, 0.24f];
 
     /// <summary>How far a high dive carries his hips, in metres: as far as the ball needs and no farther, up to the last.</summary>
     static readonly float[] Reaches = [0.5f, 1, 1.6f, 2.2f, 2.8f, 3.4f];
@@ -85,10 +94,14 @@ static class KeeperGraph
     /// just beside him from ten metres he is often flying past its line as it arrives, so a good shot from there beats him part of the
     /// time, while a wide one is still met. Sized to the ball, a low dive smothered nearly every shot from ten metres.
     /// </summary>
-    static (Clip Low, Clip High)[] Dives(bool isLeft)
+    static (Clip Low, Clip[] High)[] Dives(bool isLeft)
     {
-        var low = Stretched(KeeperClips.Diving(height: 0, Reaches[^1], isLeft, PushOffAt), 0.35f);
-        return [.. Reaches.Select(metres => (low, Stretched(KeeperClips.Diving(height: 1, metres, isLeft, PushOffAt), 0.9f)))];
+        var low = Stretched(height: 0, Reaches[^1], isLeft, PushOffAt, bodyHeight: 0.35f);
+        return
+        [
+            .. Reaches.Select(metres =>
+                (low, HighPushOffs.Select(pushOffAt => Stretched(height: 1, metres, isLeft, pushOffAt, bodyHeight: 0.9f)).ToArray())),
+        ];
     }
 
     /// <summary>
@@ -96,7 +109,7 @@ static class KeeperGraph
     /// straight line, every shot that leaves the foot rising was a high dive, so a low shot from ten metres rolled under him while one
     /// from close in, judged over a shorter line, met a low dive; far shots went in and near ones died.
     /// </summary>
-    static Clip PickDive(Animator animator, (Clip Low, Clip High)[] dives)
+    static Clip PickDive(Animator animator, (Clip Low, Clip[] High)[] dives)
     {
         var keeper = Keeper(animator).Node;
         var ball = Keeper(animator).Ball;
@@ -105,12 +118,17 @@ static class KeeperGraph
         var (across, up) = (seen.X + heading.X * time, seen.Y + heading.Y * time + Collisions.Gravity.Y * time * time / 2);
         var reach = Array.FindIndex(Reaches, metres => metres >= MathF.Abs(across));
         var (low, high) = dives[reach < 0 ? Reaches.Length - 1 : reach];
-        return up >= HighBall ? high : low;
+        var stretchesInTime = Array.FindIndex(HighPushOffs, pushOffAt => StretchSeconds(pushOffAt) >= time);
+        return up >= HighBall ? high[stretchesInTime < 0 ? HighPushOffs.Length - 1 : stretchesInTime] : low;
     }
 
-    static Clip Stretched(Clip dive, float bodyHeight) => dive.Lasting(DiveSeconds)
-        .Raise<DivingBody>(KeeperClips.DiveShare(LaunchAt, PushOffAt), body => body.Launch(bodyHeight))
-        .Raise<GoalKeeper>(KeeperClips.DiveShare(KeeperClips.LandsAt, PushOffAt), keeper => keeper._eventHitGround());
+    /// <summary>How long a high dive takes to full stretch. The rules quicken a dive as it goes, from its own pace to twice it.</summary>
+    static float StretchSeconds(float pushOffAt) => DiveSeconds * MathF.Log(1 + KeeperClips.DiveShare(KeeperClips.StretchedAt, pushOffAt));
+
+    static Clip Stretched(float height, float metres, bool isLeft, float pushOffAt, float bodyHeight) =>
+        KeeperClips.Diving(height, metres, isLeft, pushOffAt).Lasting(DiveSeconds)
+            .Raise<DivingBody>(KeeperClips.DiveShare(LaunchAt, pushOffAt), body => body.Launch(bodyHeight))
+            .Raise<GoalKeeper>(KeeperClips.DiveShare(KeeperClips.LandsAt, pushOffAt), keeper => keeper._eventHitGround());
 
     static Clip PickGait(Animator animator) =>
         Holds(animator) ? KeeperClips.WalkHolding : KeeperClips.Moves[Math.Clamp((int)animator.Float(Variant), 0, KeeperClips.Moves.Length - 1)];
