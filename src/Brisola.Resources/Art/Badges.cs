@@ -40,7 +40,7 @@ public static class Badges
         new("GRO", 0x2C3350, 0x4DE1FF, Pennant, Stripes, Charges.Owl),
         new("ROM", 0x22B8EE, 0xFFFFFF, Round, Hoops, Charges.Wave),
         new("BVB", 0x7A1F7E, 0xFF9CCF, Heater, Beams, Charges.Gem),
-        new("FCB", 0x1C9440, 0xFFDC5A, Hexagon, Stripes, Charges.Pine),
+        new("FCB", 0xA3173D, 0x5FA8FF, Hexagon, Stripes, Charges.Pine),
         new("RBL", 0x0F6B58, 0x9CF7D2, Arch, Chevron, Charges.Peaks),
         new("SCF", 0x4740C4, 0xFFE9A0, Rosette, Halves, Charges.Moon),
         new("VFB", 0x5FE0C8, 0x173C7A, Pick, Hoops, Charges.Fish),
