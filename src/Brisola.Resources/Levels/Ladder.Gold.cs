@@ -55,7 +55,7 @@ public static partial class Ladder
             Relay("Pass when the wall has gone, then score", [(0, -1), (0, -9)], area: (0, -17), SlidingWall((-3, -5), (3, -5), seconds: 4))),
 
         new(DEFENDING, "Defend for the gold trophy", Attempts: 5, Move | Slide | Sprint,
-            Race("Cut him off before the red ring", rival: (-7, -8), target: (-7, 10), own: [(3, 0)]),
+            Race("Cut him off before the red ring", rival: (7, -8), target: (7, 10), own: [(-3, 0)]),
             Race("Go round the dummies and stop him", rival: (6, -9), target: (6, 12), own: [(-4, 1)], Dummies((1, 0), (1, 1), (1, 2))),
             Race("Sprint to catch him from behind", rival: (0, -8), target: (0, 18), own: [(3, -13)])),
     ];

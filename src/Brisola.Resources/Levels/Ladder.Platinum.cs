@@ -50,7 +50,7 @@ public static partial class Ladder
 
         new(DEFENDING, "Be the last defender", Attempts: 4, Move | Slide | Sprint,
             Tackle("Get past the dummies, then slide in", rival: (0, -6), own: [(0, 5)], Dummies((-1, -1), (0, -1), (1, -1), (-3, -4), (3, -4))),
-            Race("Cut him off before the red ring", rival: (-9, -7), target: (-4, 9), own: [(5, 1)]),
+            Race("Cut him off before the red ring", rival: (9, -7), target: (4, 9), own: [(-5, 1)]),
             Race("Sprint back and catch him", rival: (-4, -6), target: (2, 18), own: [(2, -13)])),
 
         Match("Win the final", "Win the final, and score at least 3 goals") with { Tip = CloseInTip },
