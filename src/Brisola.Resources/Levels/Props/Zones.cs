@@ -51,7 +51,7 @@ public static class Zones
     /// <summary>Three bands across the court, the farther from the goal the richer.</summary>
     public static SceneObject LongRange() => new("Long range", Enumerable.Range(1, 3).Select(times =>
         Patch($"{times}x", Bonus, Palette.Gold, wash: 0.1f * times)
-            .With(Over(BonusWidth, BonusDepth - 1), new CheckGoalDistance(), Caption($"{times}x", 7).At(4.5f, 0, 0))
+            .With(Over(BonusWidth, BonusDepth - 1), new CheckGoalDistance(), Caption($"{times}x", 7).At(2.4f, 0, 0))
             .At(0, 0, NearestBonus + (times - 0.5f) * BonusDepth - Hall.Pitch.HalfLength)));
 
     static SphereCollider Around(float radius) => new() { IsTrigger = true, Radius = radius, Centre = new Vector3(0, 0.4f, 0) };

@@ -2,7 +2,8 @@ using Brisola.Resources.Levels;
 
 namespace Brisola.Game.Tests.Challenges;
 
-public sealed class DefendingViewTests : GameTest
+/// <summary>What the picture shows as an objective begins.</summary>
+public sealed class DrillViewTests : GameTest
 {
     /// <summary>
     /// Every objective of the defending levels that has the player face his rival: not a chase, where he starts behind the rival's run
@@ -23,6 +24,32 @@ public sealed class DefendingViewTests : GameTest
     [MemberData(nameof(FacingObjectives))]
     public void AsTheObjectiveBeginsTheControlledDefenderIsInThePicture(int level, int objective)
     {
+        BeginObjective(level, objective);
+
+        AssertInThePicture("the defender", CoreGame.inGame!.Ball.inputPlayer!.Position + Vector3.UnitY * 0.9f);
+    }
+
+    /// <summary>
+    /// The long-range level's bands are read by their captions, which stood at the near edge of the court and fell below the picture
+    /// once the player started four metres over.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void EachObjectiveOfTheLongRangeLevelShowsEveryBandsCaption(int objective)
+    {
+        BeginObjective(Ladder.Levels.ToList().FindIndex(level => level.Title == "Score from long range for bonus coins"), objective);
+
+        foreach (var band in Scene.FindNamed("Long range")!.Children)
+        {
+            var caption = band.GetNamed("Caption");
+            foreach (var corner in new[] { (-0.5f, -0.5f), (-0.5f, 0.5f), (0.5f, -0.5f), (0.5f, 0.5f) })
+                AssertInThePicture($"a corner of the {band.Name} caption", caption.ToWorld(new Vector3(corner.Item1, 0, corner.Item2)));
+        }
+    }
+
+    void BeginObjective(int level, int objective)
+    {
         Game.OpenLevel(level);
         for (var done = 0; done <= objective; done++)
         {
@@ -36,9 +63,13 @@ public sealed class DefendingViewTests : GameTest
         }
 
         Game.Wait(0.2f);
-        var seen = Camera.Shown!.ToScreen(CoreGame.inGame!.Ball.inputPlayer!.Position + Vector3.UnitY * 0.9f);
+    }
+
+    void AssertInThePicture(string what, Vector3 point)
+    {
+        var seen = Camera.Shown!.ToScreen(point);
         Assert.True(seen.Z > 0 && new Rect(Vector2.Zero, Game.WindowSize).Contains(new Vector2(seen.X, seen.Y)),
-            $"The defender is at {seen} of a {Game.WindowSize} picture.");
+            $"{what} is at {seen} of a {Game.WindowSize} picture.");
     }
 
     static bool IsChase(Drill drill) => drill is { Own: [var own, ..], Rivals: [var rival] }
