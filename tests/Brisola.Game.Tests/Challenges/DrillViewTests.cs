@@ -55,10 +55,7 @@ public sealed class DrillViewTests : GameTest
         {
             if (done > 0)
                 ChallengeController.instance!.LevelHelper(true);
-            Game.Until(() => ChallengeController.instance is not { BlackScreen.Node.Active: true }
-                && (ControllerScript.canMove || Game.FindControl("Got it") is not null), 30);
-            if (Game.FindControl("Got it") is { } close)
-                Game.Click(close);
+            Game.CloseObjectiveBriefing();
             Game.Until(() => ControllerScript.canMove, 30);
         }
 

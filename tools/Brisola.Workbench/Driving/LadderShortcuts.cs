@@ -60,6 +60,18 @@ public static class LadderShortcuts
             game.AwaitBriefing();
         }
 
+        /// <summary>
+        /// Closes the briefing of the objective that comes up, if it has one. The card between tries must be gone first: under it the
+        /// next objective's briefing is already built.
+        /// </summary>
+        public void CloseObjectiveBriefing()
+        {
+            game.Until(() => ChallengeController.instance is not { BlackScreen.Node.Active: true }
+                && (ControllerScript.canMove || game.FindControl("Got it") is not null));
+            if (game.FindControl("Got it") is { } close)
+                game.Click(close);
+        }
+
         public void AwaitBriefing()
         {
             game.Until(() => game.FindControl("Got it") is not null || game.FindControl("Close ad") is not null || game.FindControl("Later") is not null);

@@ -57,11 +57,7 @@ sealed class LadderExhibits() : ExhibitGroup("ladder")
         {
             if (objective > 0)
                 ChallengeController.instance!.LevelHelper(true);
-            // The card between tries must be gone first: under it the next objective's briefing is already built.
-            game.Until(() => ChallengeController.instance is not { BlackScreen.Node.Active: true }
-                && (ControllerScript.canMove || game.FindControl("Got it") is not null));
-            if (game.FindControl("Got it") is { } close)
-                game.Click(close);
+            game.CloseObjectiveBriefing();
             game.Wait(0.5f);
             studio.Shoot($"{objective + 1}");
         }
