@@ -30,6 +30,10 @@ public abstract class GameTest : IDisposable
         return errors;
     }
 
+    /// <summary>Whether the point lies in front of the camera and inside the window; the camera on show if none is named.</summary>
+    protected bool IsInPicture(Vector3 point, Camera? camera = null) =>
+        (camera ?? Camera.Shown!).ToScreen(point) is { Z: > 0, X: > 0, Y: > 0 } seen && seen.X < Game.WindowSize.X && seen.Y < Game.WindowSize.Y;
+
     void EndGame()
     {
         Game.Dispose();

@@ -62,12 +62,8 @@ public sealed class DrillViewTests : GameTest
         Game.Wait(0.2f);
     }
 
-    void AssertInThePicture(string what, Vector3 point)
-    {
-        var seen = Camera.Shown!.ToScreen(point);
-        Assert.True(seen.Z > 0 && new Rect(Vector2.Zero, Game.WindowSize).Contains(new Vector2(seen.X, seen.Y)),
-            $"{what} is at {seen} of a {Game.WindowSize} picture.");
-    }
+    void AssertInThePicture(string what, Vector3 point) =>
+        Assert.True(IsInPicture(point), $"{what} is at {Camera.Shown!.ToScreen(point)} of a {Game.WindowSize} picture.");
 
     static bool IsChase(Drill drill) => drill is { Own: [var own, ..], Rivals: [var rival] }
         && (own.Z - rival.Z) * (drill.RivalsHeading.Z - rival.Z) < 0;

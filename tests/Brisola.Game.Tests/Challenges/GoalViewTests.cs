@@ -22,8 +22,8 @@ public sealed class GoalViewTests : GameTest
         var (view, opened) = (GoalView()!, Game.Elapsed);
         while (GoalView() is not null)
         {
-            var ball = view.ToScreen(Scene.GetTagged(Tags.Ball).Position);
-            Assert.True(ball.Z > 0 && ball.X > 0 && ball.Y > 0 && ball.X < Display.Size.X && ball.Y < Display.Size.Y, $"The ball is out of the goal view at {ball}.");
+            var ball = Scene.GetTagged(Tags.Ball).Position;
+            Assert.True(IsInPicture(ball, view), $"The ball is out of the goal view at {view.ToScreen(ball)}.");
             Assert.False(HudButtonListener.share!.Kick.IsActiveInScene);
             Game.Step();
         }

@@ -70,6 +70,5 @@ public sealed class MatchCameraTests : GameTest
         Assert.Equal("FAR BACK_VIEW NEAR NORMAL", string.Join(' ', views));
     }
 
-    bool IsInView(Vector3 point) => Camera.Main.ToScreen(point) is { X: > 0, Y: > 0, Z: > 0 } pixel
-        && pixel.X < Game.WindowSize.X && pixel.Y < Game.WindowSize.Y;
+    bool IsInView(Vector3 point) => IsInPicture(point, Camera.Main);
 }

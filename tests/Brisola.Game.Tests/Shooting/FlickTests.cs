@@ -182,9 +182,6 @@ public sealed class FlickTests : GameTest
         Assert.InRange(fillAtTheKick.Value, 0, 0.05f);
     }
 
-    bool IsInPicture(Vector3 point) =>
-        Camera.Shown!.ToScreen(point) is { Z: > 0, X: > 0, Y: > 0 } seen && seen.X < Game.WindowSize.X && seen.Y < Game.WindowSize.Y;
-
     /// <summary>
     /// The shortest press a person makes steps the keeper so that it shows in the keeper's view: his leading foot, in the picture, lifts
     /// off the floor and goes out toward the step, whatever the little way that the press moves him along his line.
