@@ -11,7 +11,15 @@ public sealed partial class Bot
     /// from the side. The spot lies this far to the side of the goal's middle and this far out, and the attacker heads for it while he
     /// is farther than <see cref="SpotMadeFor"/> from the goal.
     /// </summary>
-    const float ChallengeRange = 14, SpotWidth = 6, SpotDistance = 12, SpotMadeFor = 16;
+    const float SpotWidth = 6, SpotDistance = 12, SpotMadeFor = 16;
+
+    /// <summary>
+    /// How near the goal a challenge match's shot is begun. The ball leaves some way on, and it must leave before the keeper runs out at
+    /// a ball four metres from him: from seven to nine metres out it beats him most often, from five it hits him. The bot that acts on
+    /// what is now begins at <see cref="ChallengeRange"/>; the person-paced one, seeing a reaction time late, at
+    /// <see cref="LateChallengeRange"/>.
+    /// </summary>
+    const float ChallengeRange = 12, LateChallengeRange = 14;
 
     /// <summary>What leads on from the screens that interrupt or end a match, in order of preference.</summary>
     static readonly string[] WaysOn = ["Close ad", "Later", "Game on", "Skip", "Free kick", "Continue"];
@@ -94,7 +102,7 @@ public sealed partial class Bot
         var marker = match.OpposingSide.NearestTo(me.Position, static opponent => opponent.Node.IsActiveInScene);
         var toMarker = marker is null ? Vector3.Zero : marker.Position - me.Position;
         var isBlocked = marker is not null && toMarker.Length() < 2 * PressedDistance && toMarker.AngleTo(way) < 60;
-        var isInRange = IsInRange(toGoal, isChallenge);
+        var isInRange = IsInRange(toGoal, isChallenge, ChallengeRange);
 
         Steer(isBlocked ? Around(toMarker, way, me.Position) : way);
         Sprint(me, wanted: true);
@@ -103,8 +111,8 @@ public sealed partial class Bot
             Tap(Key.Z);
     }
 
-    static bool IsInRange(Vector3 toGoal, bool isChallenge) => isChallenge
-        ? toGoal.Length() < ChallengeRange && (MathF.Abs(toGoal.X) >= SpotWidth / 2 || toGoal.Length() < SpotDistance)
+    static bool IsInRange(Vector3 toGoal, bool isChallenge, float challengeRange) => isChallenge
+        ? toGoal.Length() < challengeRange && (MathF.Abs(toGoal.X) >= SpotWidth / 2 || toGoal.Length() < SpotDistance)
         : toGoal.Length() < ShootingRange;
 
     /// <summary>

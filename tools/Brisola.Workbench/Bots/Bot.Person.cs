@@ -7,6 +7,12 @@ public sealed partial class Bot
     /// <summary>A mate who is nearer the ball than the controlled footballer by this much is worth switching to.</summary>
     const float SwitchMargin = 2;
 
+    /// <summary>
+    /// The attacker is worth a pass when he is this much nearer the goal than the holder and this near him, and no rival stands this
+    /// close to the line between them; the pass is made once the holder faces him this nearly.
+    /// </summary>
+    const float FeedLead = 3, FeedReach = 14, FeedLane = 1.5f, FeedAim = 20;
+
     /// <summary>A free ball this fast, rolling this close to a mate's line, is a pass to him.</summary>
     const float PassPace = 5, PassLine = 20;
 
@@ -48,13 +54,46 @@ public sealed partial class Bot
         var marker = seen.Footballers.Where(other => !other.IsOwnSide).MinBy(other => other.Position.DistanceTo(me.Position));
         var toMarker = marker is null ? Vector3.Zero : marker.Position - me.Position;
         var isBlocked = marker is not null && toMarker.Length() < 2 * PressedDistance && toMarker.AngleTo(way) < 60;
+        if (isChallenge && me.Who.type != Player.TypePlayer.ATTACKER && !IsHolding(Key.X) && OpenStriker(me, seen, goal) is { } striker)
+        {
+            Feed(me, striker.Position);
+            return;
+        }
 
         Steer(isBlocked ? Around(toMarker, way, me.Position) : way);
         Keep(Key.Shift, IsHolding(Key.Shift) || me.IsRunning);
-        var isShotOn = seen.IsGoalInView && IsInRange(toGoal, isChallenge) && !me.IsActing;
+        var isShotOn = seen.IsGoalInView && IsInRange(toGoal, isChallenge, LateChallengeRange) && !me.IsActing;
         Keep(Key.X, IsHolding(Key.X) ? FramesSincePress(Key.X) < ChargingFrames : isShotOn);
         if (isBlocked && toMarker.Length() < PressedDistance && !IsHolding(Key.X) && IsBetterPlaced(MateAhead(me, seen), me.Position, goal))
             Tap(Key.Z);
+    }
+
+    /// <summary>
+    /// In a challenge match, as its briefing tells, the ball goes to the attacker once he waits nearer the goal by some way, within
+    /// shooting range of it and a pass's reach of the holder, with no rival on the line between them. Which of his men is the attacker
+    /// a player knows from his line-up.
+    /// </summary>
+    static Seen? OpenStriker(Seen me, Glimpse seen, Vector3 goal) => seen.Footballers.FirstOrDefault(mate =>
+        mate.IsOwnSide && mate != me && mate.Who.type == Player.TypePlayer.ATTACKER
+        && mate.Position.DistanceTo(goal) < LateChallengeRange && mate.Position.DistanceTo(goal) < me.Position.DistanceTo(goal) - FeedLead
+        && mate.Position.DistanceTo(me.Position) < FeedReach
+        && !seen.Footballers.Any(rival => !rival.IsOwnSide && DistanceToLine(rival.Position, me.Position, mate.Position) < FeedLane));
+
+    /// <summary>Turns to the attacker, and passes once facing him, since the pass goes to the nearest mate ahead.</summary>
+    void Feed(Seen me, Vector3 striker)
+    {
+        var toStriker = striker - me.Position;
+        Steer(toStriker);
+        Keep(Key.Shift, IsHolding(Key.Shift) || me.IsRunning);
+        if (me.Forward.AngleTo(toStriker) < FeedAim && !me.IsActing)
+            Tap(Key.Z);
+    }
+
+    static float DistanceToLine(Vector3 point, Vector3 from, Vector3 to)
+    {
+        var line = to - from;
+        var along = Math.Clamp(Vector3.Dot(point - from, line) / line.LengthSquared(), 0, 1);
+        return point.DistanceTo(from + line * along);
     }
 
     static Seen? MateAhead(Seen me, Glimpse seen) => seen.Footballers
