@@ -35,8 +35,8 @@ public static partial class Ladder
     /// The match levels' goals come where a quick match's do, but with no trick shot to help: a keeper saves what is hit straight at him
     /// and dives in time for a shot from far out, so they come from close in and to one side of him, but not from so close that he
     /// runs out and smothers the ball. Most shots by a middler or a defender miss the goal, so the tip names the role as the badge over
-    /// the play shows it.
+    /// the play shows it, and says where he waits.
     /// </summary>
     const string CloseInTip =
-        "Shots by your ATTACKER go on target most often. Get him the ball in the area and shoot from one side of the keeper before he comes out at you: from there he has no time to dive.";
+        "Your ATTACKER waits in the area, and his shots go on target most often. Pass to him there and shoot from one side of the keeper before he comes out at you: from there he has no time to dive.";
 }
