@@ -53,6 +53,25 @@ public sealed class LadderTests : GameTest
         Assert.Equal(tells, Game.Shows("shoot from one side of the keeper"));
     }
 
+    /// <summary>Where the user's attacker waits while his side has the ball: in the area in a match level, farther out in a quick match.</summary>
+    [Fact]
+    public void The_attacker_waits_in_the_area_in_a_match_level_and_deeper_in_a_quick_match()
+    {
+        Game.OpenLevel(26);
+        Game.AwaitBriefing();
+        Assert.InRange(AttackersHomeToGoal(), 0, 10);
+
+        StartOver(seed: 2);
+        Game.Boot(SceneNames.Match);
+        Assert.InRange(AttackersHomeToGoal(), 12, 20);
+
+        static float AttackersHomeToGoal()
+        {
+            var attacker = CoreGame.inGame!.OwnSide.First(footballer => footballer.type == Player.TypePlayer.ATTACKER);
+            return attacker.initialPosition.DistanceTo(attacker.goalPosition.Position);
+        }
+    }
+
     [Fact]
     public void A_lost_level_offers_a_replay_with_fresh_tries_and_a_paid_skip_moves_on()
     {
