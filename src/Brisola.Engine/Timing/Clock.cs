@@ -14,6 +14,9 @@ public static class Clock
     public static float RealNow => (float)Time.RealNow;
     public static long Frame => Time.Frame;
 
+    /// <summary>How many physics steps have run. A frame may have none, or more than one.</summary>
+    public static long Steps => Time.Steps;
+
     /// <summary>Scaled seconds since the current scene was loaded.</summary>
     public static float SceneAge => (float)(Time.Now - World.Current.Scenes.LoadedAt);
 

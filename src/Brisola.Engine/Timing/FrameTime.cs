@@ -16,6 +16,7 @@ sealed class FrameTime
     public double Now { get; private set; }
     public double RealNow { get; private set; }
     public long Frame { get; private set; }
+    public long Steps { get; private set; }
 
     /// <summary>How far the picture trails the last step, as a share of a step.</summary>
     public float StepLag => Math.Clamp(1 - (float)(_unstepped / StepLength), 0, 1);
@@ -37,6 +38,7 @@ sealed class FrameTime
             return false;
         _unstepped -= StepLength;
         Delta = StepLength;
+        Steps++;
         return true;
     }
 

@@ -24,6 +24,24 @@ public sealed class HudTests : GameTest
         Assert.False(ControllerScript.sprintEnabled);
     }
 
+    /// <summary>A key tap that comes and goes between two frames, in whichever of six frames it falls: one in six has no physics step.</summary>
+    [Fact]
+    public void APassTapShorterThanAFrameTakesTheKickOffInWhicheverFrameItFalls()
+    {
+        for (var frame = 0; frame < 6; frame++)
+        {
+            StartOver(seed: 2);
+            Game.OpenLevel(26);
+            Game.AwaitBriefing();
+            Game.Click("Got it");
+            Game.Step(60 + frame);
+            Game.Hold(Key.Z);
+            Game.Release(Key.Z);
+            Game.Step(30);
+            Assert.True(CoreGame.inGame!.state != CoreGame.InGameState.PREPARE_TO_KICK_OFF, $"a tap at frame {frame} was lost");
+        }
+    }
+
     [Fact]
     public void TheKickButtonChargesUnderThePointerAndShootsAtItsRelease()
     {

@@ -17,6 +17,8 @@ public sealed partial class Ball
     /// <summary>Who had the ball while the kick button was down. Only he shoots at its release.</summary>
     public SceneObject? playerPressing { get; set; }
 
+    long _passDownAtStep, _shootDownAtStep;
+
     public bool IsStickMoved => fHorizontal != 0 || fVertical != 0;
 
     /// <summary>Where the stick points on the floor, as seen from the match camera.</summary>
@@ -28,10 +30,21 @@ public sealed partial class Ball
     void SampleInput()
     {
         (fHorizontal, fVertical) = (Joystick.Axes.X, Joystick.Axes.Y);
-        bPassButton = pressiPhonePassButton || Keyboard.WentUp(Key.Q);
-        bShootButton = pressiPhoneShootButton;
+        bPassButton = Latch(pressiPhonePassButton || Keyboard.WentUp(Key.Q), bPassButton, ref _passDownAtStep);
+        bShootButton = Latch(pressiPhoneShootButton, bShootButton, ref _shootDownAtStep);
         timeShootButtonPressed = bShootButton ? timeShootButtonPressed + Clock.Delta : 0;
         if (bShootButton)
             playerPressing = owner ?? playerPressing;
+    }
+
+    /// <summary>
+    /// The footballers read the buttons in their physics steps, and a frame may have none: a tap that went down and up again in two
+    /// frames without a step between them stays down until a step has seen it.
+    /// </summary>
+    static bool Latch(bool isDown, bool wasDown, ref long downAtStep)
+    {
+        if (isDown && !wasDown)
+            downAtStep = Clock.Steps;
+        return isDown || wasDown && Clock.Steps == downAtStep;
     }
 }
